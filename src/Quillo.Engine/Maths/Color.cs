@@ -1,0 +1,25 @@
+namespace Quillo.Engine.Maths;
+
+/// <summary>A colour of four floats from 0 to 1, with straight (not premultiplied) alpha.</summary>
+public readonly partial record struct Color(float R, float G, float B, float A = 1)
+{
+    public static readonly Color White = new(1, 1, 1);
+    public static readonly Color Black = new(0, 0, 0);
+    public static readonly Color Clear = new(0, 0, 0, 0);
+
+    /// <summary>The colour written as <c>0xRRGGBB</c>.</summary>
+    public static Color FromRgb(int rgb, float alpha = 1) =>
+        new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f, alpha);
+
+    /// <summary>Blends two colours; <paramref name="t"/> is not clamped, so an ease may overshoot.</summary>
+    public static Color Lerp(Color from, Color to, float t) => new(
+        float.Lerp(from.R, to.R, t), float.Lerp(from.G, to.G, t),
+        float.Lerp(from.B, to.B, t), float.Lerp(from.A, to.A, t));
+
+    public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
+
+    public Color WithAlpha(float alpha) => this with { A = alpha };
+
+    /// <summary>The same colour with its alpha multiplied by <paramref name="opacity"/>.</summary>
+    public Color Faded(float opacity) => this with { A = A * opacity };
+}

@@ -1,0 +1,22 @@
+namespace Rolypop.Tools;
+
+/// <summary>The developers' command line: one verb for each job.</summary>
+internal static class Program
+{
+    private static readonly Verb[] Verbs =
+    [
+    ];
+
+    private static int Main(string[] args)
+    {
+        if (Array.Find(Verbs, verb => verb.Name == args.FirstOrDefault()) is { } chosen)
+            return chosen.Run(args[1..]);
+
+        Console.Error.WriteLine("Usage:");
+        foreach (var verb in Verbs)
+            Console.Error.WriteLine($"  {$"{verb.Name} {verb.Arguments}",-32}{verb.Purpose}");
+        return 2;
+    }
+
+    private sealed record Verb(string Name, string Arguments, string Purpose, Func<string[], int> Run);
+}
