@@ -22,4 +22,8 @@ public readonly partial record struct Color(float R, float G, float B, float A =
 
     /// <summary>The same colour with its alpha multiplied by <paramref name="opacity"/>.</summary>
     public Color Faded(float opacity) => this with { A = A * opacity };
+
+    /// <summary>The channels clamped and multiplied by alpha, as textures and vertices hold them.</summary>
+    public Vector4 Premultiplied() =>
+        Vector4.Clamp(new Vector4(R, G, B, 1), Vector4.Zero, Vector4.One) * Math.Clamp(A, 0, 1);
 }

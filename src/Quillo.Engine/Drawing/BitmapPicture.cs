@@ -1,0 +1,18 @@
+using SkiaSharp;
+
+namespace Quillo.Engine.Drawing;
+
+/// <summary>A decoded image that does not change, scaled smoothly to each size at which it is drawn.</summary>
+public sealed class BitmapPicture(Texture source, string name = "") : Picture(name, source.Size)
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    public Texture Source => source;
+
+    internal override void Paint(SKCanvas canvas)
+    {
+        using var image = source.AsImage();
+        canvas.DrawImage(image, 0, 0, Smooth);
+        GC.KeepAlive(source);
+    }
+}

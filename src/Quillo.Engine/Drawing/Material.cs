@@ -1,0 +1,20 @@
+namespace Quillo.Engine.Drawing;
+
+/// <summary>The look of a renderer. Several renderers may share one.</summary>
+public sealed class Material
+{
+    public const int DefaultQueue = 3000;
+
+    public string Name { get; set; } = "Default";
+
+    /// <summary>Multiplies everything drawn with the material.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>What a mesh is covered with.</summary>
+    public Picture? Picture { get; set; }
+
+    /// <summary>A lower queue is drawn first, whatever the renderers' sorting orders.</summary>
+    public int Queue { get; set; } = DefaultQueue;
+
+    public Material Copy() => (Material)MemberwiseClone();
+}

@@ -1,0 +1,88 @@
+using SkiaSharp;
+
+namespace Quillo.Engine.Drawing;
+
+/// <summary>
+/// Keeps the pixels of pictures and glyphs together on a few large textures, so that a frame needs few batches.
+/// Nothing is removed singly: when the atlas outgrows its budget it starts afresh with what is still drawn.
+/// </summary>
+public static class PictureAtlas
+{
+    private const long SmallestBudget = 6L * AtlasPage.Side * AtlasPage.Side;
+
+    private static readonly Dictionary<(Picture, int, int), TextureRegion> regions = [];
+    private static readonly List<AtlasPage> pages = [];
+    private static readonly Picture blank = new BlankPicture();
+    private static Vector2 screenSize;
+    private static long pixelsHeld;
+    private static long? budget;
+    private static bool mustEvict;
+
+    static PictureAtlas() => ProcessState.OnReset(Clear);
+
+    /// <summary>Plain white, for untextured shapes. It is a single point, so no edge can bleed into it.</summary>
+    public static TextureRegion White
+    {
+        get
+        {
+            var region = blank.Exactly(blank.Size);
+            return region with { Area = new Rect(region.Area.Center, region.Area.Center) };
+        }
+    }
+
+    public static long BytesHeld => pixelsHeld * Texture.BytesPerPixel;
+
+    /// <summary>Empties the atlas before the next frame is drawn.</summary>
+    internal static void Evict() => mustEvict = true;
+
+    internal static void BeginFrame(Vector2 newScreenSize)
+    {
+        // The first frame of a fresh atlas shows what one frame needs; a budget below that would evict every frame.
+        budget ??= Math.Max(SmallestBudget, 3 * pixelsHeld);
+        if (mustEvict || pixelsHeld > budget || newScreenSize != screenSize)
+            Clear();
+        screenSize = newScreenSize;
+    }
+
+    internal static TextureRegion Get(Picture picture, int width, int height)
+    {
+        if (regions.TryGetValue((picture, width, height), out var known))
+            return known;
+
+        var (texture, area) = Reserve(width, height);
+        picture.PaintInto(texture, area);
+        var fractions = new Rect(area.Min / texture.Size, area.Max / texture.Size);
+        return regions[(picture, width, height)] = new TextureRegion(texture, fractions);
+    }
+
+    private static (Texture, Rect) Reserve(int width, int height)
+    {
+        if (!AtlasPage.Suits(width, height))
+        {
+            pixelsHeld += width * height;
+            return (new Texture(width, height), new Rect(0, 0, width, height));
+        }
+
+        foreach (var page in pages)
+        {
+            if (page.Reserve(width, height) is { } area)
+                return (page.Texture, area);
+        }
+
+        pages.Add(new AtlasPage());
+        pixelsHeld += AtlasPage.Side * AtlasPage.Side;
+        return Reserve(width, height);
+    }
+
+    private static void Clear()
+    {
+        regions.Clear();
+        pages.Clear();
+        (pixelsHeld, budget, mustEvict) = (0, null, false);
+    }
+
+    private sealed class BlankPicture() : Picture("blank", new Vector2(4))
+    {
+        internal override void Paint(SKCanvas canvas) => canvas.Clear(SKColors.White);
+    }
+}

@@ -1,0 +1,76 @@
+using System.Runtime.InteropServices;
+
+namespace Quillo.Engine.Drawing;
+
+/// <summary>The live cameras and renderers, and the drawing of the one through the other.</summary>
+public static class Stage
+{
+    private static readonly List<Camera> cameras = [];
+    private static readonly List<Renderer> renderers = [];
+    private static readonly PerLaunch<Painter> painter = new(() => new Painter());
+
+    static Stage() => ProcessState.OnReset(() =>
+    {
+        cameras.Clear();
+        renderers.Clear();
+    });
+
+    /// <summary>The live cameras, in drawing order.</summary>
+    public static ReadOnlySpan<Camera> Cameras => CollectionsMarshal.AsSpan(cameras);
+
+    /// <summary>Draws what every camera sees now into a new texture.</summary>
+    public static Texture Capture(int width, int height) => Capture(width, height, Cameras);
+
+    public static Texture Capture(int width, int height, params ReadOnlySpan<Camera> chosen)
+    {
+        var list = new DrawList();
+        Draw(list, new Vector2(width, height), chosen);
+        return Rasterizer.Render(list);
+    }
+
+    internal static void Draw(DrawList list, Vector2 size) => Draw(list, size, Cameras);
+
+    internal static void Sync(Camera camera)
+    {
+        if (camera.IsLive)
+            cameras.Insert(cameras.FindLastIndex(other => other.Order <= camera.Order) + 1, camera);
+        else
+            cameras.Remove(camera);
+    }
+
+    internal static void Sync(Renderer renderer)
+    {
+        if (renderer.IsLive)
+            renderers.Add(renderer);
+        else
+            renderers.Remove(renderer);
+    }
+
+    private static void Draw(DrawList list, Vector2 size, ReadOnlySpan<Camera> chosen)
+    {
+        list.Begin(size);
+        SortRenderers();
+        foreach (var camera in chosen)
+        {
+            painter.Value.Begin(list, camera);
+            for (var i = 0; i < renderers.Count; i++)
+            {
+                if (camera.Sees(renderers[i].Owner.Layer))
+                    Guard.Run(renderers[i], static renderer => renderer.DrawWith(painter.Value));
+                painter.Value.ClipTo(null);
+            }
+        }
+    }
+
+    // An insertion sort: stable, free of garbage, and a single pass when nothing has moved since the last frame.
+    private static void SortRenderers()
+    {
+        for (var i = 1; i < renderers.Count; i++)
+        {
+            for (var j = i; j > 0 && Rank(renderers[j]).CompareTo(Rank(renderers[j - 1])) < 0; j--)
+                (renderers[j], renderers[j - 1]) = (renderers[j - 1], renderers[j]);
+        }
+
+        static (int, int) Rank(Renderer renderer) => (renderer.Material.Queue, renderer.SortingOrder);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Quillo.Engine.Hosting;
+
+public enum DevicePlatform
+{
+    Other,
+    Linux,
+    Windows,
+    MacOS,
+}

@@ -1,0 +1,14 @@
+namespace Quillo.Engine.Hosting;
+
+/// <summary>Fills a buffer with interleaved stereo samples. It may be called on the host's audio thread.</summary>
+public delegate void AudioFeed(Span<float> samples);
+
+/// <summary>The loudspeaker. A host without one accepts a feed and never asks it for samples.</summary>
+public interface IAudioOutput
+{
+    public const int SampleRate = 48_000;
+    public const int Channels = 2;
+
+    /// <summary>Plays whatever the feed supplies from now on; no feed is silence.</summary>
+    void Play(AudioFeed? feed);
+}

@@ -1,0 +1,29 @@
+namespace Quillo.Engine.Logging;
+
+/// <summary>
+/// A text file that is only appended to. When it is full it takes the place of the one older file beside it,
+/// so the two never hold much more than twice the bound. Safe from any thread.
+/// </summary>
+public sealed class BoundedFile(string path, long maxBytes)
+{
+    private readonly Lock gate = new();
+
+    /// <summary>Answers false when the disk refuses, since a record of trouble must not cause more.</summary>
+    public bool TryAppend(string text)
+    {
+        lock (gate)
+        {
+            try
+            {
+                if (new FileInfo(path) is { Exists: true } file && file.Length >= maxBytes)
+                    File.Move(path, Path.ChangeExtension(path, ".old" + file.Extension), overwrite: true);
+                File.AppendAllText(path, text);
+                return true;
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                return false;
+            }
+        }
+    }
+}

@@ -1,0 +1,83 @@
+namespace Quillo.Engine.Loop;
+
+/// <summary>One launch of the engine on a host. A process runs one at a time.</summary>
+public sealed class MainLoop : IDisposable
+{
+    private const int BackgroundFrameRate = 10;
+
+    private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
+    private readonly FixedStepper physicsSteps = new(Clock.PhysicsStep);
+    private readonly DrawList picture = new();
+    private readonly double launchTime;
+
+    public MainLoop(IHost host)
+    {
+        ProcessState.Reset();
+        Host = host;
+        launchTime = host.Clock.Seconds;
+        App.Attach(this);
+        SynchronizationContext.SetSynchronizationContext(Continuations);
+        Directory.CreateDirectory(host.DataFolder);
+        Log.Open(host);
+    }
+
+    internal IHost Host { get; }
+    internal MainThreadContext Continuations { get; } = new();
+    internal int ThreadId { get; } = Environment.CurrentManagedThreadId;
+
+    /// <summary>Runs frames until the program quits.</summary>
+    public void Run()
+    {
+        while (!App.IsQuitting)
+        {
+            RunFrame();
+            Host.Clock.WaitForNextFrame(App.IsPaused ? BackgroundFrameRate : App.TargetFrameRate);
+        }
+    }
+
+    public void RunFrame()
+    {
+        var wasPaused = App.IsPaused;
+        Controls.Read(Host.Input);
+        // The frame that hears of a pause still runs, so that what came just before it is not lost.
+        if (wasPaused && App.IsPaused)
+            return;
+
+        Clock.BeginFrame(Host.Clock.Seconds - launchTime);
+        StepPhysics();
+
+        BehaviourCalls.Update();
+        Routines.Resume();
+        Continuations.RunPosted();
+
+        BehaviourCalls.LateUpdate();
+        Draw();
+
+        Routines.ResumeAtEndOfFrame();
+        SceneTree.DestroyDoomed();
+        SceneTree.LoadRequestedScene();
+    }
+
+    public void Dispose()
+    {
+        App.Quit();
+        SceneTree.DestroyEverything();
+        SynchronizationContext.SetSynchronizationContext(outerContext);
+        ProcessState.Reset();
+    }
+
+    private void StepPhysics()
+    {
+        for (var steps = physicsSteps.Advance(Clock.Delta); steps > 0; steps--)
+        {
+            BehaviourCalls.PhysicsStep();
+        }
+    }
+
+    private void Draw()
+    {
+        PictureAtlas.BeginFrame(App.ScreenSize);
+        Stage.Draw(picture, App.ScreenSize);
+        Host.Display.Present(picture);
+    }
+}
