@@ -1,0 +1,58 @@
+namespace Quillo.Utility;
+
+public static partial class EasingUtil
+{
+    public static float Linear(float t, float b, float c, float d) => c * t / d + b;
+
+    public static float SineIn(float t, float b, float c, float d) => b + c * Sine(t / d);
+    public static float SineOut(float t, float b, float c, float d) => b + c * Out(Sine, t / d);
+    public static float SineInOut(float t, float b, float c, float d) => b + c * InOut(Sine, t / d);
+    public static float SineOutIn(float t, float b, float c, float d) => b + c * OutIn(Sine, t / d);
+
+    public static float QuadIn(float t, float b, float c, float d) => b + c * Quad(t / d);
+    public static float QuadOut(float t, float b, float c, float d) => b + c * Out(Quad, t / d);
+    public static float QuadInOut(float t, float b, float c, float d) => b + c * InOut(Quad, t / d);
+    public static float QuadOutIn(float t, float b, float c, float d) => b + c * OutIn(Quad, t / d);
+
+    public static float CubicIn(float t, float b, float c, float d) => b + c * Cubic(t / d);
+    public static float CubicOut(float t, float b, float c, float d) => b + c * Out(Cubic, t / d);
+    public static float CubicInOut(float t, float b, float c, float d) => b + c * InOut(Cubic, t / d);
+    public static float CubicOutIn(float t, float b, float c, float d) => b + c * OutIn(Cubic, t / d);
+
+    public static float QuartIn(float t, float b, float c, float d) => b + c * Quart(t / d);
+    public static float QuartOut(float t, float b, float c, float d) => b + c * Out(Quart, t / d);
+    public static float QuartInOut(float t, float b, float c, float d) => b + c * InOut(Quart, t / d);
+    public static float QuartOutIn(float t, float b, float c, float d) => b + c * OutIn(Quart, t / d);
+
+    public static float QuintIn(float t, float b, float c, float d) => b + c * Quint(t / d);
+    public static float QuintOut(float t, float b, float c, float d) => b + c * Out(Quint, t / d);
+    public static float QuintInOut(float t, float b, float c, float d) => b + c * InOut(Quint, t / d);
+    public static float QuintOutIn(float t, float b, float c, float d) => b + c * OutIn(Quint, t / d);
+
+    public static float ExpoIn(float t, float b, float c, float d) => b + c * Expo(t / d);
+    public static float ExpoOut(float t, float b, float c, float d) => b + c * Out(Expo, t / d);
+    public static float ExpoInOut(float t, float b, float c, float d) => b + c * InOut(Expo, t / d);
+    public static float ExpoOutIn(float t, float b, float c, float d) => b + c * OutIn(Expo, t / d);
+
+    public static float CircIn(float t, float b, float c, float d) => b + c * Circ(t / d);
+    public static float CircOut(float t, float b, float c, float d) => b + c * Out(Circ, t / d);
+    public static float CircInOut(float t, float b, float c, float d) => b + c * InOut(Circ, t / d);
+    public static float CircOutIn(float t, float b, float c, float d) => b + c * OutIn(Circ, t / d);
+
+    public static float BackIn(float t, float b, float c, float d) => b + c * Back(t / d);
+    public static float BackOut(float t, float b, float c, float d) => b + c * Out(Back, t / d);
+    public static float BackInOut(float t, float b, float c, float d) => b + c * InOut(DeeperBack, t / d);
+    public static float BackOutIn(float t, float b, float c, float d) => b + c * OutIn(Back, t / d);
+
+    public static float BounceIn(float t, float b, float c, float d) => b + c * Bounce(t / d);
+    public static float BounceOut(float t, float b, float c, float d) => b + c * Out(Bounce, t / d);
+    public static float BounceInOut(float t, float b, float c, float d) => b + c * InOut(Bounce, t / d);
+    public static float BounceOutIn(float t, float b, float c, float d) => b + c * OutIn(Bounce, t / d);
+
+    // The swing never quite dies down, so the forms that end on it snap to their end value.
+    public static float ElasticIn(float t, float b, float c, float d) => b + c * Elastic(t / d);
+    public static float ElasticOut(float t, float b, float c, float d) => t == d ? b + c : b + c * Out(Elastic, t / d);
+    public static float ElasticInOut(float t, float b, float c, float d) =>
+        t == d ? b + c : b + c * InOut(SlowerElastic, t / d);
+    public static float ElasticOutIn(float t, float b, float c, float d) => b + c * OutIn(Elastic, t / d);
+}

@@ -1,0 +1,9 @@
+namespace Quillo.Utility;
+
+/// <summary>A circle and nothing more.</summary>
+public class CircleData : ICircleData
+{
+    public float x { get; set; }
+    public float y { get; set; }
+    public float radius { get; set; }
+}

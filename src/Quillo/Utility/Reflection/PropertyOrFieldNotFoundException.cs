@@ -1,0 +1,5 @@
+namespace Quillo.Utility;
+
+/// <summary>An object has neither a field nor a property of the name that was asked for.</summary>
+public class PropertyOrFieldNotFoundException(string? message = null, Exception? innerException = null)
+    : Exception(message, innerException);

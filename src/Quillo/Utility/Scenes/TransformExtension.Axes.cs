@@ -1,0 +1,35 @@
+namespace Quillo.Utility;
+
+public static partial class TransformExtension
+{
+    public static void SetPositionX(this Transform tf, float v) => tf.Position = tf.Position with { X = v };
+    public static void SetPositionY(this Transform tf, float v) => tf.Position = tf.Position with { Y = v };
+    public static void SetPositionZ(this Transform tf, float v) => tf.Position = tf.Position with { Z = v };
+    public static void AddPositionX(this Transform tf, float v) => tf.Position += Vector3.UnitX * v;
+    public static void AddPositionY(this Transform tf, float v) => tf.Position += Vector3.UnitY * v;
+    public static void AddPositionZ(this Transform tf, float v) => tf.Position += Vector3.UnitZ * v;
+    public static void AddPosition(this Transform tf, Vector3 v) => tf.Position += v;
+
+    public static void SetLocalPositionX(this Transform tf, float v) =>
+        tf.LocalPosition = tf.LocalPosition with { X = v };
+    public static void SetLocalPositionY(this Transform tf, float v) =>
+        tf.LocalPosition = tf.LocalPosition with { Y = v };
+    public static void SetLocalPositionZ(this Transform tf, float v) =>
+        tf.LocalPosition = tf.LocalPosition with { Z = v };
+    public static void AddLocalPositionX(this Transform tf, float v) => tf.LocalPosition += Vector3.UnitX * v;
+    public static void AddLocalPositionY(this Transform tf, float v) => tf.LocalPosition += Vector3.UnitY * v;
+    public static void AddLocalPositionZ(this Transform tf, float v) => tf.LocalPosition += Vector3.UnitZ * v;
+    public static void AddLocalPosition(this Transform tf, Vector3 v) => tf.LocalPosition += v;
+
+    public static void SetLocalScaleX(this Transform tf, float v) => tf.LocalScale = tf.LocalScale with { X = v };
+    public static void SetLocalScaleY(this Transform tf, float v) => tf.LocalScale = tf.LocalScale with { Y = v };
+    public static void SetLocalScaleZ(this Transform tf, float v) => tf.LocalScale = tf.LocalScale with { Z = v };
+    public static void AddLocalScaleX(this Transform tf, float v) => tf.LocalScale += Vector3.UnitX * v;
+    public static void AddLocalScaleY(this Transform tf, float v) => tf.LocalScale += Vector3.UnitY * v;
+    public static void AddLocalScaleZ(this Transform tf, float v) => tf.LocalScale += Vector3.UnitZ * v;
+    public static void AddLocalScale(this Transform tf, Vector3 v) => tf.LocalScale += v;
+
+    public static void SetRotationX(this Transform tf, float v) => tf.EulerAngles = tf.EulerAngles with { X = v };
+    public static void SetRotationY(this Transform tf, float v) => tf.EulerAngles = tf.EulerAngles with { Y = v };
+    public static void SetRotationZ(this Transform tf, float v) => tf.EulerAngles = tf.EulerAngles with { Z = v };
+}

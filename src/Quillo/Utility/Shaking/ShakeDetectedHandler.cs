@@ -1,0 +1,3 @@
+namespace Quillo.Utility;
+
+public delegate void ShakeDetectedHandler();

@@ -1,0 +1,33 @@
+using System.Globalization;
+
+namespace Quillo.Utility;
+
+/// <summary>The one way values are written to and read from stored texts, the same on every device.</summary>
+public static class PlainText
+{
+    public static string Of(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>At most seven significant digits, and no sign on a zero.</summary>
+    public static string Of(float value) => value == 0 ? "0" : value.ToString("G7", CultureInfo.InvariantCulture);
+
+    /// <summary>At most fifteen significant digits, and no sign on a zero.</summary>
+    public static string Of(double value) => value == 0 ? "0" : value.ToString("G15", CultureInfo.InvariantCulture);
+
+    // Without this overload a long would be written as a float.
+    public static string Of(long value) => value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Any value's text; null gives an empty one.</summary>
+    public static string Of(object? value) => value switch
+    {
+        float number => Of(number),
+        double number => Of(number),
+        _ => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "",
+    };
+
+    public static int ParseInt(ReadOnlySpan<char> text) =>
+        int.Parse(text, NumberStyles.Integer, CultureInfo.InvariantCulture);
+
+    /// <summary>Reads a float. A comma is an error here, so that "1,5" cannot pass for fifteen.</summary>
+    public static float ParseFloat(ReadOnlySpan<char> text) =>
+        float.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture);
+}
