@@ -1,0 +1,4 @@
+namespace Quillo.Utility.Inspector;
+
+/// <summary>Shows the field without letting it be edited.</summary>
+public class ConstantFieldAttribute : FieldHintAttribute;

@@ -1,0 +1,4 @@
+namespace Quillo.Utility.Inspector;
+
+/// <summary>Marks the field as a detail that may be folded away.</summary>
+public class DetailInfoAttribute : FieldHintAttribute;

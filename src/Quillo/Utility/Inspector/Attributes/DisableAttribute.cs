@@ -1,0 +1,8 @@
+namespace Quillo.Utility.Inspector;
+
+/// <summary>Greys the field out: always, or while another member meets a condition.</summary>
+public class DisableAttribute(string? prop = null, string? cond = null) : FieldHintAttribute
+{
+    public readonly string? prop = prop;
+    public readonly string? cond = cond;
+}

@@ -1,0 +1,7 @@
+namespace Quillo.Utility.Inspector;
+
+/// <summary>Shows the fields of the referenced object in place.</summary>
+public class EmbedInspectorAttribute(bool embeded) : FieldHintAttribute
+{
+    public readonly bool embeded = embeded;
+}

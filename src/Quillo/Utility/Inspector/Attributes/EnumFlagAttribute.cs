@@ -1,0 +1,7 @@
+namespace Quillo.Utility.Inspector;
+
+/// <summary>Lets several members of an enumeration be chosen at once.</summary>
+public class EnumFlagAttribute(string? displayName = null) : FieldHintAttribute
+{
+    public readonly string? displayName = displayName;
+}

@@ -1,0 +1,7 @@
+namespace Quillo.Utility.Inspector;
+
+/// <summary>Accepts only objects of one type for the field.</summary>
+public class InspectorTypeEnforcerAttribute(Type enforcedType) : FieldHintAttribute
+{
+    public readonly Type enforcedType = enforcedType;
+}

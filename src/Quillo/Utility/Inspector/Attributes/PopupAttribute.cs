@@ -1,0 +1,7 @@
+namespace Quillo.Utility.Inspector;
+
+/// <summary>Offers a fixed list of values to choose from.</summary>
+public class PopupAttribute(params object[] list) : FieldHintAttribute
+{
+    public readonly object[] list = list;
+}

@@ -1,0 +1,7 @@
+namespace Quillo.Utility.Inspector;
+
+/// <summary>Offers the constants of a class to choose from.</summary>
+public class PopupConstantsAttribute(Type type) : FieldHintAttribute
+{
+    public readonly Type type = type;
+}

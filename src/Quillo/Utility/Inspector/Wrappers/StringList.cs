@@ -1,0 +1,4 @@
+namespace Quillo.Utility.Inspector;
+
+[Serializable]
+public class StringList : ListWrapper<string>;

@@ -1,0 +1,4 @@
+namespace Quillo.Utility.Inspector;
+
+[Serializable]
+public class Vector2List : ListWrapper<Vector2>;

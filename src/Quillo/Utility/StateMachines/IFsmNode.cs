@@ -1,0 +1,16 @@
+namespace Quillo.Utility.StateMachines;
+
+/// <summary>One state of a <see cref="FiniteStateMachine"/>.</summary>
+public interface IFsmNode
+{
+    /// <summary>What the machine knows the node by.</summary>
+    string Name { get; }
+
+    void OnEnter();
+
+    void OnUpdate();
+
+    void OnExit();
+
+    void OnHandleMessage(object? message);
+}
