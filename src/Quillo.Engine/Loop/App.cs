@@ -21,6 +21,8 @@ public static class App
 
     public static IDevice Device => Host.Device;
 
+    public static PreferenceStore Preferences => Loop.Preferences;
+
     /// <summary>The size of the picture in pixels.</summary>
     public static Vector2 ScreenSize => Host.Display.Size;
 

@@ -8,20 +8,24 @@ public sealed class MainLoop : IDisposable
     private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
     private readonly FixedStepper physicsSteps = new(Clock.PhysicsStep);
     private readonly DrawList picture = new();
+    private readonly DataFolderLock dataFolderLock;
     private readonly double launchTime;
 
+    /// <exception cref="DataFolderException">Another copy runs on the data folder, or it cannot be used.</exception>
     public MainLoop(IHost host)
     {
+        dataFolderLock = new DataFolderLock(host.DataFolder);
         ProcessState.Reset();
         Host = host;
         launchTime = host.Clock.Seconds;
         App.Attach(this);
         SynchronizationContext.SetSynchronizationContext(Continuations);
-        Directory.CreateDirectory(host.DataFolder);
         Log.Open(host);
+        Preferences = OpenPreferences();
     }
 
     internal IHost Host { get; }
+    internal PreferenceStore Preferences { get; }
     internal MainThreadContext Continuations { get; } = new();
     internal int ThreadId { get; } = Environment.CurrentManagedThreadId;
 
@@ -56,14 +60,35 @@ public sealed class MainLoop : IDisposable
         Routines.ResumeAtEndOfFrame();
         SceneTree.DestroyDoomed();
         SceneTree.LoadRequestedScene();
+        Preferences.CommitFrame();
     }
 
     public void Dispose()
     {
         App.Quit();
         SceneTree.DestroyEverything();
+        Preferences.Close();
+        Detach();
+    }
+
+    private PreferenceStore OpenPreferences()
+    {
+        try
+        {
+            return new PreferenceStore(Host.DataFolder);
+        }
+        catch
+        {
+            Detach();
+            throw;
+        }
+    }
+
+    private void Detach()
+    {
         SynchronizationContext.SetSynchronizationContext(outerContext);
         ProcessState.Reset();
+        dataFolderLock.Dispose();
     }
 
     private void StepPhysics()
