@@ -53,6 +53,7 @@ public sealed class MainLoop : IDisposable
         BehaviourCalls.Update();
         Routines.Resume();
         Continuations.RunPosted();
+        Tweens.Step();
 
         BehaviourCalls.LateUpdate();
         Draw();
