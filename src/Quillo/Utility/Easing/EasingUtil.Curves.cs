@@ -1,13 +1,15 @@
+using static Quillo.Engine.Tweening.EaseShapes;
+
 namespace Quillo.Utility;
 
 public static partial class EasingUtil
 {
     public static float Linear(float t, float b, float c, float d) => c * t / d + b;
 
-    public static float SineIn(float t, float b, float c, float d) => b + c * Sine(t / d);
-    public static float SineOut(float t, float b, float c, float d) => b + c * Out(Sine, t / d);
-    public static float SineInOut(float t, float b, float c, float d) => b + c * InOut(Sine, t / d);
-    public static float SineOutIn(float t, float b, float c, float d) => b + c * OutIn(Sine, t / d);
+    public static float SineIn(float t, float b, float c, float d) => b + c * TableSine(t / d);
+    public static float SineOut(float t, float b, float c, float d) => b + c * Out(TableSine, t / d);
+    public static float SineInOut(float t, float b, float c, float d) => b + c * InOut(TableSine, t / d);
+    public static float SineOutIn(float t, float b, float c, float d) => b + c * OutIn(TableSine, t / d);
 
     public static float QuadIn(float t, float b, float c, float d) => b + c * Quad(t / d);
     public static float QuadOut(float t, float b, float c, float d) => b + c * Out(Quad, t / d);
@@ -55,4 +57,6 @@ public static partial class EasingUtil
     public static float ElasticInOut(float t, float b, float c, float d) =>
         t == d ? b + c : b + c * InOut(SlowerElastic, t / d);
     public static float ElasticOutIn(float t, float b, float c, float d) => b + c * OutIn(Elastic, t / d);
+
+    private static float TableSine(float u) => 1 - SinLookup.CosWithRadian(u * PI_HALF);
 }

@@ -14,7 +14,7 @@ public static partial class EasingUtil
     public static float Punch(float t, float b, float c, float d) => (t / d) switch
     {
         0 or 1 => 1,
-        var u => Doubling(-u) * c * SinLookup.SinWithRadian(u * MathF.Tau / PunchPeriod) + 1,
+        var u => float.Exp2(-10 * u) * c * SinLookup.SinWithRadian(u * MathF.Tau / PunchPeriod) + 1,
     };
 
     /// <summary>The share of its way that a spring covers in a step, however time is cut into frames.</summary>
