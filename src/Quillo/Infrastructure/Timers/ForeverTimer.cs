@@ -1,0 +1,7 @@
+namespace Quillo.Infrastructure.Timers;
+
+/// <summary>Fires in every step after its delay.</summary>
+public sealed class ForeverTimer(float delay) : TimerBase(delay)
+{
+    public override bool Update(float deltaTime) => CountPastDelay(deltaTime);
+}

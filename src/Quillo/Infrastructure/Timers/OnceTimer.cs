@@ -1,0 +1,14 @@
+namespace Quillo.Infrastructure.Timers;
+
+/// <summary>Fires once, after its delay.</summary>
+public sealed class OnceTimer(float delay) : TimerBase(delay)
+{
+    public override bool Update(float deltaTime)
+    {
+        if (!CountPastDelay(deltaTime))
+            return false;
+
+        Kill();
+        return true;
+    }
+}

@@ -1,0 +1,35 @@
+namespace Quillo.Infrastructure.Timers;
+
+/// <summary>A countdown that its owner advances every frame, asking whether it fires.</summary>
+public abstract class TimerBase(float delay)
+{
+    private float delayTimer;
+
+    public bool isOver { get; protected set; }
+
+    public bool isPause { get; protected set; }
+
+    /// <summary>What is left of the delay.</summary>
+    public float remain => isOver ? 0 : Math.Max(0, delay - delayTimer);
+
+    public void Pause() => isPause = true;
+
+    public void Resume() => isPause = false;
+
+    public void Kill() => isOver = true;
+
+    public virtual void Reset() => (delayTimer, isOver, isPause) = (0, false, false);
+
+    /// <summary>Advances the timer and answers whether it fires in this step.</summary>
+    public abstract bool Update(float deltaTime);
+
+    /// <summary>Counts a step, unless the timer is paused or over, and answers whether the delay has passed.</summary>
+    protected bool CountPastDelay(float deltaTime)
+    {
+        if (isOver || isPause)
+            return false;
+
+        delayTimer += deltaTime;
+        return delayTimer > delay;
+    }
+}
