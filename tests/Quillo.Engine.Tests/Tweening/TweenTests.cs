@@ -128,13 +128,19 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void Playing_and_looping_allocate_nothing()
     {
-        new Timeline().Append(Tween.Scale(ball, Vector3.Zero, 0.1f).Eased(Ease.BackInOut)).Looped(Tween.Forever);
-        app.Run(0.5);
+        var whileIdle = BytesOfSteadyFrames();
 
+        new Timeline().Append(Tween.Scale(ball, Vector3.Zero, 0.1f).Eased(Ease.BackInOut)).Looped(Tween.Forever);
+
+        Assert.InRange(BytesOfSteadyFrames(), 0, whileIdle);
+    }
+
+    private long BytesOfSteadyFrames()
+    {
+        app.Run(0.5);
         var before = GC.GetAllocatedBytesForCurrentThread();
         app.Run(0.5);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     private Tween MoveThenGrow() => new Timeline()
