@@ -3,7 +3,7 @@ namespace Quillo.Engine.Drawing;
 /// <summary>A shape of triangles about a unit across.</summary>
 /// <param name="PicturePoints">For each point, where it lies on the picture, in fractions from the lower left.</param>
 /// <param name="Triangles">Three indices of points for each triangle.</param>
-public sealed record Mesh(Vector3[] Points, Vector2[] PicturePoints, int[] Triangles)
+public sealed partial record Mesh(Vector3[] Points, Vector2[] PicturePoints, int[] Triangles)
 {
     /// <summary>A unit square that faces the camera.</summary>
     public static readonly Mesh Quad = new(

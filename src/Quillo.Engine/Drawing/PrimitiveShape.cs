@@ -1,0 +1,11 @@
+namespace Quillo.Engine.Drawing;
+
+public enum PrimitiveShape
+{
+    Sphere,
+    Capsule,
+    Cylinder,
+    Cube,
+    Plane,
+    Quad,
+}

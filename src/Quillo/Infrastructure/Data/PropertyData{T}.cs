@@ -1,0 +1,23 @@
+namespace Quillo.Infrastructure;
+
+/// <inheritdoc/>
+public class PropertyData<T> : PropertyData
+{
+    public PropertyData()
+    {
+    }
+
+    public PropertyData(T value)
+        : base(value)
+    {
+    }
+
+    /// <summary>The type's default while nothing is stored.</summary>
+    public new T? Value
+    {
+        get => base.Value is { } stored ? (T)stored : default;
+        set => base.Value = value;
+    }
+
+    public void SetValue(T value) => Value = value;
+}

@@ -1,0 +1,9 @@
+namespace Quillo.Infrastructure;
+
+/// <summary>Keeps its subscriptions until it is destroyed.</summary>
+public sealed class EventBusDestroySubscriber : EventBusSubscriberBase
+{
+    protected override void OnCreate() => SetSubscribed(true);
+
+    protected override void OnDestroy() => SetSubscribed(false);
+}

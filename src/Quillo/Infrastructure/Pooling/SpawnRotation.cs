@@ -1,0 +1,15 @@
+namespace Quillo.Infrastructure;
+
+/// <summary>How a spawned copy is turned: by a rotation, by Euler angles in degrees, or by default not at all.</summary>
+public readonly struct SpawnRotation
+{
+    private readonly Quaternion? rotation;
+
+    private SpawnRotation(Quaternion rotation) => this.rotation = rotation;
+
+    public Quaternion Value => rotation ?? Quaternion.Identity;
+
+    public static implicit operator SpawnRotation(Quaternion rotation) => new(rotation);
+
+    public static implicit operator SpawnRotation(Vector3 eulerAngles) => new(Rotations.FromEuler(eulerAngles));
+}

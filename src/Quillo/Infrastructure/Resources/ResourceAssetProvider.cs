@@ -1,0 +1,32 @@
+namespace Quillo.Infrastructure;
+
+/// <summary>Loads resources and makes objects of them. What does not load is logged as an error and is null.</summary>
+public static class ResourceAssetProvider
+{
+    public static readonly IResourceAssetProviderImpl impl = new ResourceAssetProviderEmbed();
+
+    private const string LogTag = "[PIBBET::ResourceAssetProvider]";
+
+    public static T? Load<T>(string? name)
+        where T : class => LoggedLoad.Run(name, impl.Load<T>, LogTag, $"name={name}");
+
+    public static T? Load<T>(string? name, string? path)
+        where T : class => LoggedLoad.Run(name, given => impl.Load<T>(given, path), LogTag, $"path={path}, name={name}");
+
+    public static SceneObject? CreateSceneObject(string name) => CreateSceneObject(parent: null, name);
+
+    public static SceneObject? CreateSceneObject(Transform? parent, string name) =>
+        Load<Template>(name) is { } template ? Instantiate(template, parent) : null;
+
+    public static SceneObject? CreateSceneObject(Transform? parent, string name, string? path) =>
+        Load<Template>(name, path) is { } template ? Instantiate(template, parent) : null;
+
+    /// <summary>Makes a copy that stands in the world where its template puts it, whatever its parent.</summary>
+    public static SceneObject Instantiate(Template template, Transform? parent = null)
+    {
+        var copy = template.Copy(active: false);
+        copy.Transform.SetParent(parent, keepWorldPlacement: true);
+        copy.SetActive(true);
+        return copy;
+    }
+}
