@@ -11,6 +11,8 @@ public abstract class Renderer : Behaviour
 
     public int SortingOrder { get; set; }
 
+    internal SortingGroup? Group { get; set; }
+
     internal void DrawWith(Painter painter) => Draw(painter);
 
     protected abstract void Draw(Painter painter);

@@ -71,6 +71,7 @@ public static class Stage
                 (renderers[j], renderers[j - 1]) = (renderers[j - 1], renderers[j]);
         }
 
-        static (int, int) Rank(Renderer renderer) => (renderer.Material.Queue, renderer.SortingOrder);
+        static (int, int, int) Rank(Renderer renderer) =>
+            (renderer.Material.Queue, renderer.Group?.SortingOrder ?? renderer.SortingOrder, renderer.SortingOrder);
     }
 }

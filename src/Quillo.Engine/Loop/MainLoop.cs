@@ -97,13 +97,16 @@ public sealed class MainLoop : IDisposable
         for (var steps = physicsSteps.Advance(Clock.Delta); steps > 0; steps--)
         {
             BehaviourCalls.PhysicsStep();
+            PhysicsWorld.Step(Clock.PhysicsStep);
         }
     }
 
     private void Draw()
     {
         PictureAtlas.BeginFrame(App.ScreenSize);
+        PhysicsWorld.ShowBetweenSteps(physicsSteps.Progress);
         Stage.Draw(picture, App.ScreenSize);
+        PhysicsWorld.ReturnToLastStep();
         Host.Display.Present(picture);
     }
 }

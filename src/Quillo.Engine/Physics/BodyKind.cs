@@ -1,0 +1,13 @@
+namespace Quillo.Engine.Physics;
+
+public enum BodyKind
+{
+    /// <summary>Falls, and is pushed by what it touches.</summary>
+    Dynamic,
+
+    /// <summary>Goes only where it is sent, and pushes dynamic bodies out of its way.</summary>
+    Kinematic,
+
+    /// <summary>Never moves: a wall or a floor.</summary>
+    Static,
+}
