@@ -22,13 +22,9 @@ public sealed class RigidBody : Component
         set
         {
             field = value;
-            Body.BodyType = value switch
-            {
-                BodyKind.Dynamic => BodyType.Dynamic,
-                BodyKind.Kinematic => BodyType.Kinematic,
-                _ => BodyType.Static,
-            };
-            ApplyMass();
+            // The library cannot change the type of a body that is in no world.
+            if (IsLive)
+                ApplyKind();
         }
     }
 
@@ -138,6 +134,7 @@ public sealed class RigidBody : Component
         {
             PhysicsWorld.World.Add(Body);
             PhysicsWorld.Add(this);
+            ApplyKind();
             JumpToTransform();
         }
         else
@@ -146,6 +143,17 @@ public sealed class RigidBody : Component
             PhysicsWorld.World.Remove(Body);
             PhysicsWorld.Remove(this);
         }
+    }
+
+    private void ApplyKind()
+    {
+        Body.BodyType = Kind switch
+        {
+            BodyKind.Dynamic => BodyType.Dynamic,
+            BodyKind.Kinematic => BodyType.Kinematic,
+            _ => BodyType.Static,
+        };
+        ApplyMass();
     }
 
     private bool WasMovedByHand() => placed != (Transform.Position, Transform.Rotation);

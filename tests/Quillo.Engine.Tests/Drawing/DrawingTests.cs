@@ -1,0 +1,72 @@
+namespace Quillo.Engine.Tests.Drawing;
+
+public sealed class DrawingTests : IDisposable
+{
+    private static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
+
+    private readonly TestApp app = new();
+    private readonly Camera camera = new SceneObject().Add(new Camera { HalfHeight = 4.8f, Background = Color.White });
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void Renderers_are_drawn_by_camera_layer_and_order_where_the_camera_says()
+    {
+        Square(Red, at: new(1, 2, 0)).SortingOrder = 1;
+        Square(Green, at: new(1.5f, 2, 0));
+        Square(Blue, at: new(1, 2, 0)).Owner.Layer = Layer.UI;
+        Square(Color.Black.WithAlpha(0.5f), at: new(-1, -1, 0));
+
+        app.Step();
+        var shot = app.Screenshot();
+
+        Assert.Equal(new Vector2(370, 680), camera.WorldToScreen(new(1, 2, 0)));
+        Assert.Equal([Red, Green, Color.White], [shot.GetPixel(410, 680), shot.GetPixel(430, 680), shot.GetPixel(480, 680)]);
+        Assert.Equal(0.5f, shot.GetPixel(170, 380).R, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void Different_pictures_share_one_batch_and_stand_upright()
+    {
+        var texture = new Texture(2, 2);
+        texture.SetPixel(0, 1, Red);
+        texture.SetPixel(1, 0, Blue);
+        var decoded = Texture.Decode(texture.EncodePng())!;
+        new SceneObject().Add(new SpriteRenderer { Picture = new BitmapPicture(decoded), Size = new(2) });
+        Square(Color.White, at: new(0, 3, 0)).Material.Picture = ResourceLibrary.Load<Picture>("icon");
+
+        app.Step();
+        var shot = app.Screenshot();
+
+        Assert.Equal(1, app.Host.Display.LastFrame.Batches.Length);
+        Assert.Equal([Red, Blue], [shot.GetPixel(180, 570), shot.GetPixel(360, 390)]);
+        Assert.NotEqual(Color.White, shot.GetPixel(270, 780));
+    }
+
+    [Fact]
+    public void The_atlas_does_not_grow_without_end_under_pictures_that_keep_changing()
+    {
+        var square = Square(Color.White, Vector3.Zero);
+        square.Transform.LocalScale = new Vector3(5);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            square.Material.Picture = new BitmapPicture(new Texture(4, 4));
+            app.Step();
+            Assert.InRange(PictureAtlas.BytesHeld, 0, 32 << 20);
+        }
+    }
+
+    [Fact]
+    public void Only_whole_images_decode()
+    {
+        var png = ResourceLibrary.Load<Picture>("icon")!.ToTexture(64, 64).EncodePng();
+
+        Assert.NotNull(Texture.Decode(png));
+        Assert.Null(Texture.Decode(png.AsSpan(0, png.Length / 2)));
+        Assert.Null(Texture.Decode("<html></html>"u8));
+        Assert.Null(Texture.Decode([]));
+    }
+
+    private static MeshRenderer Square(Color color, Vector3 at) =>
+        new SceneObject { Transform = { Position = at } }.Add(new MeshRenderer { Material = { Color = color } });
+}
