@@ -6,7 +6,6 @@ namespace Quillo.Engine.Physics;
 /// <summary>The shape with which the <see cref="RigidBody"/> on the same object touches others, while it is live.</summary>
 public abstract class Collider : Component
 {
-    private RigidBody? body;
     private Fixture? fixture;
 
     /// <summary>Raised after the step in which another collider began to touch this one.</summary>
@@ -30,18 +29,16 @@ public abstract class Collider : Component
             Guard.Run((Touched, other), static call => call.Touched?.Invoke(call.other));
     }
 
-    private protected abstract Shape CreateShape();
-
-    private protected override void OnLiveChanged()
+    /// <summary>The body has the shape exactly while both of them are live.</summary>
+    internal void SyncWith(RigidBody body)
     {
-        body ??= Owner.Require<RigidBody>();
         body.Collider = this;
-        if (IsLive)
+        if (IsLive && body.IsLive)
         {
-            fixture = new Fixture(CreateShape()) { Tag = this, Friction = Friction, Restitution = Bounciness };
-            body.Body.Add(fixture);
+            if (fixture is null)
+                body.Body.Add(fixture = new(CreateShape()) { Tag = this, Friction = Friction, Restitution = Bounciness });
         }
-        else
+        else if (fixture is not null)
         {
             body.WakeNeighbours();
             body.Body.Remove(fixture);
@@ -49,5 +46,13 @@ public abstract class Collider : Component
         }
 
         body.ApplyMass();
+    }
+
+    private protected abstract Shape CreateShape();
+
+    private protected override void OnLiveChanged()
+    {
+        if (Owner.Find<RigidBody>() is { } body)
+            SyncWith(body);
     }
 }

@@ -136,10 +136,11 @@ public sealed class RigidBody : Component
             PhysicsWorld.Add(this);
             ApplyKind();
             JumpToTransform();
+            Collider?.SyncWith(this);
         }
         else
         {
-            WakeNeighbours();
+            Collider?.SyncWith(this);
             PhysicsWorld.World.Remove(Body);
             PhysicsWorld.Remove(this);
         }
