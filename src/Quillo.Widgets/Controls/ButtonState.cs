@@ -1,0 +1,9 @@
+namespace Quillo.Widgets;
+
+public enum ButtonState
+{
+    Normal,
+    Hover,
+    Pressed,
+    Disabled,
+}

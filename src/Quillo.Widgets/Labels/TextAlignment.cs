@@ -1,0 +1,10 @@
+namespace Quillo.Widgets;
+
+public enum TextAlignment
+{
+    /// <summary>To the side that the label's pivot is on.</summary>
+    Automatic,
+    Left,
+    Center,
+    Right,
+}

@@ -1,0 +1,21 @@
+namespace Quillo.Widgets;
+
+/// <summary>One of the nine reference points of a rectangle, in reading order.</summary>
+public enum Pivot
+{
+    TopLeft,
+    Top,
+    TopRight,
+    Left,
+    Center,
+    Right,
+    BottomLeft,
+    Bottom,
+    BottomRight,
+}
+
+public static class Pivots
+{
+    /// <summary>Where the point lies, in fractions from the lower left corner.</summary>
+    public static Vector2 Fraction(this Pivot pivot) => new((int)pivot % 3 / 2f, 1 - (int)pivot / 3 / 2f);
+}
