@@ -34,6 +34,9 @@ public partial class TestApp : IDisposable
 
     public IReadOnlyCollection<LogEntry> Logged => logged;
 
+    /// <summary>The id of every effect and music that has started, in order.</summary>
+    public List<string> SoundsPlayed { get; } = [];
+
     /// <summary>Lets errors whose message holds this text pass.</summary>
     public void AllowError(string text) => allowedErrors.Add(text);
 
@@ -43,6 +46,7 @@ public partial class TestApp : IDisposable
     public void Launch()
     {
         loop = new MainLoop(Host);
+        Mixer.Started += SoundsPlayed.Add;
         start?.Invoke();
     }
 

@@ -4,8 +4,8 @@ namespace Quillo.Engine.Animation;
 /// <example>
 /// <code>
 /// new Clip("rise")
-///     .Scale(label, (0, 0), (0.2f, 1, Ease.OutBack))
-///     .MoveY("Body", (0, 0), (0.8f, 120, Ease.OutQuad));
+///     .Scale(label, (0, 0), (0.2f, 1, Ease.BackOut))
+///     .MoveY("Body", (0, 0), (0.8f, 120, Ease.QuadOut));
 /// </code>
 /// </example>
 public sealed partial class Clip(string name, ClipWrap wrap = ClipWrap.Once)
@@ -66,7 +66,7 @@ public sealed partial class Clip(string name, ClipWrap wrap = ClipWrap.Once)
             return keys[Math.Max(next - 1, 0)].Value;
 
         var (from, to) = (keys[next - 1], keys[next]);
-        return blend(from.Value, to.Value, to.Ease.Apply((time - from.Time) / (to.Time - from.Time)));
+        return blend(from.Value, to.Value, to.Ease.At((time - from.Time) / (to.Time - from.Time)));
     }
 
     private Clip Add<T, TValue>(

@@ -22,6 +22,7 @@ public sealed class MainLoop : IDisposable
         SynchronizationContext.SetSynchronizationContext(Continuations);
         Log.Open(host);
         Preferences = OpenPreferences();
+        Mixer.Open(host.Audio);
     }
 
     internal IHost Host { get; }
@@ -54,6 +55,8 @@ public sealed class MainLoop : IDisposable
         Routines.Resume();
         Continuations.RunPosted();
         Tweens.Step();
+        Animated.AdvanceAll();
+        Mixer.Update();
 
         BehaviourCalls.LateUpdate();
         Draw();
@@ -68,6 +71,7 @@ public sealed class MainLoop : IDisposable
     {
         App.Quit();
         SceneTree.DestroyEverything();
+        Host.Audio.Play(null);
         Preferences.Close();
         Detach();
     }
