@@ -20,6 +20,8 @@ public sealed class ClipPlayer : Animated
 
     public Clip? DefaultClip => states.Count > 0 ? states[0].Clip : null;
 
+    public ClipState DefaultState => this[null];
+
     /// <summary>Plays the default clip each time the player is enabled.</summary>
     public bool PlaysOnEnable { get; set; }
 
@@ -50,12 +52,11 @@ public sealed class ClipPlayer : Animated
     {
         var state = this[name];
         if (state != Current)
-        {
             Current?.Time = 0;
-            state.Time = state is { Speed: < 0, Time: 0 } ? state.Length : state.Time;
-            Current = state;
-        }
+        if (state is { Speed: < 0, Time: 0 })
+            state.Time = state.Length;
 
+        Current = state;
         state.Pose();
     }
 

@@ -9,6 +9,9 @@ public readonly record struct StateSnapshot(string? Name, string? FullPath, Clip
 
     public float Length => Clip?.Length ?? 0;
 
+    /// <summary>The state's clip, or nothing when there is no state.</summary>
+    public Clip[] Clips => Clip is null ? [] : [Clip];
+
     /// <summary>Good for this run of the program only.</summary>
     public static int HashOf(string fullPath) => fullPath.GetHashCode(StringComparison.Ordinal);
 

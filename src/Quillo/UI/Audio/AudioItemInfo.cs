@@ -1,0 +1,11 @@
+namespace Quillo.UI;
+
+/// <summary>Names an audio item for a component to play.</summary>
+public class AudioItemInfo
+{
+    public string categoryName = "";
+    public string itemId = "";
+
+    /// <summary>Whether it plays as the one music, and not as an effect.</summary>
+    public bool isMusic;
+}

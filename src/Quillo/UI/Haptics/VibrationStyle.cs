@@ -1,0 +1,15 @@
+namespace Quillo.UI;
+
+/// <summary>The patterns in which the device can vibrate.</summary>
+public enum VibrationStyle
+{
+    DEFAULT,
+    VIBRATE,
+    LIGHT,
+    MEDIUM,
+    HEAVY,
+    SELECTION,
+    SUCCESS,
+    WARNING,
+    FAILURE,
+}
