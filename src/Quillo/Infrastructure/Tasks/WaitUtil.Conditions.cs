@@ -14,6 +14,15 @@ public static partial class WaitUtil
         public override bool KeepWaiting() => !target.IsAlive();
     }
 
+    /// <summary>Waits until the state that a layer is in now has run once, or has been left.</summary>
+    public sealed class WaitForAnimator(StateAnimator animator, int layerNo = 0) : PolledWait
+    {
+        private readonly int lastStateHash = animator.Layers[layerNo].Current.PathHash;
+
+        public override bool KeepWaiting() =>
+            animator.Layers[layerNo].Current is { Progress: < 1 } state && state.PathHash == lastStateHash;
+    }
+
     public sealed class WaitForFunc(Func<bool> keepWaitingFunc) : PolledWait
     {
         public override bool KeepWaiting() => keepWaitingFunc();

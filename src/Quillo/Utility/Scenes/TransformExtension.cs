@@ -12,6 +12,10 @@ public static partial class TransformExtension
     /// <inheritdoc cref="SceneObjectExtension.FindSceneObject"/>
     public static SceneObject? FindSceneObject(this Transform tf, string name) => tf.Owner.FindSceneObject(name);
 
+    /// <summary>The names of the clips of the object's clip player, if it has one.</summary>
+    public static List<string> GetAnimationNames(this Transform tf) =>
+        [.. tf.Owner.Find<ClipPlayer>()?.States.Select(state => state.Name) ?? []];
+
     /// <summary>Moves the object and all its descendants, active or not, to a layer.</summary>
     public static void SetLayer(this Transform tf, int layer)
     {
