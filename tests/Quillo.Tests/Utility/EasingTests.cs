@@ -36,6 +36,10 @@ public class EasingTests
         Assert.Equal((1, 1023), (EasingUtil.ExpoIn(0, 0, 1024, 1), EasingUtil.ExpoOut(1, 0, 1024, 1)));
 
     [Fact]
+    public void The_sine_curves_move_in_the_steps_of_the_table() =>
+        Assert.Equal(0, EasingUtil.SineOut(0.004f, 0, 1000, 90));
+
+    [Fact]
     public void A_punch_swings_about_one()
     {
         Assert.Equal((1, 1), (EasingUtil.Punch(0, 7, 3, 2), EasingUtil.Punch(2, 7, 3, 2)));

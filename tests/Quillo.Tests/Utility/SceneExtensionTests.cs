@@ -151,6 +151,15 @@ public sealed class SceneExtensionTests : IDisposable
     }
 
     [Fact]
+    public void Clip_names_are_listed_in_their_order()
+    {
+        leaf.Add(new ClipPlayer(new Clip("Open"), new Clip("Close")));
+
+        Assert.Equal(["Open", "Close"], leaf.Transform.GetAnimationNames());
+        Assert.Empty(root.Transform.GetAnimationNames());
+    }
+
+    [Fact]
     public void The_top_of_a_box_is_its_smaller_y()
     {
         var box = new Bounds(new Vector3(1, 5, 0), new Vector3(2));
