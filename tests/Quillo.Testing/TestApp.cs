@@ -47,6 +47,7 @@ public partial class TestApp : IDisposable
     {
         loop = new MainLoop(Host);
         Mixer.Started += SoundsPlayed.Add;
+        FrameworkSettings.Current = TestSettings.Framework;
         start?.Invoke();
     }
 
