@@ -1,0 +1,26 @@
+namespace Rolypop.Gameplay;
+
+/// <summary>The flags of the whole program.</summary>
+public static partial class G
+{
+    static G() => ProcessState.OnReset(() =>
+    {
+        isFirstLoaded = true;
+        isInited = usePausePanel = isPaused = isOpenedAds = false;
+    });
+
+    /// <summary>True until the first notice that the program is in the foreground, which is no real return.</summary>
+    public static bool isFirstLoaded { get; set; } = true;
+
+    /// <summary>Whether the start-up has run.</summary>
+    public static bool isInited { get; private set; }
+
+    /// <summary>Set while a run is in play.</summary>
+    public static bool usePausePanel { get; set; }
+
+    /// <summary>Whether the program went to the background.</summary>
+    public static bool isPaused { get; set; }
+
+    /// <summary>Whether an ad is showing, during which the game's audio stays paused.</summary>
+    public static bool isOpenedAds { get; set; }
+}
