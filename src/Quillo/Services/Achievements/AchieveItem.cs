@@ -1,0 +1,21 @@
+namespace Quillo.Services;
+
+/// <summary>Defines one counter by a category and, where it needs them, an action and a name.</summary>
+public sealed class AchieveItem(int id, string category, string? action = null, string? name = null)
+{
+    public int id { get; } = id;
+
+    public int hash { get; } = AchieveUtil.MakeAchieveItemHash(category, action, name);
+
+    public AchievePropertyType type { get; init; }
+
+    public string category { get; } = category;
+
+    public string action { get; } = action ?? "";
+
+    public string name { get; } = name ?? "";
+
+    public bool hasAction => action.Length > 0;
+
+    public bool hasName => name.Length > 0;
+}

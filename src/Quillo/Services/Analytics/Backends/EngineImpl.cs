@@ -1,0 +1,4 @@
+namespace Quillo.Services;
+
+/// <summary>The backend of kind <see cref="AnalyticServiceType.Engine"/>, which sends nothing.</summary>
+public sealed class EngineImpl : AnalyticsImpl;

@@ -1,0 +1,36 @@
+namespace Rolypop.Reporting;
+
+/// <summary>The names of the game's own analytics events, sent as they are written.</summary>
+public enum EventNames
+{
+    AD_CLICK,
+    AD_OPEN,
+    AD_END,
+    VIDEO_CLICK,
+    VIDEO_OPEN,
+    VIDEO_SHOW,
+    CROSSPROMOTION_VIEW,
+    CROSSPROMOTION_CLICK,
+    AGREEMENT_ACTION,
+    ATTEND_ACTION,
+    REVIEW_ACTION,
+    TITLE_ACTION,
+    OPTION_ACTION,
+    SHOP_ACTION,
+    TUTORIAL_START,
+    TUTORIAL_END,
+    INGAME_ACTION,
+    PAUSE_ACTION,
+    RESULT_ACTION,
+    STAGE_START,
+    STAGE_CONTINUE,
+    STAGE_RESULT_FAIL_ACTION,
+    STAGE_RESULT_CLEAR_ACTION,
+    STAGE_FAIL,
+    STAGE_CLEAR,
+    CHEST_GET,
+    LEVELUP_EVEN,
+    LEVELUP_ODD,
+    THEME,
+    THEME_URL,
+}
