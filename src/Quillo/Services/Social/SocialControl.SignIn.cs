@@ -13,7 +13,7 @@ public sealed partial class SocialControl
     private Task? checkTimeout;
     private Action<bool>? onLoginCallback;
 
-    private static string? CurrentSceneKey => UINavigationController.currentScene?.key;
+    private static string? CurrentSceneKey => SceneTree.SceneName;
 
     private bool HandlersAreOfThisScene => sceneName == CurrentSceneKey;
 

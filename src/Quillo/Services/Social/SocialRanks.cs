@@ -23,7 +23,7 @@ public static class SocialRanks
         {
             onFetched?.Invoke(cached);
         }
-        else if (!instance.canUse || string.IsNullOrEmpty(id))
+        else if (!SocialControl.instance.canUse || string.IsNullOrEmpty(id))
         {
             onFetched?.Invoke(null);
         }

@@ -29,12 +29,15 @@ public sealed partial class GameData
             return;
 
         SetScoreBest(best);
+        if (SocialControl.instance.canUse)
+            SocialControl.instance.SetScore(SocialAchieveKeys.LEADER_SCORE, best);
     }
 
     /// <summary>Commits what a run has achieved, whichever way it ended.</summary>
     public void FlushInGameData(bool isClear = false)
     {
         UpdateBestScore();
+        AchieveHelper.GetNewUnlocked();
         UpdateSecret();
     }
 
