@@ -30,7 +30,7 @@ public partial class Label : Widget
     public bool UsesMarkup { get; set => Change(ref field, value); } = true;
 
     /// <summary>In UI units at the full font size; it shrinks with the text.</summary>
-    public float OutlineWidth { get; set; }
+    public float OutlineWidth { get; set => Change(ref field, value); }
 
     public Color OutlineColor { get; set; } = Color.Black;
 

@@ -17,20 +17,20 @@ public class Widget : Element
 
     public Vector2 Size
     {
-        get => size ?? DefaultSize;
+        get => OwnSize;
         set => Change(ref size, Vector2.Max(value, Vector2.Zero));
     }
 
     public float Width
     {
         get => Size.X;
-        set => Size = new Vector2(value, (size ?? DefaultSize).Y);
+        set => Size = new Vector2(value, GivenSize.Y);
     }
 
     public float Height
     {
         get => Size.Y;
-        set => Size = new Vector2((size ?? DefaultSize).X, value);
+        set => Size = new Vector2(GivenSize.X, value);
     }
 
     /// <summary>The point of the rectangle that lies at the object's origin.</summary>
@@ -62,6 +62,11 @@ public class Widget : Element
     public int? Queue => IsLive && Panel is { IsLive: true } panel ? panel.Queue : null;
 
     private protected bool HasSize => size is not null;
+
+    private protected Vector2 GivenSize => size ?? DefaultSize;
+
+    /// <summary>The size that it was given, unless its content decides.</summary>
+    private protected virtual Vector2 OwnSize => GivenSize;
 
     /// <summary>Has the widget work out what it draws afresh.</summary>
     public virtual void MarkChanged()

@@ -7,6 +7,8 @@ namespace Quillo.Widgets;
 public readonly record struct WidgetCanvas(Painter Painter, Matrix3x2 ToPixels, float Alpha, bool IsSettled)
 {
     private const float Tolerance = 0.001f;
+    private const float LeastZoom = 0.5f;
+    private const float MostZoom = 1.25f;
 
     /// <summary>How much the widget's transform enlarges it.</summary>
     public float Zoom
@@ -17,6 +19,12 @@ public readonly record struct WidgetCanvas(Painter Painter, Matrix3x2 ToPixels, 
             return Math.Max(unit.X, unit.Y) / Painter.PixelsPerUnit;
         }
     }
+
+    /// <summary>
+    /// Whether pixels made for the unscaled widget look well enough, as they do in a press or a pop,
+    /// so that such animations rasterise nothing.
+    /// </summary>
+    public bool IsNearOwnSize => Zoom is <= MostZoom and var zoom && (zoom >= LeastZoom || !IsSettled);
 
     /// <summary>Whether it stands still and upright, so that it can be laid on whole pixels.</summary>
     public bool IsAtRest => IsSettled && Math.Abs(ToPixels.M12) + Math.Abs(ToPixels.M21) < Tolerance;

@@ -3,10 +3,6 @@ namespace Quillo.Widgets;
 /// <summary>Draws any picture. A widget that was given no size takes that of its first picture.</summary>
 public partial class PictureWidget : Widget
 {
-    // Within these zooms, which cover a press or a pop, the pixels made for the resting size look well enough.
-    private const float LeastZoom = 0.5f;
-    private const float MostZoom = 1.25f;
-
     private readonly List<Vector3> points = [];
     private readonly List<Vector2> picturePoints = [];
     private readonly List<Color> colors = [];
@@ -96,7 +92,7 @@ public partial class PictureWidget : Widget
         Fill(points, picturePoints, colors);
     }
 
-    /// <summary>Pixels for the resting size where they will do, so that an animation rasterises next to nothing.</summary>
+    /// <summary>Exact pixels where they will last; a size that is being animated makes do with the stock sizes.</summary>
     private TextureRegion Pixels(Picture picture, Vector2 size, in WidgetCanvas canvas)
     {
         if (canvas.IsSettled)
@@ -104,10 +100,8 @@ public partial class PictureWidget : Widget
 
         var isSliced = Kind == FillKind.Sliced;
         var pixelSize = (isSliced ? picture.Size : size) * canvas.Painter.PixelsPerUnit;
-        var zoom = canvas.Zoom;
-        var zoomSuits = zoom <= MostZoom && (zoom >= LeastZoom || !canvas.IsSettled);
-        return zoomSuits && (isSliced || size == settledSize)
+        return canvas.IsNearOwnSize && (isSliced || size == settledSize)
             ? picture.Exactly(pixelSize)
-            : picture.AtLeast(Math.Max(pixelSize.X, pixelSize.Y) * zoom);
+            : picture.AtLeast(Math.Max(pixelSize.X, pixelSize.Y) * canvas.Zoom);
     }
 }

@@ -1,0 +1,88 @@
+namespace Quillo.Widgets;
+
+// The text is laid out when it is next needed, however many settings change before then.
+public partial class Label
+{
+    private const float SmallestFontSize = 16;
+
+    private readonly TextLayout layout = new();
+    private Font? laidOutWith;
+
+    /// <summary>The text as it is shown: its lines, its size after shrinking, and whether it was cut short.</summary>
+    public TextLayout Layout
+    {
+        get
+        {
+            if (laidOutWith != Font.Resolved)
+                LayOut();
+            return layout;
+        }
+    }
+
+    /// <summary>The room that the text and its outline take.</summary>
+    public Vector2 TextSize => Layout.Size + new Vector2(2 * OutlineWidth * Shrinkage, 0);
+
+    private protected override Vector2 OwnSize => Overflow switch
+    {
+        TextOverflow.Grow => TextSize,
+        TextOverflow.GrowDown => GivenSize with { Y = TextSize.Y },
+        _ => GivenSize,
+    };
+
+    private float Shrinkage => Layout.FontSize / Math.Max(FontSize, 1);
+
+    /// <summary>Where the text stands in the label, in fractions from the lower left corner.</summary>
+    private Vector2 Placement => new(
+        Alignment switch
+        {
+            TextAlignment.Left => 0,
+            TextAlignment.Center => 0.5f,
+            TextAlignment.Right => 1,
+            _ => Pivot.Fraction().X,
+        },
+        1 - VerticalAlignment ?? Pivot.Fraction().Y);
+
+    public override void MarkChanged() => laidOutWith = null;
+
+    protected override void Draw(in WidgetCanvas canvas)
+    {
+        if (Text.Length == 0)
+            return;
+
+        var alpha = canvas.Alpha * Color.A;
+        var outline = OutlineWidth * Shrinkage;
+        if (ShadowOffset != Vector2.Zero)
+            DrawLayer(canvas, ShadowOffset * Shrinkage, new TextPaint(ShadowColor.Faded(alpha), outline));
+        if (outline > 0)
+            DrawLayer(canvas, Vector2.Zero, new TextPaint(OutlineColor.Faded(alpha), outline));
+        DrawLayer(canvas, Vector2.Zero, new TextPaint(Color.WithAlpha(alpha), UsesMarkupColors: true));
+    }
+
+    private void DrawLayer(in WidgetCanvas canvas, Vector2 offset, in TextPaint paint)
+    {
+        var lowerLeft = Area.Min + (Size - TextSize) * Placement;
+        var upperLeft = lowerLeft + new Vector2(OutlineWidth * Shrinkage, TextSize.Y);
+        var toPixels = Matrix3x2.CreateTranslation(upperLeft + offset) * canvas.ToPixels;
+        if (canvas.IsAtRest)
+            toPixels.Translation = Vector2.Round(toPixels.Translation);
+
+        var detail = canvas.IsNearOwnSize ? 1 : MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Clamp(canvas.Zoom, 0.25f, 4))));
+        Layout.Draw(canvas.Painter, toPixels, canvas.Painter.PixelsPerUnit * detail, Placement.X, paint);
+    }
+
+    private void LayOut()
+    {
+        laidOutWith = Font.Resolved;
+        var style = new TextStyle(laidOutWith, FontSize)
+        {
+            SmallestSize = Overflow == TextOverflow.Shrink ? SmallestFontSize : FontSize,
+            LineHeight = LineHeight,
+            MaxLines = MaxLines,
+            Bold = Bold,
+            UsesMarkup = UsesMarkup,
+        };
+        layout.Set(Text, style, new Vector2(
+            Overflow == TextOverflow.Grow ? float.PositiveInfinity : GivenSize.X - 2 * OutlineWidth,
+            Overflow is TextOverflow.Grow or TextOverflow.GrowDown ? float.PositiveInfinity : GivenSize.Y));
+    }
+}
