@@ -40,6 +40,14 @@ public abstract class Element : Behaviour
             : null;
     }
 
+    /// <summary>Puts any object at a local position; if it has an anchored element, the anchor moves too.</summary>
+    public static void MoveTo(Transform target, Vector3 position)
+    {
+        if (target.Owner.Find<Element>() is { Anchor: not null } anchored)
+            anchored.MoveBy((position - target.LocalPosition).AsVector2());
+        target.LocalPosition = position;
+    }
+
     /// <summary>Moves the element, and its anchor with it.</summary>
     public void MoveBy(Vector2 offset)
     {

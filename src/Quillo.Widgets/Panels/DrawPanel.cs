@@ -76,6 +76,13 @@ public sealed partial class DrawPanel : Element
         return Vector2.Clamp(Vector2.Zero, allowed.Min, allowed.Max);
     }
 
+    /// <summary>Moves the content while the window stays where it is.</summary>
+    public void ScrollBy(Vector2 offset)
+    {
+        Transform.LocalPosition += new Vector3(offset, 0);
+        ClipOffset -= offset;
+    }
+
     internal void TakePlace(int place)
     {
         renderer!.Material.Queue = Queue;

@@ -1,0 +1,4 @@
+namespace Quillo.UI;
+
+/// <summary>Tweens the value of a slider.</summary>
+public sealed class TweenSlider : BarTweener<TweenSlider, Slider>;
