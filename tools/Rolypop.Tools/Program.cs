@@ -1,3 +1,5 @@
+using Rolypop.Tools.Synthesis;
+
 namespace Rolypop.Tools;
 
 /// <summary>The developers' command line: one verb for each job.</summary>
@@ -5,6 +7,7 @@ internal static class Program
 {
     private static readonly Verb[] Verbs =
     [
+        new("sounds", "[folder]", "synthesises the effects and the music into assets/audio", SoundStudio.Run),
     ];
 
     private static int Main(string[] args)

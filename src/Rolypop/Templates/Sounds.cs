@@ -69,6 +69,6 @@ public static class Sounds
             new(Unlock, 0.5f) { MaxVoices = 1 },
             .. ComboChimes.Select(id => new AudioItem(id, 0.3f) { MaxVoices = 2 }),
         ]));
-        Mixer.Register(new AudioCategory(MusicCategory, volume: 0.4f, new AudioItem(Theme)));
+        Mixer.Register(new AudioCategory(MusicCategory, volume: 0.28f, new AudioItem(Theme)));
     }
 }

@@ -1,10 +1,10 @@
 namespace Rolypop.Tools.Synthesis;
 
 /// <summary>One bar of a waltz.</summary>
-/// <param name="Bass">The note of the first beat, and perhaps one that walks on from the third.</param>
-/// <param name="Chord">Three notes, from the lowest.</param>
 /// <param name="Melody">Six quavers: a note starts, "-" holds it and "." rests.</param>
-internal sealed record Bar(string Bass, string Chord, string Melody)
+/// <param name="Chord">Three notes, from the lowest.</param>
+/// <param name="Bass">The note of the first beat, and perhaps one that walks on from the third.</param>
+internal sealed record Bar(string Melody, string Chord, string Bass)
 {
     /// <summary>The melody's notes, with their starts and lengths in quavers.</summary>
     public IEnumerable<(double Frequency, int Start, int Length)> Notes()

@@ -3,7 +3,7 @@ using static Rolypop.Tools.Synthesis.Instruments;
 namespace Rolypop.Tools.Synthesis;
 
 /// <summary>The game's music: a slow toy-box waltz in C major that loops after one minute.</summary>
-internal sealed partial class Waltz
+internal sealed class Waltz
 {
     // The band plays almost nothing above 4 kHz, so a low rate buys stereo and length at no cost.
     private const int SampleRate = 16_000;
@@ -15,10 +15,10 @@ internal sealed partial class Waltz
 
     private static readonly (Bar[] Bars, Action<Waltz, Bar> Play)[] Form =
     [
-        (Tune, (band, bar) => band.Lead(bar, Kalimba, 1).Sway(bar).Hum(bar, 0.05)),
-        (Answer, (band, bar) => band.Lead(bar, Kalimba, 1).Sway(bar).Hum(bar, 0.09).Twinkle(bar)),
-        (Middle, (band, bar) => band.Lead(bar, Ocarina, 0.55).Ripple(bar).Hum(bar, 0.08)),
-        (Return, (band, bar) => band.Lead(bar, Kalimba, 0.95).Ripple(bar).Hum(bar, 0.07).Twinkle(bar)),
+        (WaltzScore.Tune, (band, bar) => band.Lead(bar, Kalimba, 1).Sway(bar).Hum(bar, 0.05)),
+        (WaltzScore.Answer, (band, bar) => band.Lead(bar, Kalimba, 1).Sway(bar).Hum(bar, 0.09).Twinkle(bar)),
+        (WaltzScore.Middle, (band, bar) => band.Lead(bar, Ocarina, 0.5).Ripple(bar).Hum(bar, 0.08)),
+        (WaltzScore.Return, (band, bar) => band.Lead(bar, Kalimba, 0.95).Ripple(bar).Hum(bar, 0.07).Twinkle(bar)),
     ];
 
     private readonly Tape tape = new(Form.Sum(part => part.Bars.Length) * BarSeconds, SampleRate, channels: 2, loops: true);
