@@ -3,6 +3,8 @@ namespace Quillo.Widgets;
 /// <summary>Makes the widget on its object clickable.</summary>
 public class Button : Control, IInputReceiver
 {
+    private const float TintTime = 0.1f;
+
     private bool isHovered;
     private bool isHeld;
     private bool isDraggedOff;
@@ -41,7 +43,12 @@ public class Button : Control, IInputReceiver
     public virtual void SetState(ButtonState state, bool immediate)
     {
         State = state;
-        TintTarget?.Color = StateColor;
+        if (TintTarget?.Owner is { } tinted)
+        {
+            var tweener = tinted.Find<ColorTweener>() ?? tinted.Add(new ColorTweener { Enabled = false });
+            tweener.PlayTo(StateColor, immediate ? 0 : TintTime);
+        }
+
         StateChanged?.Invoke(state, immediate);
     }
 

@@ -16,7 +16,7 @@ public static partial class WidgetUtil
         transform.LocalPosition -= new Vector3(offset, 0);
         panel.ClipOffset += offset;
 
-        var gap = uiScroll.ContentBounds is { } content ? panel.ConstrainOffset(content) * axes : Vector2.Zero;
+        var gap = panel.ConstrainOffset(uiScroll.ContentBounds) * axes;
         if (gap.LengthSquared() <= NegligibleSquaredGap)
             return;
 
