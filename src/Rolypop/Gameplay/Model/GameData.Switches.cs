@@ -2,9 +2,6 @@ namespace Rolypop.Gameplay;
 
 public sealed partial class GameData
 {
-    private const string SfxCategory = "SFX";
-    private const string BgmCategory = "BGM";
-
     private readonly SafeBool sfxSwitch = new(true, "_USE_SFX", SafeData.SyncMode.Normal);
     private readonly SafeBool bgmSwitch = new(true, "_USE_BGM", SafeData.SyncMode.Normal);
     private readonly SafeBool vibrateSwitch = new(true, "_USE_VIBRATE", SafeData.SyncMode.Normal);
@@ -36,11 +33,11 @@ public sealed partial class GameData
     /// <summary>Applies the sound and music switches, to what is already playing too.</summary>
     public void UpdateSound()
     {
-        sfxVolume ??= Mixer.GetVolume(SfxCategory);
-        bgmVolume ??= Mixer.GetVolume(BgmCategory);
+        sfxVolume ??= Mixer.GetVolume(Sounds.EffectCategory);
+        bgmVolume ??= Mixer.GetVolume(Sounds.MusicCategory);
         UpdateAudioFront();
-        Mixer.SetVolume(SfxCategory, sfxSwitch.Get() ? sfxVolume.Value : 0);
-        Mixer.SetVolume(BgmCategory, bgmSwitch.Get() ? bgmVolume.Value : 0);
+        Mixer.SetVolume(Sounds.EffectCategory, sfxSwitch.Get() ? sfxVolume.Value : 0);
+        Mixer.SetVolume(Sounds.MusicCategory, bgmSwitch.Get() ? bgmVolume.Value : 0);
     }
 
     private void Init_Setting()
