@@ -41,6 +41,14 @@ public sealed partial class ObjectPool : SingletonMB<ObjectPool>
             pool.Add(template.Copy(instance.Transform, active: false));
     }
 
+    /// <summary>Makes a pool, and has the sounds of its copies loaded ahead.</summary>
+    public static void CreatePool_Sound(Template template, int initialPoolSize)
+    {
+        CreatePool(template, initialPoolSize);
+        foreach (var copy in GetPooled(template))
+            copy.Find<SoundEmitter>()?.Preload();
+    }
+
     public static ObjectPoolInstance<T> CreateObjectPoolInstance<T>(Template template, int initialPoolSize)
         where T : Component
     {

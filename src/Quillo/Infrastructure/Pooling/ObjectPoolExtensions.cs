@@ -7,6 +7,8 @@ public static class ObjectPoolExtensions
     {
         public void CreatePool(int initialPoolSize = 0) => ObjectPool.CreatePool(template, initialPoolSize);
 
+        public void CreatePool_Sound(int initialPoolSize) => ObjectPool.CreatePool_Sound(template, initialPoolSize);
+
         public ObjectPoolInstance<T> CreateObjectPoolInstance<T>(int initialPoolSize)
             where T : Component => ObjectPool.CreateObjectPoolInstance<T>(template, initialPoolSize);
 

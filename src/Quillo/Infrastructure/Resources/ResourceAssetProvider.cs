@@ -29,4 +29,30 @@ public static class ResourceAssetProvider
         copy.SetActive(true);
         return copy;
     }
+
+    /// <summary>Makes a copy and answers its sound, loaded and silent. A copy that has none stays in the scene.</summary>
+    public static SoundEmitter? CreateAudioSource(Transform? parent, string name, string? path)
+    {
+        if (CreateSceneObject(parent, name, path) is not { } copy)
+            return null;
+
+        if (copy.Find<SoundEmitter>() is not { } source)
+        {
+            Log.Error($"{LogTag} CreateAudioSource:: obj.AudioSource is null, path={path}, name={name}");
+            return null;
+        }
+
+        source.Preload();
+        source.PlaysOnCreate = false;
+        source.Stop();
+        return source;
+    }
+
+    /// <summary>Gives a widget a picture; one that does not load leaves it as it is.</summary>
+    public static void SetTexture(PictureWidget widget, string name) =>
+        widget.Picture = Load<Picture>(name) ?? widget.Picture;
+
+    /// <inheritdoc cref="SetTexture(PictureWidget, string)"/>
+    public static void SetTexture(PictureWidget widget, string name, string? path) =>
+        widget.Picture = Load<Picture>(name, path) ?? widget.Picture;
 }

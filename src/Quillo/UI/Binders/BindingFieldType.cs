@@ -1,0 +1,10 @@
+namespace Quillo.UI;
+
+public enum BindingFieldType
+{
+    Int,
+    Float,
+    String,
+    Bool,
+    BigInteger,
+}

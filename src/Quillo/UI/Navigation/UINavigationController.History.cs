@@ -1,0 +1,47 @@
+namespace Quillo.UI;
+
+public sealed partial class UINavigationController
+{
+    private static readonly CircularBuffer<string> navigationHistory = new(40);
+    private static readonly CircularBuffer<string> sceneHistory = new(10);
+    private static readonly CircularBuffer<string> panelHistory = new(20);
+
+    /// <summary>The latest panel and scene events of this launch.</summary>
+    public static CircularBuffer<string> GetNavigationHistory() => navigationHistory;
+
+    public static CircularBuffer<string> GetSceneHistory() => sceneHistory;
+
+    public static CircularBuffer<string> GetPanelHistory() => panelHistory;
+
+    public static int GetNavigationHistoryCount() => navigationHistory.Count;
+
+    public static int GetSceneHistoryCount() => sceneHistory.Count;
+
+    public static int GetPanelHistoryCount() => panelHistory.Count;
+
+    public static string GetNavigationHistoryLog() => navigationHistory.ToString();
+
+    public static string GetSceneHistoryLog() => sceneHistory.ToString();
+
+    public static string GetPanelHistoryLog() => panelHistory.ToString();
+
+    private static void RecordPanel(bool isOn, string name)
+    {
+        var entry = (isOn ? "+" : "-") + name;
+        navigationHistory.Add("PNL:" + entry);
+        panelHistory.Add(entry);
+    }
+
+    private static void RecordScene(string type)
+    {
+        navigationHistory.Add("SCN:" + type);
+        sceneHistory.Add(type);
+    }
+
+    private static void ClearHistories()
+    {
+        navigationHistory.Clear();
+        sceneHistory.Clear();
+        panelHistory.Clear();
+    }
+}

@@ -1,0 +1,12 @@
+namespace Quillo.UI;
+
+/// <summary>The scenes of the program, by key.</summary>
+public sealed class SceneInfos : SingletonSO<SceneInfos>
+{
+    public List<SceneInfo> scenes = [];
+    public string titleSceneType = "";
+
+    public SceneInfo? titleSceneInfo => this[titleSceneType];
+
+    public SceneInfo? this[string type] => scenes.Find(scene => scene.name == type);
+}

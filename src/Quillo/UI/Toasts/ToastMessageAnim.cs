@@ -1,0 +1,32 @@
+namespace Quillo.UI;
+
+/// <summary>A toast that lasts as long as its clip.</summary>
+public class ToastMessageAnim : ToastMessage
+{
+    /// <summary>Its clip should move a child, since newer toasts move this object.</summary>
+    public required AnimationEndListener anim;
+
+    /// <summary>Where the toast appears, from a point just under the middle of the screen's top edge.</summary>
+    public Vector3 pos;
+
+    private Task? delayCall;
+
+    public override void Show(Action? onEnded)
+    {
+        base.Show(onEnded);
+        Transform.LocalPosition = pos;
+        anim.Play();
+        delayCall?.Stop();
+        delayCall = TaskUtil.DelayCall(anim.duration, () => this.onEnded?.Invoke());
+    }
+
+    public override void Stop()
+    {
+        base.Stop();
+        anim.Stop();
+        delayCall?.Stop();
+        delayCall = null;
+    }
+
+    protected override void OnDestroy() => delayCall?.Stop();
+}

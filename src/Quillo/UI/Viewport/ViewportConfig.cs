@@ -1,0 +1,7 @@
+namespace Quillo.UI;
+
+/// <summary>The resolutions at which cameras use only part of the screen. The first matching rule holds.</summary>
+public sealed class ViewportConfig : SingletonSO<ViewportConfig>
+{
+    public ViewportRule[] rules = [];
+}

@@ -1,0 +1,8 @@
+namespace Quillo.UI;
+
+public enum ViewportOrientation
+{
+    Both,
+    Portrait,
+    Landscape,
+}
