@@ -5,6 +5,8 @@ public sealed class Material
 {
     public const int DefaultQueue = 3000;
 
+    private EffectValues? values;
+
     public string Name { get; set; } = "Default";
 
     /// <summary>Multiplies everything drawn with the material.</summary>
@@ -16,5 +18,15 @@ public sealed class Material
     /// <summary>A lower queue is drawn first, whatever the renderers' sorting orders.</summary>
     public int Queue { get; set; } = DefaultQueue;
 
-    public Material Copy() => (Material)MemberwiseClone();
+    /// <summary>How a sprite with this material is drawn, when not plainly.</summary>
+    public SpriteEffect? Effect { get; set; }
+
+    public EffectValues Values => values ??= new EffectValues();
+
+    public Material Copy()
+    {
+        var copy = (Material)MemberwiseClone();
+        copy.values = values?.Copy();
+        return copy;
+    }
 }

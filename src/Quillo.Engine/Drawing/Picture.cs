@@ -22,6 +22,9 @@ public abstract class Picture
     /// <summary>The border that keeps its size when the picture is stretched; all zero when it has none.</summary>
     public Insets Slice { get; private protected init; }
 
+    /// <summary>The same shape in plain white, to be tinted.</summary>
+    public Picture Silhouette => field ??= new SilhouettePicture(this);
+
     /// <summary>Pixels for a picture that rests at one size, as sharp as they can be.</summary>
     public virtual TextureRegion Exactly(Vector2 pixelSize) =>
         PictureAtlas.Get(this, WholePixels(pixelSize.X), WholePixels(pixelSize.Y));

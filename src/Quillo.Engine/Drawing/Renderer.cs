@@ -11,7 +11,18 @@ public abstract class Renderer : Behaviour
 
     public int SortingOrder { get; set; }
 
+    /// <summary>Values that hold over the material's for this renderer alone.</summary>
+    public EffectValues Overrides => field ??= new EffectValues();
+
     internal SortingGroup? Group { get; set; }
+
+    /// <summary>An effect's number as it holds for this renderer; 0 when it is not set.</summary>
+    public float NumberOf(string name) =>
+        Overrides.Numbers.TryGetValue(name, out var own) ? own : Material.Values.Numbers.GetValueOrDefault(name);
+
+    /// <summary>An effect's colour as it holds for this renderer; clear when it is not set.</summary>
+    public Color ColorOf(string name) =>
+        Overrides.Colors.TryGetValue(name, out var own) ? own : Material.Values.Colors.GetValueOrDefault(name);
 
     internal void DrawWith(Painter painter) => Draw(painter);
 

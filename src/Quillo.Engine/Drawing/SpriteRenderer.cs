@@ -24,17 +24,30 @@ public sealed class SpriteRenderer : Renderer
 
     public Rect WorldBounds => Area.Transformed(Transform.FlatToWorld);
 
+    /// <summary>Its own colour and its material's together.</summary>
+    public Color Tint => Color * Material.Color;
+
     private Rect Area => Rect.FromCenter(Vector2.Zero, Size);
+
+    /// <summary>Draws a picture in the sprite's place, or moved from there in the sprite's own space.</summary>
+    public void DrawPass(Painter painter, Picture picture, Color color, Vector2 offset = default)
+    {
+        var toPixels = painter.ToPixels(Transform);
+        var area = Rect.FromCenter(offset, Size);
+        if (IsStill)
+            painter.Quad(toPixels, area, picture.Exactly(Painter.SizeInPixels(toPixels, Size)), color);
+        else
+            painter.Draw(toPixels, area, picture, color);
+    }
 
     protected override void Draw(Painter painter)
     {
         if (Picture is null)
             return;
 
-        var toPixels = painter.ToPixels(Transform);
-        if (IsStill)
-            painter.Quad(toPixels, Area, Picture.Exactly(Painter.SizeInPixels(toPixels, Size)), Color * Material.Color);
+        if (Material.Effect is { } effect)
+            effect(this, painter);
         else
-            painter.Draw(toPixels, Area, Picture, Color * Material.Color);
+            DrawPass(painter, Picture, Tint);
     }
 }

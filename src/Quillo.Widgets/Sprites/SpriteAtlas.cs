@@ -13,6 +13,9 @@ public sealed class SpriteAtlas(string folder)
     /// <summary>The names of the folder's files and of the added pictures, in ordinal order.</summary>
     public IEnumerable<string> Names => pictures.Keys.Where(Has).Union(NamesInFolder()).Order(StringComparer.Ordinal);
 
+    public IEnumerable<string> NamesStartingWith(string prefix) =>
+        Names.Where(name => name.StartsWith(prefix, StringComparison.Ordinal));
+
     public bool Has(string? name) => Find(name) is not null;
 
     public Picture? Find(string? name)

@@ -1,0 +1,4 @@
+namespace Quillo.UI.SpriteEffects;
+
+/// <summary>A frame that is a picture.</summary>
+public class SpriteAnimationInfo : FrameInfo<Picture>;

@@ -1,0 +1,53 @@
+namespace Quillo.UI.SpriteEffects;
+
+/// <summary>Flashes the sprite on its object towards a colour, and fades it back.</summary>
+public class SpriteFlash : Behaviour
+{
+    private const string FlashColor = "_FlashColor";
+    private const string FlashAmount = "_FlashAmount";
+
+    public Color color = Color.White;
+    public float duration = 0.25f;
+
+    private Material mat = new();
+    private Routine? task;
+
+    public void Flash()
+    {
+        task?.Stop();
+        task = StartRoutine(FadeBack());
+    }
+
+    protected override void OnCreate()
+    {
+        // A copy, so that the other sprites of a shared material do not flash too.
+        var sprite = Owner.Require<SpriteRenderer>();
+        mat = sprite.Material = sprite.Material.Copy();
+        mat.Effect = DrawFlashed;
+    }
+
+    protected override void OnFirstFrame() => mat.Values.Colors[FlashColor] = color;
+
+    // Hiding the object ends the routine, which must not leave the sprite coloured for good.
+    protected override void OnDisable() => mat.Values.Numbers[FlashAmount] = 0;
+
+    private static void DrawFlashed(SpriteRenderer sprite, Painter painter)
+    {
+        sprite.DrawPass(painter, sprite.Picture!, sprite.Tint);
+        if (sprite.NumberOf(FlashAmount) is > 0 and var amount)
+            sprite.DrawPass(painter, sprite.Picture!.Silhouette, sprite.ColorOf(FlashColor).Faded(amount * sprite.Tint.A));
+    }
+
+    private IEnumerator<Wait?> FadeBack()
+    {
+        for (var time = 0f; time < duration;)
+        {
+            time += Clock.Delta;
+            mat.Values.Numbers[FlashAmount] = 1 - time / duration;
+            yield return Wait.NextFrame;
+        }
+
+        mat.Values.Numbers[FlashAmount] = 0;
+        task = null;
+    }
+}

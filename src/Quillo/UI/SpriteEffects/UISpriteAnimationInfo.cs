@@ -1,0 +1,4 @@
+namespace Quillo.UI.SpriteEffects;
+
+/// <summary>A frame that is the name of a sprite in an atlas.</summary>
+public class UISpriteAnimationInfo : FrameInfo<string>;
