@@ -16,7 +16,7 @@ public sealed class StoredArrayTests : IDisposable
 
         Check([1, -1], EncryptedPrefs.SetIntArray, EncryptedPrefs.GetIntArray, "0101000000FFFFFFFF");
         Assert.Equal("AQEAAAD/////", Stored);
-        Check([], EncryptedPrefs.SetIntArray, EncryptedPrefs.GetIntArray, "01");
+        Check<int>([], EncryptedPrefs.SetIntArray, EncryptedPrefs.GetIntArray, "01");
         Check([1f, 2f], EncryptedPrefs.SetFloatArray, EncryptedPrefs.GetFloatArray, "00" + OneTwo);
         Check([true, false, true], EncryptedPrefs.SetBoolArray, EncryptedPrefs.GetBoolArray, "020300000005");
         Check([.. new bool[8], true], EncryptedPrefs.SetBoolArray, EncryptedPrefs.GetBoolArray, "02090000000001");
