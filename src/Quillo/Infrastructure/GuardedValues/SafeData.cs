@@ -69,9 +69,7 @@ public static class SafeData
 
     public static void Set(string key, BigInteger value, SyncMode mode) => Set(key, PlainText.Of(value), mode);
 
-    // The second section keeps the sign off a small negative value that rounds to zero.
-    internal static string WithThreeDecimals(double value) =>
-        value.ToString("0.000;-0.000", CultureInfo.InvariantCulture);
+    internal static string WithThreeDecimals(double value) => PlainText.WithDecimals(value, 3);
 
     private static T GetNumber<T>(string key, T defaultValue, string defaultText, SyncMode mode)
         where T : struct, INumber<T>

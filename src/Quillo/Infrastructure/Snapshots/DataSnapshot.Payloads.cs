@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quillo.Infrastructure.Snapshots;
 
 public sealed partial class DataSnapshot
@@ -46,8 +44,7 @@ public sealed partial class DataSnapshot
 
     private static string Encode(int value) => Encode(PlainText.Of(value));
 
-    // The second section keeps the sign off a small negative value that rounds to zero.
-    private static string Encode(float value) => Encode(value.ToString("0.0000;-0.0000", CultureInfo.InvariantCulture));
+    private static string Encode(float value) => Encode(PlainText.WithDecimals(value, 4));
 
     private static string Encode(bool value) => Encode(value ? "1" : "0");
 

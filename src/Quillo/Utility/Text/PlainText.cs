@@ -24,6 +24,15 @@ public static class PlainText
         _ => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "",
     };
 
+    /// <summary>Exactly so many decimals, halves away from zero, and no sign on what rounds to zero.</summary>
+    public static string WithDecimals<T>(T value, int decimals)
+        where T : IFloatingPoint<T>
+    {
+        var zero = "0." + new string('0', decimals);
+        var text = value.ToString(zero, CultureInfo.InvariantCulture);
+        return text == "-" + zero ? zero : text;
+    }
+
     public static int ParseInt(ReadOnlySpan<char> text) =>
         int.Parse(text, NumberStyles.Integer, CultureInfo.InvariantCulture);
 
