@@ -101,7 +101,7 @@ public sealed class TweenLabelCounter : Tweener
     private string CountText()
     {
         var isLocalized = format is ['@', ..];
-        var pattern = format;
+        var pattern = isLocalized ? Localization2.Get(format!) : format;
         if (written is { } last && (last.Count, last.Pattern) == (currentCount, pattern))
             return last.Text;
 
