@@ -1,6 +1,6 @@
 namespace Quillo.Engine.Tweening;
 
-/// <summary>How a change is spread over its time. The numbers are stored as ease codes, so the order is fixed.</summary>
+/// <summary>How a change is spread over its time. The numbers are the ease codes, so the order is fixed.</summary>
 public enum Ease
 {
     Linear,

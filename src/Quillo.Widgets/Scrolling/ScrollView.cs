@@ -18,7 +18,7 @@ public sealed partial class ScrollView : Behaviour
     public bool StaysInBounds { get; set; } = true;
 
     /// <summary>Whether the player cannot move content that shows in full.</summary>
-    public bool LocksWhenContentFits { get; set; }
+    public bool LocksWhenContentFits { get; set; } = true;
 
     public DrawPanel Panel => field ??= Owner.Require<DrawPanel>();
 

@@ -14,8 +14,8 @@ public sealed class ScrollViewTests : IDisposable
         window.Add(new DrawPanel { Clip = Rect.FromCenter(Vector2.Zero, new Vector2(1000)) });
         view = window.Add<ScrollView>();
         rows = window.AddChild("Rows");
-        for (var i = 0; i < 25; i++)
-            rows.AddChild($"{i}").Add(new Widget { Size = new(200) }).Transform.LocalPosition = new(0, 400 - 200 * i, 0);
+        for (var y = 400; y >= -400 - End; y -= 200)
+            rows.AddChild("Row").Add(new Widget { Size = new(200) }).Transform.LocalPosition = new(0, y, 0);
         app.Step();
     }
 

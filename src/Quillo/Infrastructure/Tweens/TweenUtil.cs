@@ -9,7 +9,7 @@ public static class TweenUtil
     /// <inheritdoc cref="DelayCall"/>
     public static Tween DelayedCall(float delay, Action func) => DelayCall(delay, func);
 
-    /// <summary>Changes the speed of game time. It runs in real time, or it could neither reach 0 nor leave it.</summary>
+    /// <summary>Changes the speed of game time; in real time, or it could neither reach 0 nor leave it.</summary>
     public static Tween TweenTimeScale(float timeScale, float duration) =>
         Tween.Value(() => Clock.Scale, scale => Clock.Scale = scale, timeScale, duration).InRealTime();
 

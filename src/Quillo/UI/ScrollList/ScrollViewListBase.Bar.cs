@@ -19,7 +19,8 @@ public partial class ScrollViewListBase
     private float PageLength => GetClipAreaSize() - GetItemSize();
 
     /// <summary>Each item's place relative to the view: 0 at the top, and negative further down.</summary>
-    private IEnumerable<float> ItemPlaces => GetVisibleItems().Select(item => item.Transform.LocalPosition.Y + Scrolled);
+    private IEnumerable<float> ItemPlaces =>
+        GetVisibleItems().Select(item => item.Transform.LocalPosition.Y + Scrolled);
 
     public void InitScrollBar()
     {

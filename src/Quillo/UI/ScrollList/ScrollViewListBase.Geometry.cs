@@ -47,7 +47,7 @@ public partial class ScrollViewListBase
     /// <summary>The point of the visible area that the scroll view's content pivot names.</summary>
     public Vector3 GetCenterLocalPos() => new(wrapContent.Window.PointAt(scrollView.ContentPivot.Fraction()), 0);
 
-    /// <summary>Where a record's item would stand, while the list is reset; the first place for an unknown id.</summary>
+    /// <summary>Where a record's item would stand with the list reset; the first place for an unknown id.</summary>
     public Vector3 GetItemVirtualLocalPos(int dataId)
     {
         var first = FirstItem?.Transform.LocalPosition ?? Vector3.Zero;
@@ -87,7 +87,7 @@ public partial class ScrollViewListBase
 
     private Vector3 PositionWhenScrolled(float distance) => originScrollViewLocalPos - Onwards * distance;
 
-    /// <summary>Moves back to an earlier place, or to the end if the records no longer reach beyond its first row.</summary>
+    /// <summary>Moves back to an earlier place, or to the end if no records are left beyond its first row.</summary>
     private void ReturnTo(Vector3 place)
     {
         Move(place);

@@ -32,7 +32,7 @@ public partial class ScrollViewListBase : Behaviour
     /// <summary>The pool, in the order of creation; null until the list has started.</summary>
     protected List<ScrollViewItemBase>? itemList { get; private set; }
 
-    /// <summary>Starts the list, or starts it afresh, as soon as its recycler is ready. No records change nothing.</summary>
+    /// <summary>Starts the list afresh as soon as its recycler is ready. An empty list is ignored.</summary>
     public void Init(List<DataBase>? itemDataList, Config config)
     {
         if (itemDataList is null or [])
@@ -164,7 +164,8 @@ public partial class ScrollViewListBase : Behaviour
 
     private ScrollViewItemBase CreateItem(int number)
     {
-        var template = config?.itemTemplateObject ?? throw new InvalidOperationException($"{this} has no item template.");
+        var template = config?.itemTemplateObject
+            ?? throw new InvalidOperationException($"{this} has no item template.");
         var item = template.Copy(wrapContent.Transform).Require<ScrollViewItemBase>();
         item.Owner.Name = $"{number:00}";
         item.Init(number, this);

@@ -1,6 +1,6 @@
 namespace Quillo.UI;
 
-/// <summary>Plays tweeners one after the other. It has no progress of its own, and runs through its list once.</summary>
+/// <summary>Plays tweeners one after the other. It runs through its list once, with no progress of its own.</summary>
 public sealed class TweenSequence : Tweener
 {
     public List<Tweener?> tweeners = [];

@@ -16,7 +16,8 @@ public sealed class ToolkitTweenTests : IDisposable
     [InlineData(int.MinValue, int.MaxValue, 0.5f, null, "0")]
     [InlineData(0, 12345, 1, "x{0:N0}", "x12,345")]
     [InlineData(0, 12345, 1, "@coins", "12345 coins")]
-    public void A_counter_rounds_up_and_ends_on_its_target(int from, int to, float progress, string? format, string text)
+    public void A_counter_rounds_up_and_ends_on_its_target(
+        int from, int to, float progress, string? format, string text)
     {
         Phrasebook.Loader = _ => "key,en\n@coins,{0:N0} coins"u8.ToArray();
         var label = target.Add<Label>();
