@@ -10,7 +10,8 @@ public sealed class SafeBigInteger : GuardedValue
     public SafeBigInteger(BigInteger value, string? key = null, SyncMode syncMode = SyncMode.None) =>
         Init(value, key, syncMode);
 
-    public SafeBigInteger(string? key = null, SyncMode syncMode = SyncMode.None) => Init(BigInteger.Zero, key, syncMode);
+    public SafeBigInteger(string? key = null, SyncMode syncMode = SyncMode.None) =>
+        Init(BigInteger.Zero, key, syncMode);
 
     public SafeBigInteger(int value, string? key = null, SyncMode syncMode = SyncMode.None) =>
         Init(value, key, syncMode);
