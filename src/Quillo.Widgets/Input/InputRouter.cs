@@ -42,6 +42,13 @@ public static class InputRouter
         }
     }
 
+    /// <summary>While set, it alone hears the back key: for something that covers every screen.</summary>
+    public static Action? BackTaker
+    {
+        get => State.BackTaker;
+        set => State.BackTaker = value;
+    }
+
     /// <summary>Whether the back key was pressed in this frame, and not merely to leave a text field.</summary>
     public static bool BackPressed
     {
@@ -145,6 +152,13 @@ public static class InputRouter
 
     private static void RouteKey(KeyStroke stroke)
     {
+        if (stroke.Key == Key.Back && BackTaker is not null)
+        {
+            TakeBack();
+            Guard.Run(BackTaker);
+            return;
+        }
+
         var target = Selected ?? CatchAll;
         if (stroke.Key == Key.Text)
             target.Send(stroke.Text, static (receiver, text) => receiver.OnText(text));
@@ -172,6 +186,7 @@ public static class InputRouter
         public Hovering Hovering { get; } = new();
         public SceneObject? CatchAll { get; set; }
         public SceneObject? Selected { get; set; }
+        public Action? BackTaker { get; set; }
         public Pointer? Current { get; set; }
         public (SceneObject? Target, double Time) LastClick { get; set; }
         public int RoutedFrame { get; set; } = -1;

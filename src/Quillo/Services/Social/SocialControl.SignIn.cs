@@ -13,7 +13,7 @@ public sealed partial class SocialControl
     private Task? checkTimeout;
     private Action<bool>? onLoginCallback;
 
-    private static string? CurrentSceneKey => SceneTree.SceneName;
+    private static string? CurrentSceneKey => UINavigationController.scene?.name;
 
     private bool HandlersAreOfThisScene => sceneName == CurrentSceneKey;
 
