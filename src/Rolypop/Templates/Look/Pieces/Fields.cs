@@ -1,0 +1,52 @@
+namespace Rolypop.Templates;
+
+/// <summary>The controls that hold a value: switches, bars and text fields.</summary>
+public static class Fields
+{
+    private const float Padding = 32;
+
+    /// <summary>A row of an icon, a "Text" and a switch. A tap anywhere on it flips the switch.</summary>
+    public static Toggle ToggleRow(
+        this SceneObject parent, string name, string text, string icon, float width = Sizes.ContentWidth)
+    {
+        var row = parent.Well(name, width, Sizes.RowHeight);
+        var toggle = row.Add<Toggle>();
+        row.Add(new AudioPlayUI { target = Sounds.Effect(Sounds.Toggle), trigger = AudioPlayUI.Trigger.OnChange });
+
+        var track = row.Picture("Switch", "toggle_off");
+        track.At((width - track.Width) / 2 - Sizes.Gap, -3);
+        row.Add(new SlidingSwitch
+        {
+            Toggle = toggle,
+            LitTrack = track.Owner.Picture("On", "toggle_on"),
+            Knob = track.Owner.Picture("Knob", "toggle_knob"),
+        });
+
+        var textStart = Padding + Sizes.Icon + Sizes.Gap;
+        row.Icon("Icon", icon).At(Padding + (Sizes.Icon - width) / 2, -3);
+        row.Text("Text", text, TypeStyle.Heading with { Size = 48 })
+            .Sized(width - textStart - track.Width - 2 * Sizes.Gap, 80).Aligned(Pivot.Left).At(textStart - width / 2, -3);
+        return toggle;
+    }
+
+    public static ProgressBar ProgressBar(
+        this SceneObject parent, string name, float width = Sizes.ContentWidth, string fill = "progress_fill")
+    {
+        const float height = 56;
+        const float rim = 10;
+        var track = parent.Picture(name, "progress_track").Sized(width, height);
+        var bar = track.Owner.Picture("Fill", fill).Sized(width - 2 * rim, height - 2 * rim);
+        return track.Owner.Add(new ProgressBar { Background = track, Foreground = bar });
+    }
+
+    /// <summary>A field for a line of "Text", which shows its "Hint" while it is empty.</summary>
+    public static TextInput TextField(
+        this SceneObject parent, string name, string hint, float width = Sizes.ContentWidth)
+    {
+        var field = parent.Surface(name, "field", width, Sizes.RowHeight);
+        return field.Add(new TextInput { Placeholder = Line("Hint", hint).Tinted(Palette.Dust), Label = Line("Text", "") });
+
+        Label Line(string lineName, string text) => field.Text(lineName, text, TypeStyle.Body with { Size = 40 })
+            .Sized(width - 2 * Padding, 72).Aligned(Pivot.Left).At(Padding - width / 2, -2);
+    }
+}
