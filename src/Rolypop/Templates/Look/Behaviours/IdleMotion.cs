@@ -22,7 +22,8 @@ internal sealed class IdleMotion(Idle motion, float strength, float phase) : Beh
         _ => 1 / strength,
     };
 
-    protected override void OnCreate() => rest = (Transform.LocalPosition, Transform.LocalScale, Transform.LocalRotation);
+    protected override void OnCreate() =>
+        rest = (Transform.LocalPosition, Transform.LocalScale, Transform.LocalRotation);
 
     protected override void OnUpdate()
     {

@@ -41,7 +41,11 @@ public static class Buttons
         look.Caption.Sized(width - iconRoom - Sizes.Gap * 2.5f, look.Face.Height * 0.7f);
         (look.Caption.MaxLines, look.Caption.LineHeight) = (2, 1.1f);
         if (icon is not null)
-            look.AddIcon(icon, iconSize).Add(new BesideText { Label = look.Caption, Distance = iconRoom - iconSize / 2 });
+        {
+            look.AddIcon(icon, iconSize)
+                .Add(new BesideText { Label = look.Caption, Distance = iconRoom - iconSize / 2 });
+        }
+
         return look.Button;
     }
 
@@ -50,7 +54,8 @@ public static class Buttons
         this SceneObject parent, string name, string icon, ButtonPaint? paint = null, float size = Sizes.RoundButton)
     {
         var scale = size / Sizes.RoundButton;
-        var look = parent.Chunk(name, "round", paint ?? ButtonPaint.Cream, new Vector2(size), RoundLip * scale, Shadow * scale);
+        var look = parent.Chunk(
+            name, "round", paint ?? ButtonPaint.Cream, new Vector2(size), RoundLip * scale, Shadow * scale);
         look.AddIcon(icon, size * 0.55f);
         return look.Button;
     }

@@ -25,7 +25,8 @@ public static class Fields
         var textStart = Padding + Sizes.Icon + Sizes.Gap;
         row.Icon("Icon", icon).At(Padding + (Sizes.Icon - width) / 2, -3);
         row.Text("Text", text, TypeStyle.Heading with { Size = 48 })
-            .Sized(width - textStart - track.Width - 2 * Sizes.Gap, 80).Aligned(Pivot.Left).At(textStart - width / 2, -3);
+            .Sized(width - textStart - track.Width - 2 * Sizes.Gap, 80)
+            .Aligned(Pivot.Left).At(textStart - width / 2, -3);
         return toggle;
     }
 
@@ -44,7 +45,8 @@ public static class Fields
         this SceneObject parent, string name, string hint, float width = Sizes.ContentWidth)
     {
         var field = parent.Surface(name, "field", width, Sizes.RowHeight);
-        return field.Add(new TextInput { Placeholder = Line("Hint", hint).Tinted(Palette.Dust), Label = Line("Text", "") });
+        var placeholder = Line("Hint", hint).Tinted(Palette.Dust);
+        return field.Add(new TextInput { Placeholder = placeholder, Label = Line("Text", "") });
 
         Label Line(string lineName, string text) => field.Text(lineName, text, TypeStyle.Body with { Size = 40 })
             .Sized(width - 2 * Padding, 72).Aligned(Pivot.Left).At(Padding - width / 2, -2);

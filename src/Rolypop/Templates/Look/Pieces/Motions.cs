@@ -9,7 +9,7 @@ public static class Motions
     /// <summary>Grows into place with a slight overshoot.</summary>
     public static SceneObject PoppingIn(this SceneObject piece, float delay = 0, float fromScale = 0.7f)
     {
-        piece.Add(new PopTweener { StartScale = fromScale, Duration = Timings.Pop, Delay = delay, Ease = Ease.BackOut });
+        piece.Add(new PopTweener(fromScale) { Duration = Timings.Pop, Delay = delay, Ease = Ease.BackOut });
         return piece;
     }
 

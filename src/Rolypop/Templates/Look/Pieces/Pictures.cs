@@ -3,7 +3,7 @@ namespace Rolypop.Templates;
 /// <summary>Sprites of the UI art, and the arrangements of them that several screens use.</summary>
 public static class Pictures
 {
-    /// <summary>A sprite that fits a square of <paramref name="size"/>; without one, as large as it was drawn.</summary>
+    /// <summary>A sprite that fits a square of a size; without one, as large as it was drawn.</summary>
     public static Sprite Picture(this SceneObject parent, string name, string sprite, float? size = null)
     {
         var picture = parent.AddChild(name).Add(new Sprite { SpriteName = sprite, KeepsAspect = size is not null });

@@ -1,6 +1,6 @@
 namespace Rolypop.Templates;
 
-/// <summary>The depths of what covers a scene's panels. Toasts find their own place, just above the loading cover.</summary>
+/// <summary>The depths of what covers a scene's panels. Toasts go just above the loading cover.</summary>
 public static class Depths
 {
     public const int Blocker = 900;
