@@ -4,6 +4,7 @@ namespace Quillo.Engine.Scenes;
 public sealed partial class SceneObject : IDestroyable
 {
     private readonly List<Component> components = [];
+    private CancellationTokenSource? lifetime;
     private bool isBeingDestroyed;
 
     /// <summary>Makes an object at its parent's origin and on its parent's layer, or at the root of the scene.</summary>
@@ -33,6 +34,9 @@ public sealed partial class SceneObject : IDestroyable
     public bool SurvivesSceneLoads { get; set; }
 
     public bool IsDestroyed { get; private set; }
+
+    /// <summary>Fires when the object is destroyed, to end the awaited work that was started for it.</summary>
+    public CancellationToken Lifetime => isBeingDestroyed ? new(canceled: true) : (lifetime ??= new()).Token;
 
     public IReadOnlyList<Component> Components => components;
 
@@ -71,6 +75,7 @@ public sealed partial class SceneObject : IDestroyable
 
         SetActive(false);
         isBeingDestroyed = true;
+        lifetime?.Cancel();
         foreach (var component in components.ToArray())
             component.DestroyNow();
         foreach (var child in Transform.Children.ToArray())

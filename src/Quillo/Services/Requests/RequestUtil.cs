@@ -1,0 +1,60 @@
+using Async = System.Threading.Tasks;
+using HeaderTable = System.Collections.Generic.IReadOnlyDictionary<string, string>;
+using Json = System.Collections.Generic.Dictionary<string, object?>;
+
+namespace Quillo.Services;
+
+/// <summary>
+/// The door to every download. Each operation tries once and answers on the main thread, through one callback that
+/// is given null, or false, after a failure.
+/// </summary>
+public static partial class RequestUtil
+{
+    private const float AwaitedTimeLimit = 27;
+
+    public static void TextWithoutCache(string url, Action<string?>? callback) => _Text_Request(url, callback);
+
+    /// <summary>A failure is also reported to analytics.</summary>
+    public static void Byte(string url, Action<byte[]?>? callback) =>
+        RequestManager.instance.GetByte(url, callback, error =>
+        {
+            AnalyticControl.RecordCustomException(
+                PlainText.Of((int)error), "RequestUtil.Byte: internal onFailure", url);
+            callback?.Invoke(null);
+        });
+
+    /// <inheritdoc cref="ByteAsync(string, CancellationToken, WebForm?)"/>
+    public static Async.Task<byte[]> ByteAsync(string url, WebForm? form = null) =>
+        ByteAsync(url, CancellationToken.None, form);
+
+    /// <summary>A bare transfer, a POST when there is a form: no number, no added fields and no report.</summary>
+    /// <exception cref="HttpRequestException">The transfer failed.</exception>
+    public static Async.Task<byte[]> ByteAsync(string url, CancellationToken token, WebForm? form = null) =>
+        Transfer.Fetch(new TransferOrder(url, AwaitedTimeLimit) { Form = form }, token);
+
+    public static void Api(string url, WebForm? data, Action<Json?>? callback) => Api(url, data, false, callback);
+
+    public static void Api(string url, WebForm? data, bool secure, Action<Json?>? callback) =>
+        Api(url, data, null, secure, callback);
+
+    public static void Api(string url, WebForm? data, HeaderTable? headers, Action<Json?>? callback) =>
+        Api(url, data, headers, false, callback);
+
+    /// <summary>Posts a form and answers the JSON object of the reply.</summary>
+    public static void Api(string url, WebForm? data, HeaderTable? headers, bool secure, Action<Json?>? callback) =>
+        RequestManager.instance.GetJson(url, data, headers, secure, callback, _ => callback?.Invoke(null));
+
+    private static void _Text_Request(string url, Action<string?>? callback) =>
+        RequestManager.instance.GetText(url, callback, _ => callback?.Invoke(null));
+
+    private static void _Texture_Request(string url, PictureWidget widget, Action<bool>? callback) =>
+        RequestManager.instance.GetTexture(
+            url, texture => Show(texture, widget, callback), _ => callback?.Invoke(false));
+
+    private static void Show(Texture? texture, PictureWidget widget, Action<bool>? callback)
+    {
+        if (texture is not null && widget.IsAlive())
+            widget.Picture = new BitmapPicture(texture);
+        callback?.Invoke(texture is not null);
+    }
+}

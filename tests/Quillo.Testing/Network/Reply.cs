@@ -1,0 +1,55 @@
+using System.Net;
+using System.Text;
+
+namespace Quillo.Testing;
+
+/// <summary>What a <see cref="LoopbackServer"/> does with a request, well-behaved or not.</summary>
+public sealed class Reply(Action<Stream> send)
+{
+    /// <summary>Keeps the connection open and never says a word.</summary>
+    public static Reply Silence { get; } = new(WaitForHangUp);
+
+    /// <summary>Begins a body, and neither goes on with it nor ends it.</summary>
+    public static Reply Stalled { get; } = new(stream =>
+    {
+        WriteHead(stream, 200);
+        stream.WriteByte(0);
+        WaitForHangUp(stream);
+    });
+
+    /// <summary>Sends a body of no declared length for as long as the client takes it.</summary>
+    public static Reply Endless { get; } = new(stream =>
+    {
+        WriteHead(stream, 200);
+        for (var chunk = new byte[1 << 16]; ;)
+            stream.Write(chunk);
+    });
+
+    /// <param name="declaredLength">A length to claim in place of the true one.</param>
+    public static Reply Bytes(byte[] body, int status = 200, long? declaredLength = null) => new(stream =>
+    {
+        WriteHead(stream, status, $"Content-Length: {declaredLength ?? body.Length}\r\n");
+        stream.Write(body);
+    });
+
+    public static Reply Text(string body, int status = 200) => Bytes(Encoding.UTF8.GetBytes(body), status);
+
+    public static Reply Status(int status) => Bytes([], status);
+
+    public static Reply Redirect(string location, int status = 302) =>
+        new(stream => WriteHead(stream, status, $"Location: {location}\r\nContent-Length: 0\r\n"));
+
+    /// <summary>The same reply, held back until the test opens the gate.</summary>
+    public Reply After(ManualResetEventSlim gate) => new(stream =>
+    {
+        gate.Wait();
+        send(stream);
+    });
+
+    internal void Send(Stream stream) => send(stream);
+
+    private static void WaitForHangUp(Stream stream) => stream.CopyTo(Stream.Null);
+
+    private static void WriteHead(Stream stream, int status, string headers = "") => stream.Write(
+        Encoding.ASCII.GetBytes($"HTTP/1.1 {status} {(HttpStatusCode)status}\r\n{headers}Connection: close\r\n\r\n"));
+}
