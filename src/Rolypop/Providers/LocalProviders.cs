@@ -10,6 +10,7 @@ public static class LocalProviders
         OutsideServices.Events ??= journal;
         OutsideServices.Usage ??= journal;
         OutsideServices.Crashes ??= journal;
+        OutsideServices.Ads ??= new LocalAdNetwork();
         OutsideServices.GameServices ??= new LocalGameServices();
         OutsideServices.Notifications ??= new LocalNotifications();
     }

@@ -48,13 +48,10 @@ public sealed class LocalGameServices : IGameServices
     public void FetchProgress(Action<IReadOnlyList<AchievementProgress>> answer) => Later.Answer(
         answer, Player is null ? [] : [.. Load().Progress.Select(goal => new AchievementProgress(goal.Key, goal.Value))]);
 
-    public void OpenLeaderboardScreen()
-    {
-    }
+    public void OpenLeaderboardScreen() =>
+        Later.Run(() => LeaderboardScreen.Open(Load().ScoresOn(SocialAchieveKeys.LEADER_SCORE)));
 
-    public void OpenAchievementsScreen()
-    {
-    }
+    public void OpenAchievementsScreen() => Later.Run(() => AchievementsScreen.Open(Load().Progress));
 
     private static PlayerRecord Load() => StoredJson.Read(RecordKey, StoredJson.Default.PlayerRecord) ?? new([], []);
 

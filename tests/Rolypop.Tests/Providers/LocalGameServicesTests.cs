@@ -1,0 +1,88 @@
+using Rolypop.Providers;
+
+namespace Rolypop.Tests.Providers;
+
+public sealed class LocalGameServicesTests : IDisposable
+{
+    private readonly ProviderStage app = new();
+
+    private static UINavigationController Navigation => ProviderStage.Navigation;
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void New_best_scores_are_on_both_screens_after_a_relaunch()
+    {
+        SocialControl.instance.Check(null);
+        app.Step();
+        FinishRun(800);
+        app.Host.Clock.Advance(TimeSpan.FromDays(1).TotalSeconds);
+        FinishRun(1500);
+        FinishRun(900);
+        var today = Clock.LocalNow;
+        app.Relaunch();
+
+        Open(SocialHelper.OpenLeaderboard);
+        Assert.Equal(("1,500", "800"), (app.Label("Row1/Score"), app.Label("Row2/Score")));
+        Assert.Equal(($"{today:o}"[..10], $"{today.AddDays(-1):o}"[..10]), (app.Label("Row1/Date"), app.Label("Row2/Date")));
+        Assert.False(app.IsShown("Row3"));
+        app.PressBack();
+
+        Open(SocialHelper.OpenAchievement);
+        Assert.Equal(("Score 1,000 points", true), (app.Label("Row1/Goal"), app.IsShown("Row1/Done")));
+        Assert.Equal("75%", app.Label("Row2/Percent"));
+
+        var before = app.PointOf("Row2");
+        app.TurnWheel(before, -3);
+        app.Run(1);
+        Assert.True(app.PointOf("Row2").Y > before.Y, "The list scrolls while the game is held.");
+    }
+
+    [Fact]
+    public void A_new_player_is_signed_in_and_finds_both_screens_empty()
+    {
+        foreach (var open in new[] { SocialHelper.OpenLeaderboard, SocialHelper.OpenAchievement })
+        {
+            Open(open);
+            Assert.True(app.IsShown("Empty/Mascot"));
+            app.Tap("Card/Close");
+            app.Run(0.5);
+            Assert.True(app.CanTap("Play"));
+        }
+
+        var journal = File.ReadLines(Path.Combine(app.Host.DataFolder, AnalyticsJournal.FileName));
+        Assert.Single(journal, line => line.Contains("\"LOGIN\"") && line.Contains("\"platform\":\"7\""));
+    }
+
+    [Fact]
+    public void A_sign_in_that_outlasts_its_scene_leaves_the_next_scene_alone()
+    {
+        var platform = new ScriptedGameServices { Script = new(Succeeds: true, After: 3) };
+        OutsideServices.GameServices = platform;
+        Open(SocialHelper.OpenLeaderboard);
+        Assert.Equal("social_login", Navigation.topPanelType);
+
+        Navigation.ChangeScene(ProviderStage.OtherScene);
+        app.Run(1.5);
+        Navigation.PushPanel("social_login");
+        app.Run(2);
+
+        Assert.Equal("social_login", Navigation.topPanelType);
+        Assert.Equal(["SignIn", "OpenLeaderboardScreen"], platform.Calls);
+    }
+
+    private static void FinishRun(int score)
+    {
+        GameData.instance.ResetInGameData();
+        GameData.instance.IncrScore(score);
+        GameData.instance.FlushInGameData();
+    }
+
+    private void Open(Action<UINavigationController> screen)
+    {
+        app.Run(0.5);
+        screen(Navigation);
+        app.Run(0.5);
+        Assert.Empty(app.BadLabels());
+    }
+}
