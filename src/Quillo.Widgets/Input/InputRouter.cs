@@ -116,15 +116,18 @@ public static class InputRouter
             if (touch.Phase == TouchPhase.Ended)
             {
                 State.Pointers.Remove(pointer);
-                Click(pointer.Release());
+                Click(pointer.Release(), pointer.Position);
             }
         }
     }
 
-    private static void Click(SceneObject? target)
+    private static void Click(SceneObject? target, Vector2 position)
     {
-        var isSecond = target == State.LastClick.Target && Clock.RealNow - State.LastClick.Time < DoubleClickTime;
-        State.LastClick = (isSecond ? null : target, Clock.RealNow);
+        var last = State.LastClick;
+        var isSecond = target == last.Target
+            && Clock.RealNow - last.Time < DoubleClickTime
+            && Vector2.Distance(position, last.Position) <= Pointer.DragThreshold;
+        State.LastClick = (isSecond ? null : target, Clock.RealNow, position);
         target.Send(static receiver => receiver.OnClick());
         if (isSecond)
             target.Send(static receiver => receiver.OnDoubleClick());
@@ -188,7 +191,7 @@ public static class InputRouter
         public SceneObject? Selected { get; set; }
         public Action? BackTaker { get; set; }
         public Pointer? Current { get; set; }
-        public (SceneObject? Target, double Time) LastClick { get; set; }
+        public (SceneObject? Target, double Time, Vector2 Position) LastClick { get; set; }
         public int RoutedFrame { get; set; } = -1;
         public int FrameOfTakenBack { get; set; } = -1;
     }
