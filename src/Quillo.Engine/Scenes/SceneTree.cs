@@ -85,7 +85,7 @@ public static class SceneTree
 
         DestroyRoots(root => !root.SurvivesSceneLoads);
         SceneName = name;
-        Guard.Run(() => scene.Copy());
+        Guard.Run(scene, static scene => scene.Copy());
     }
 
     /// <summary>The scene goes first, since its objects still call the services that would outlive it.</summary>
