@@ -14,7 +14,9 @@ public sealed class Font(params string[] files)
 
     public Font? StandsFor { get; set; }
 
-    /// <summary>The font that text is really drawn with: the default one for a reference that stands for none yet.</summary>
+    /// <summary>
+    /// The font that text is really drawn with: the default one for a reference that stands for none yet.
+    /// </summary>
     public Font Resolved => StandsFor?.Resolved ?? (files.Length > 0 ? this : Fonts.Default);
 
     internal Typeface MainTypeface => Typeface.Load(files[0]);

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Quillo.Engine.Text;
 
-/// <summary>A glyph in white at one size. As a picture it shares the atlas, and so the batches, of the sprites.</summary>
+/// <summary>A glyph in white at one size. It shares the atlas, and so the batches, of the sprites.</summary>
 internal sealed class GlyphPicture : Picture
 {
     private readonly Typeface typeface;
@@ -21,8 +21,8 @@ internal sealed class GlyphPicture : Picture
             return new GlyphPicture(typeface, look, default);
 
         var (bounds, scale) = (outline.Bounds, look.FontSize / Typeface.Em);
-        var ink = new Rect(new Vector2(bounds.Left, -bounds.Bottom) * scale, new Vector2(bounds.Right, -bounds.Top) * scale)
-            .Moved(new Vector2(look.Shift, 0))
+        var ink = new Rect(bounds.Left, -bounds.Bottom, bounds.Width, bounds.Height)
+            .Transformed(Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(look.Shift, 0))
             .Grown(look.Spread + 1);
         return new GlyphPicture(typeface, look, new Rect(
             Vector2.Round(ink.Min, MidpointRounding.ToNegativeInfinity),

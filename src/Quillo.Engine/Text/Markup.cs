@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Quillo.Engine.Text;
 
-/// <summary>The tags of a text: "[RRGGBB]" to "[-]" for a colour, which may nest, and "[b]" to "[/b]" for bold.</summary>
+/// <summary>
+/// The tags of a text: "[RRGGBB]" to "[-]" for a colour, which may nest, and "[b]" to "[/b]" for bold.
+/// </summary>
 internal static class Markup
 {
     private const int ColorTagLength = 8;
@@ -40,7 +42,8 @@ internal static class Markup
                 colors.RemoveAt(colors.Count - 1);
                 return "[-]".Length;
             case ['[', _, _, _, _, _, _, ']', ..] when int.TryParse(
-                text[1..(ColorTagLength - 1)], NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var rgb):
+                text[1..(ColorTagLength - 1)],
+                NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var rgb):
                 colors.Add(Color.FromRgb(rgb));
                 return ColorTagLength;
             default:

@@ -4,7 +4,9 @@ using Buffer = HarfBuzzSharp.Buffer;
 
 namespace Quillo.Engine.Text;
 
-/// <summary>A text as one long line of glyphs. Distances are in font sizes, so that it is shaped once for any size.</summary>
+/// <summary>
+/// A text as one long line of glyphs. Distances are in font sizes, so that it is shaped once for any size.
+/// </summary>
 internal sealed class ShapedText
 {
     private const char Ellipsis = '…';
@@ -101,7 +103,8 @@ internal sealed class ShapedText
                 continue;
 
             var weight = WeightOf(typeface, styles[index]);
-            var origin = new Vector2(pen + weight / 2, 0) + new Vector2(places[i].XOffset, places[i].YOffset) / Typeface.Em;
+            var offset = new Vector2(places[i].XOffset, places[i].YOffset) / Typeface.Em;
+            var origin = new Vector2(pen + weight / 2, 0) + offset;
             glyphs.Add(new Glyph(typeface, (ushort)infos[i].Codepoint, index, origin, weight, styles[index].Color));
             if (places[i].XAdvance > 0)
                 pen += (float)places[i].XAdvance / Typeface.Em + weight;
@@ -109,7 +112,8 @@ internal sealed class ShapedText
     }
 
     private float WeightOf(Typeface typeface, Emphasis style) =>
-        (font.Weight + (allBold || style.Bold ? BoldWeight : 0)) * (typeface == font.MainTypeface ? 1 : FallbackWeightShare);
+        (font.Weight + (allBold || style.Bold ? BoldWeight : 0))
+        * (typeface == font.MainTypeface ? 1 : FallbackWeightShare);
 
     private void MarkStartsUpTo(int index, float pen)
     {
@@ -118,5 +122,6 @@ internal sealed class ShapedText
     }
 
     /// <param name="Index">The first of the characters that it stands for.</param>
-    public readonly record struct Glyph(Typeface Typeface, ushort Id, int Index, Vector2 Origin, float Weight, Color? Color);
+    public readonly record struct Glyph(
+        Typeface Typeface, ushort Id, int Index, Vector2 Origin, float Weight, Color? Color);
 }

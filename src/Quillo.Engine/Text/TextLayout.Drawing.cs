@@ -10,8 +10,8 @@ public sealed partial class TextLayout
     private const float SmallTypePhases = 3;
 
     /// <summary>Draws one layer of the text.</summary>
-    /// <param name="toPixels">From the text's own plane, whose origin is its upper left corner and whose y runs up.</param>
-    /// <param name="pixelsPerUnit">How finely the glyphs are rasterised; at the mapping's own scale they are sharpest.</param>
+    /// <param name="toPixels">From the text's own plane: y runs up from its upper left corner.</param>
+    /// <param name="pixelsPerUnit">How finely glyphs are rasterised; the mapping's own scale is sharpest.</param>
     /// <param name="alignment">Where shorter lines stand, from 0 for the left to 1 for the right.</param>
     public void Draw(Painter painter, in Matrix3x2 toPixels, float pixelsPerUnit, float alignment, in TextPaint paint)
     {
@@ -28,7 +28,8 @@ public sealed partial class TextLayout
             var x = MathF.Round(pen.X * phases);
             var pixel = new Vector2(MathF.Floor(x / phases), MathF.Round(pen.Y));
             var spread = glyph.Weight / 2 * size + paint.Spread * pixelsPerUnit;
-            var picture = glyph.Typeface.PictureOf(new GlyphLook(glyph.Id, size, spread, (x - pixel.X * phases) / phases));
+            var shift = (x - pixel.X * phases) / phases;
+            var picture = glyph.Typeface.PictureOf(new GlyphLook(glyph.Id, size, spread, shift));
             if (picture.Area.IsEmpty)
                 continue;
 
@@ -37,7 +38,9 @@ public sealed partial class TextLayout
         }
     }
 
-    /// <summary>Where, in font sizes, the one long line of glyphs must start for a row's part to land in place.</summary>
+    /// <summary>
+    /// Where, in font sizes, the one long line of glyphs must start for a row's part to land in place.
+    /// </summary>
     private Vector2 PenAt(int row, float alignment) => new(
         (Size.X / FontSize - WidthOf(lines[row])) * alignment - shaped.StartOf(lines[row].Start),
         -Baseline - row * lineHeight);

@@ -125,7 +125,8 @@ public sealed partial class TextLayout
     private void CutAfter(int lineCount, float width)
     {
         var (start, end) = lines[lineCount - 1];
-        while (end > start && (shaped.WidthOf(start, end) + EllipsisWidth > width || LineBreaks.IsMark(shaped.Characters[end])))
+        var room = width - EllipsisWidth;
+        while (end > start && (shaped.WidthOf(start, end) > room || LineBreaks.IsMark(shaped.Characters[end])))
             end--;
 
         end = WithoutTrailingGaps(start, end);

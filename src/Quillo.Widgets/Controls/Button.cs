@@ -39,7 +39,9 @@ public class Button : Control, IInputReceiver
         _ => Color.White,
     };
 
-    /// <summary>Shows a state. The button calls this itself when it is enabled and as the pointer comes and goes.</summary>
+    /// <summary>
+    /// Shows a state. The button calls this itself when it is enabled and as the pointer comes and goes.
+    /// </summary>
     public virtual void SetState(ButtonState state, bool immediate)
     {
         State = state;

@@ -45,7 +45,9 @@ internal sealed class EditBuffer
         Insert("");
     }
 
-    /// <summary>Puts a text in place of the selection, without its control characters and as far as there is room.</summary>
+    /// <summary>
+    /// Puts a text in place of the selection, without its control characters and as far as there is room.
+    /// </summary>
     public void Insert(string text)
     {
         var (before, after) = (Text[..SelectionStart], Text[SelectionEnd..]);

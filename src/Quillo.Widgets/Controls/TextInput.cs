@@ -5,7 +5,9 @@ public sealed partial class TextInput : Control, IInputReceiver
 {
     private readonly EditBuffer buffer = new() { MaxLength = 2048 };
 
-    /// <summary>Shows the text. It sits on a child, whose rectangle becomes the window in which the text scrolls.</summary>
+    /// <summary>
+    /// Shows the text. It sits on a child, whose rectangle becomes the window in which the text scrolls.
+    /// </summary>
     public required Label Label { get; init; }
 
     /// <summary>Shown while the field is empty.</summary>

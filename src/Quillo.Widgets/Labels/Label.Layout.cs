@@ -4,6 +4,8 @@ namespace Quillo.Widgets;
 public partial class Label
 {
     private const float SmallestFontSize = 16;
+    private const float LeastDetail = 0.25f;
+    private const float MostDetail = 4;
 
     private readonly TextLayout layout = new();
     private Font? laidOutWith;
@@ -66,9 +68,13 @@ public partial class Label
         if (canvas.IsAtRest)
             toPixels.Translation = Vector2.Round(toPixels.Translation);
 
-        var detail = canvas.IsNearOwnSize ? 1 : MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Clamp(canvas.Zoom, 0.25f, 4))));
-        Layout.Draw(canvas.Painter, toPixels, canvas.Painter.PixelsPerUnit * detail, Placement.X, paint);
+        Layout.Draw(canvas.Painter, toPixels, canvas.Painter.PixelsPerUnit * Detail(canvas), Placement.X, paint);
     }
+
+    /// <summary>The zoom for which glyphs are rasterised: one of a few, each twice the last.</summary>
+    private static float Detail(in WidgetCanvas canvas) => canvas.IsNearOwnSize
+        ? 1
+        : Math.Clamp(MathF.Pow(2, MathF.Ceiling(MathF.Log2(canvas.Zoom))), LeastDetail, MostDetail);
 
     private void LayOut()
     {

@@ -15,7 +15,9 @@ public partial class Label : Widget
 
     public TextAlignment Alignment { get; set => Change(ref field, value); }
 
-    /// <summary>Where in the label's height the text stands: 0 at the top, 1 at the bottom; unless set, by the pivot.</summary>
+    /// <summary>
+    /// Where in the label's height the text stands: 0 at the top, 1 at the bottom; unless set, by the pivot.
+    /// </summary>
     public float? VerticalAlignment { get; set => Change(ref field, value); }
 
     public TextOverflow Overflow { get; set => Change(ref field, value); }

@@ -87,6 +87,8 @@ public abstract class Element : Behaviour
         Matrix3x2.Invert(Transform.FlatToWorld, out var toLocal)
         && Area.Grown(margin).Contains(Vector2.Transform(worldPoint, toLocal));
 
-    /// <summary>Takes the size of an area of the parent's space, and answers where the object's origin belongs.</summary>
+    /// <summary>
+    /// Takes the size of an area of the parent's space, and answers where the object's origin belongs.
+    /// </summary>
     private protected abstract Vector2 Cover(Rect area);
 }

@@ -9,7 +9,9 @@ public sealed class Grid : Behaviour
     /// <summary>The children in a row; 0 puts them all in one.</summary>
     public int Columns { get; set; }
 
-    /// <summary>The point, of the rectangle through the outer children's origins, that lies at the grid's origin.</summary>
+    /// <summary>
+    /// The point, of the rectangle through the outer children's origins, that lies at the grid's origin.
+    /// </summary>
     public Pivot Pivot { get; set; } = Pivot.Center;
 
     public void Arrange()

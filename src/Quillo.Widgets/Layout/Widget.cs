@@ -58,7 +58,9 @@ public class Widget : Element
     public bool IsVisible => IsLive && FinalAlpha > Invisible && Panel is { IsLive: true } panel
         && panel.VisibleWorldArea.Overlaps(WorldArea);
 
-    /// <summary>The render queue in which it is drawn, for other renderers to follow; null while it is not drawn.</summary>
+    /// <summary>
+    /// The render queue in which it is drawn, for other renderers to follow; null while it is not drawn.
+    /// </summary>
     public int? Queue => IsLive && Panel is { IsLive: true } panel ? panel.Queue : null;
 
     private protected bool HasSize => size is not null;

@@ -25,7 +25,9 @@ public sealed partial class DrawPanel : Element
     /// <summary>The window through which its content shows, in its own space; null shows everything.</summary>
     public Rect? Clip { get; set; }
 
-    /// <summary>Shifts the window. Scrolling moves the panel one way and this the other, so the window stays put.</summary>
+    /// <summary>
+    /// Shifts the window. Scrolling moves the panel one way and this the other, so the window stays put.
+    /// </summary>
     public Vector2 ClipOffset
     {
         get;

@@ -92,7 +92,9 @@ public partial class PictureWidget : Widget
         Fill(points, picturePoints, colors);
     }
 
-    /// <summary>Exact pixels where they will last; a size that is being animated makes do with the stock sizes.</summary>
+    /// <summary>
+    /// Exact pixels where they will last; a size that is being animated makes do with the stock sizes.
+    /// </summary>
     private TextureRegion Pixels(Picture picture, Vector2 size, in WidgetCanvas canvas)
     {
         if (canvas.IsSettled)

@@ -35,6 +35,7 @@ public sealed class SpriteAtlas(string folder)
     private IEnumerable<string> NamesInFolder()
     {
         var path = ResourceLibrary.AssetPath("art", folder);
-        return Directory.Exists(path) ? Directory.GetFiles(path).Select(file => Path.GetFileNameWithoutExtension(file)) : [];
+        var files = Directory.Exists(path) ? Directory.GetFiles(path) : [];
+        return files.Select(file => Path.GetFileNameWithoutExtension(file));
     }
 }

@@ -65,7 +65,8 @@ public sealed class InputRouterTests : IDisposable
     [Fact]
     public void A_slider_keeps_its_drag_inside_a_surface()
     {
-        var track = scene.Place("Track", new Widget { Size = new(400, 40) }, parent: scene.Place("Surface", new Surface(heard)));
+        var surface = scene.Place("Surface", new Surface(heard));
+        var track = scene.Place("Track", new Widget { Size = new(400, 40) }, parent: surface);
         var fill = scene.Place("Fill", new ColorBox { Size = track.Size }, parent: track);
         var slider = track.Owner.Add(new Slider { Foreground = fill });
 

@@ -32,21 +32,22 @@ public sealed class LabelTests : IDisposable
     {
         var reference = Font.Reference();
         var labels = new[] { "Shown", "Hidden" }
-            .Select(name => scene.Place(name, new Label { Text = "Score", Font = reference, Overflow = TextOverflow.Grow }))
+            .Select(name => scene.Place(name, new Label { Text = "Go", Font = reference }))
             .ToList();
-        var width = labels.Max(label => label.Width);
+        var width = labels.Max(label => label.TextSize.X);
         labels[1].Owner.SetActive(false);
 
         reference.StandsFor = Fonts.For("en", heavy: true);
 
-        Assert.All(labels, label => Assert.True(label.Width > width));
+        Assert.All(labels, label => Assert.True(label.TextSize.X > width));
     }
 
     [Fact]
     public void A_changing_score_is_one_batch_with_its_sprite_and_needs_no_new_pixels_or_memory()
     {
         scene.Place("Pill", new Sprite { SpriteName = "pill", Size = new Vector2(600, 120), TakesInput = true });
-        var label = scene.Place("Score", new Label { Text = "0123456789", FontSize = 64, Size = new(600, 100), OutlineWidth = 4 });
+        var label = scene.Place(
+            "Score", new Label { Text = "0123456789", FontSize = 64, Size = new(600, 100), OutlineWidth = 4 });
         scene.Send(InputEvent.Hover(scene.At(0, 0)));
         scene.Run(2);
         var atlas = scene.Host.Display.LastFrame.Batches[0].Texture;

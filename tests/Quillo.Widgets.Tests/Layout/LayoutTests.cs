@@ -44,7 +44,9 @@ public sealed class LayoutTests : IDisposable
 
         scene.Step();
 
-        Assert.Equal([new(-50, 30, 0), default, new(50, 30, 0), new(-50, -30, 0)], cells.Select(cell => cell.Transform.LocalPosition));
+        Assert.Equal(
+            [new(-50, 30, 0), default, new(50, 30, 0), new(-50, -30, 0)],
+            cells.Select(cell => cell.Transform.LocalPosition));
     }
 
     [Fact]
@@ -57,7 +59,8 @@ public sealed class LayoutTests : IDisposable
         var frame = scene.Host.Display.LastFrame;
         var corners = frame.VerticesOf(frame.Batches[0]);
         var pixels = Rect.Spanning(corners[0].Position, corners[2].Position);
-        var texels = Rect.Spanning(corners[0].TexturePoint, corners[2].TexturePoint).Size * frame.Batches[0].Texture.Size;
+        var texels = Rect.Spanning(corners[0].TexturePoint, corners[2].TexturePoint).Size
+            * frame.Batches[0].Texture.Size;
         Assert.Equal(0, Vector2.Distance(pixels.Min, Vector2.Round(pixels.Min)), tolerance: 0.01f);
         Assert.Equal(0, Vector2.Distance(pixels.Size, texels), tolerance: 0.01f);
     }

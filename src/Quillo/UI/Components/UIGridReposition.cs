@@ -1,6 +1,8 @@
 namespace Quillo.UI;
 
-/// <summary>Lays out the grid on its object, and again at the frame's end for children that came or went meanwhile.</summary>
+/// <summary>
+/// Lays out the grid on its object, and again at the frame's end for children that came or went meanwhile.
+/// </summary>
 public sealed class UIGridReposition : Behaviour
 {
     private Grid? widGrid;

@@ -14,7 +14,9 @@ public class UIRoundSprite : Sprite
         set => Change(ref _round, value);
     }
 
-    /// <summary>Appends the rounded shape: upright slices for the left end, the middle, and slices for the right end.</summary>
+    /// <summary>
+    /// Appends the rounded shape: upright slices for the left end, the middle, and slices for the right end.
+    /// </summary>
     public void SimpleFillRound(List<Vector3> verts, List<Vector2> uvs, List<Color> cols)
     {
         var area = DrawingArea;
@@ -38,7 +40,8 @@ public class UIRoundSprite : Sprite
 
         void AddSlice((Rect InArea, Rect InPicture) from, (Rect InArea, Rect InPicture) to)
         {
-            verts.AddRange(new(from.InArea.Min, 0), new(from.InArea.Max, 0), new(to.InArea.Max, 0), new(to.InArea.Min, 0));
+            verts.AddRange(
+                new(from.InArea.Min, 0), new(from.InArea.Max, 0), new(to.InArea.Max, 0), new(to.InArea.Min, 0));
             uvs.AddRange(from.InPicture.Min, from.InPicture.Max, to.InPicture.Max, to.InPicture.Min);
             cols.AddRange(Color, Color, Color, Color);
         }
@@ -62,7 +65,9 @@ public class UIRoundSprite : Sprite
         return new Vector2(1 - cos, 1 - sin);
     }
 
-    /// <summary>The vertical line, as a rectangle of no width, that lies so far inside one side and both ends.</summary>
+    /// <summary>
+    /// The vertical line, as a rectangle of no width, that lies so far inside one side and both ends.
+    /// </summary>
     private static Rect Upright(Rect area, Vector2 inset, bool right)
     {
         var x = right ? area.Max.X - inset.X : area.Min.X + inset.X;

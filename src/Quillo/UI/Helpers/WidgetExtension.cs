@@ -41,7 +41,8 @@ public static class WidgetExtension
     public static void ToggleActive(this Control ui, bool active) => ui.Owner.ToggleActive(active);
 
     /// <inheritdoc cref="SceneObjectExtension.ToggleItems"/>
-    public static void ToggleItems<T>(this IReadOnlyList<T> items, int index, bool onlyOne = false, bool reversed = false)
+    public static void ToggleItems<T>(
+        this IReadOnlyList<T> items, int index, bool onlyOne = false, bool reversed = false)
         where T : Component =>
         SceneObjectExtension.ToggleEach(items, index, onlyOne, reversed, static (item, on) => item.Owner.SetActive(on));
 

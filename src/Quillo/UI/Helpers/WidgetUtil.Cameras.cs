@@ -7,7 +7,9 @@ public static partial class WidgetUtil
 
     private static Camera MainCamera => Camera.Main ?? throw new InvalidOperationException("There is no main camera.");
 
-    /// <summary>The camera that draws an object's layer. The first one cached serves all layers while it exists.</summary>
+    /// <summary>
+    /// The camera that draws an object's layer. The first one cached serves all layers while it exists.
+    /// </summary>
     public static Camera GetCamera2D(SceneObject ui, bool useCache = true)
     {
         if (useCache && _CAM2D.IsAlive())

@@ -6,7 +6,9 @@ public static partial class WidgetUtil
 
     public static void CenterOn(ScrollView uiScroll, Transform target) => CenterOn(uiScroll, target.Position);
 
-    /// <summary>Jumps so that a point of the content is in the middle of the view, or as near as its ends allow.</summary>
+    /// <summary>
+    /// Jumps so that a point of the content is in the middle of the view, or as near as its ends allow.
+    /// </summary>
     public static void CenterOn(ScrollView uiScroll, Vector3 target)
     {
         var (panel, transform) = (uiScroll.Panel, uiScroll.Transform);

@@ -24,7 +24,9 @@ public static partial class WidgetUtil
         items[1]?.SetActive(isOn);
     }
 
-    /// <summary>The components on the active objects of a subtree or, for an inactive root, the first on the root.</summary>
+    /// <summary>
+    /// The components on the active objects of a subtree or, for an inactive root, the first on the root.
+    /// </summary>
     private static List<T>? Collect<T>(Transform root)
         where T : Component
     {

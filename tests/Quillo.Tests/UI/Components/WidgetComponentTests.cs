@@ -33,7 +33,8 @@ public sealed class WidgetComponentTests : IDisposable
     [Fact]
     public void A_round_sprite_shows_no_corners()
     {
-        var sprite = scene.Place("Box", new UIRoundSprite { SpriteName = "pixel", Size = new(400), Kind = FillKind.Simple });
+        var sprite = scene.Place(
+            "Box", new UIRoundSprite { SpriteName = "pixel", Size = new(400), Kind = FillKind.Simple });
         Assert.Equal(1, scene.ColorAt(185, 185).A);
 
         sprite.round = 100;
