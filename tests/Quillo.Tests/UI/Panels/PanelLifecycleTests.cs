@@ -1,0 +1,105 @@
+namespace Quillo.Tests.UI;
+
+public sealed class PanelLifecycleTests : IDisposable
+{
+    private readonly NavigationApp app = new();
+    private readonly List<string> heard = [];
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void Taps_reach_nothing_during_the_opening_and_the_opener_gets_the_result_once_after_the_closing()
+    {
+        app.Tap("Ask");
+        var panel = (TracedPanel)app.Navigation.topPanel;
+        panel.CatchFallThroughTouchEvent(() => heard.Add("outside"));
+        panel.onClose.Add(() => heard.Add($"closed over {app.TopPanel}"));
+        panel.onClose.Add(this, nameof(OnAnswer), once: true);
+
+        app.Tap(app.PointOf("Yes"));
+        app.Tap(app.PointOf("Ask"));
+        app.WaitUntilOpened("ask");
+        Assert.Empty(heard);
+
+        app.Tap(app.PointOf("Ask"));
+        app.Tap("Yes");
+        app.Tap("Yes");
+        Assert.Equal(["outside"], heard);
+
+        app.Run(1);
+        Assert.Equal(["outside", "closed over STATIC", "answer True"], heard);
+        Assert.Equal(["awake", "top", "opening", "start", "closing", "close"], panel.Hooks);
+        Assert.True(panel is { isClosed: true, IsDestroyed: true });
+    }
+
+    [Theory]
+    [InlineData("pop", 0)]
+    [InlineData("pop", 5)]
+    [InlineData("close", 0)]
+    [InlineData("close", 1)]
+    [InlineData("close", 5)]
+    [InlineData("close at once", 5)]
+    public void A_panel_that_goes_before_it_has_opened_frees_the_input_and_never_starts(string way, int frames)
+    {
+        var panel = app.Push("ask");
+        app.Step(frames);
+
+        if (way == "pop")
+            app.Navigation.PopPanel();
+        else
+            panel.Close(closeImmediate: way == "close at once");
+        app.Run(1);
+
+        Assert.DoesNotContain("start", panel.Hooks);
+        Assert.True(panel.IsDestroyed);
+        Assert.True(app.CanTap("Ask"));
+    }
+
+    [Theory]
+    [InlineData("ask")]
+    [InlineData("page")]
+    public void A_panel_that_closes_under_another_pops_itself(string upperKey)
+    {
+        var lower = app.Push("late");
+        app.WaitUntilOpened("late");
+        app.Push(upperKey);
+
+        lower.Close();
+        app.Run(1);
+        app.Navigation.PopPanel(lower);
+
+        Assert.True(lower.isClosed);
+        Assert.Equal(upperKey, app.TopPanel);
+        Assert.True(app.CanTap("Yes"));
+    }
+
+    [Fact]
+    public void A_panel_that_starts_deactivated_shows_nothing_before_its_opening()
+    {
+        app.Push("late");
+        Assert.False(app.IsShown("late"));
+
+        app.WaitUntilOpened("late");
+        Assert.Equal(1, app.Find<Widget>("Yes").FinalAlpha);
+    }
+
+    [Fact]
+    public void What_panels_above_have_hidden_comes_back_when_its_own_is_on_top_again()
+    {
+        app.Push("ask");
+        app.Push("page");
+        Assert.Equal((false, false), (app.IsShown("Screen"), app.IsShown("ask")));
+
+        app.Navigation.PopPanel();
+        app.WaitUntilOpened("ask");
+        Assert.Equal((false, true), (app.IsShown("Screen"), app.IsShown("ask")));
+
+        app.PressBack();
+        Assert.True(app.CanTap("Play"));
+
+        app.Push("ask");
+        Assert.Equal((true, false), (app.IsShown("Screen"), app.IsShown("Play")));
+    }
+
+    private void OnAnswer(bool yes) => heard.Add($"answer {yes}");
+}
