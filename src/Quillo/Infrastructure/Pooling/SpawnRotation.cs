@@ -1,6 +1,6 @@
 namespace Quillo.Infrastructure;
 
-/// <summary>How a spawned copy is turned: by a rotation, by Euler angles in degrees, or by default not at all.</summary>
+/// <summary>How a spawned copy is turned: by a rotation, by Euler angles in degrees, or not at all.</summary>
 public readonly struct SpawnRotation
 {
     private readonly Quaternion? rotation;

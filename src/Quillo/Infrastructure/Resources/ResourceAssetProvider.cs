@@ -11,7 +11,8 @@ public static class ResourceAssetProvider
         where T : class => LoggedLoad.Run(name, impl.Load<T>, LogTag, $"name={name}");
 
     public static T? Load<T>(string? name, string? path)
-        where T : class => LoggedLoad.Run(name, given => impl.Load<T>(given, path), LogTag, $"path={path}, name={name}");
+        where T : class =>
+        LoggedLoad.Run(name, given => impl.Load<T>(given, path), LogTag, $"path={path}, name={name}");
 
     public static SceneObject? CreateSceneObject(string name) => CreateSceneObject(parent: null, name);
 
@@ -30,7 +31,7 @@ public static class ResourceAssetProvider
         return copy;
     }
 
-    /// <summary>Makes a copy and answers its sound, loaded and silent. A copy that has none stays in the scene.</summary>
+    /// <summary>Makes a copy and answers its sound, loaded and silent. A copy without one is left standing.</summary>
     public static SoundEmitter? CreateAudioSource(Transform? parent, string name, string? path)
     {
         if (CreateSceneObject(parent, name, path) is not { } copy)

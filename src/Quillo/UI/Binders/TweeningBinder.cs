@@ -1,6 +1,6 @@
 namespace Quillo.UI;
 
-/// <summary>A binder that can show a change as an animation, whose length may grow with the size of the change.</summary>
+/// <summary>A binder that can animate a change, for a time that may grow with its size.</summary>
 public abstract class TweeningBinder<T> : DataSetter<T>
 {
     public float duration = 1;

@@ -1,6 +1,6 @@
 namespace Quillo.UI;
 
-/// <summary>Keeps the label on its object at a key's text in the current language, or the sprite at that name.</summary>
+/// <summary>Shows a key's text in the label on its object, or as the name of its sprite, in any language.</summary>
 public sealed class UILocalize2 : Component, ILanguageListener
 {
     /// <summary>When empty, the label's own text is taken for the key. The leading "@" may be left out.</summary>

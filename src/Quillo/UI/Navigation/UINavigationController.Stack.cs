@@ -55,7 +55,7 @@ public sealed partial class UINavigationController
         return PopAbove(panels.Count - 2)[0];
     }
 
-    /// <summary>Removes and destroys a panel wherever it is on the stack. One that is not there is left alone.</summary>
+    /// <summary>Removes and destroys a panel wherever it is on the stack, if it is there at all.</summary>
     public UIPanelController PopPanel(UIPanelController panel)
     {
         AssertRootPanel();

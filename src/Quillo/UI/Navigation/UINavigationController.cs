@@ -13,7 +13,7 @@ public sealed partial class UINavigationController : Behaviour
 
     private static UINavigationController? newest;
 
-    /// <summary>Whether the root panel is pushed by <see cref="rootPanelType"/> instead of found in the scene.</summary>
+    /// <summary>Whether the root panel is pushed by <see cref="rootPanelType"/> and not part of the scene.</summary>
     public bool isDynamicRoot;
 
     public string rootPanelType = "";

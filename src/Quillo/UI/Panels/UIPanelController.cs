@@ -71,7 +71,7 @@ public partial class UIPanelController : Behaviour, IBackButtonTarget
     {
     }
 
-    /// <summary>Gives the panel its place on the stack and its backdrop, and blocks input until it has opened.</summary>
+    /// <summary>Gives the panel its place and its backdrop, and blocks input until it has opened.</summary>
     public void OnPanelPushed(
         string panelType,
         UINavigationController navigationController,

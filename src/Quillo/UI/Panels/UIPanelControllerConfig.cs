@@ -1,6 +1,6 @@
 namespace Quillo.UI;
 
-/// <summary>The settings of one panel. A panel knows its own by identity, so no two panels may share an object.</summary>
+/// <summary>The settings of one panel. A panel knows its own by identity, so panels may not share them.</summary>
 public sealed class UIPanelControllerConfig
 {
     /// <summary>For a template to describe itself; the framework does not read it.</summary>

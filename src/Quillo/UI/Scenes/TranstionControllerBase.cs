@@ -17,7 +17,7 @@ public class TranstionControllerBase : Behaviour
 
     protected override void OnDestroy() => delayCall?.Stop();
 
-    /// <summary>Shows the panel and keeps the callback for <see cref="OnFinished"/>, in place of any earlier one.</summary>
+    /// <summary>Shows the panel and replaces the callback that <see cref="OnFinished"/> runs.</summary>
     protected void Begin(Action? onFinished)
     {
         this.onFinished = onFinished;

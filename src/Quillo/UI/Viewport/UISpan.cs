@@ -1,6 +1,6 @@
 namespace Quillo.UI;
 
-/// <summary>Moves something at the top or bottom edge inward, on very tall screens and to make room for a banner.</summary>
+/// <summary>Moves something at the top or bottom edge inward, on very tall screens and for a banner.</summary>
 public class UISpan : Component
 {
     public static readonly SpanSize DEVICE_IPHONE_X = new(72, 100);

@@ -51,7 +51,8 @@ public sealed class BinderTests : IDisposable
     public void A_counting_label_shows_its_first_value_at_once_and_counts_to_later_ones(int jump, float seconds)
     {
         var (model, label, counter) = (ScoreModel.instance, owner.Add<Label>(), owner.Add<TweenLabelCounter>());
-        owner.Add(new BindUILabel { dataTypeKey = Score, uiLabel = label, tweenLabel = counter, amountPerDuration = 100 });
+        owner.Add(
+            new BindUILabel { dataTypeKey = Score, uiLabel = label, tweenLabel = counter, amountPerDuration = 100 });
         Assert.Equal("5", label.Text);
 
         model.SetData(Score, 5 + jump);
@@ -67,7 +68,8 @@ public sealed class BinderTests : IDisposable
     {
         ScoreModel.instance.SetData(Score, 0.25f);
         var (bar, tween) = (owner.Add<ProgressBar>(), owner.Add<TweenProgressBar>());
-        owner.Add(new BindUIProgressBar { dataTypeKey = Score, uiProgress = bar, tweenProgress = tween, reversed = true });
+        owner.Add(
+            new BindUIProgressBar { dataTypeKey = Score, uiProgress = bar, tweenProgress = tween, reversed = true });
         Assert.Equal(0.75f, bar.Value);
 
         ScoreModel.instance.SetData(Score, 3);

@@ -46,10 +46,10 @@ internal sealed class NavigationApp : TestApp
         SceneTree.Load("Title");
     }
 
-    private static PanelTemplate Popup(string key, Action<UIPanelControllerConfig> configure) => new(key, new(key, root =>
+    private static PanelTemplate Popup(string key, Action<UIPanelControllerConfig> setUp) => new(key, new(key, root =>
     {
         var panel = root.Add<TracedPanel>();
-        configure(panel.config);
+        setUp(panel.config);
         var card = AddBox(root, "Card", Color.White, new Vector2(700, 500)).Owner;
         card.Add(new ScaleTweener { From = new Vector3(0.8f), To = Vector3.One, Duration = 0.25f });
         AddButton(card, "Yes", y: 0, panel.Accept);
