@@ -5,7 +5,7 @@ public sealed class ClipState
 {
     private readonly Component player;
     private Poser? poser;
-    private bool isAtStartOfRun;
+    private bool isAtStartOfRun = true;
 
     // Counts the jumps in time, so that an advance notices when one of its callbacks has made one.
     private int jumps;

@@ -41,7 +41,9 @@ internal sealed class Voice
     public void Stop(float fadeOut)
     {
         fadePerSecond = Math.Max(fadePerSecond, 1 / Math.Max(fadeOut, FullSwingSeconds));
-        if (IsPaused)
+
+        // What is not sounding, or has not begun to, needs no fade.
+        if (IsPaused || (position == 0 && fadeOut <= 0))
             Item = null;
     }
 

@@ -106,8 +106,8 @@ public class AnimationEndListener : Behaviour
     /// <summary>Listens for a clip's end. Without a new callback, that of an unfinished play is kept.</summary>
     public void AddEndEventTo(Clip clip, Action? onEnd = null)
     {
-        anim?[clip.Name].Ended = onEnd is null && onEndAction == ActionPreset.None ? null : OnEnd;
         this.onEnd = onEnd ?? this.onEnd;
+        anim?[clip.Name].Ended = this.onEnd is null && onEndAction == ActionPreset.None ? null : OnEnd;
     }
 
     public void OnEnd()

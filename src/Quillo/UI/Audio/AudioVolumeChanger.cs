@@ -3,6 +3,9 @@ namespace Quillo.UI;
 /// <summary>Lowers a category's volume while it is enabled.</summary>
 public class AudioVolumeChanger : Behaviour
 {
+    // Inaudible, yet not 0: a mute made meanwhile must differ from the lowered volume to be noticed.
+    private const float LowestVolume = 1e-6f;
+
     public AudioItemInfo? target;
 
     /// <summary>Lowers the volume only while there is music and the target is playing.</summary>
@@ -23,7 +26,7 @@ public class AudioVolumeChanger : Behaviour
         if (volumeOrigin <= 0 || (checkItemId && !(AudioUtil.IsPlayingMusic() && AudioUtil.IsPlaying(target))))
             return;
 
-        Mixer.SetVolume(target.categoryName, volume);
+        Mixer.SetVolume(target.categoryName, Math.Max(volume, LowestVolume));
         volumeSet = Mixer.GetVolume(target.categoryName);
     }
 
