@@ -35,7 +35,9 @@ public sealed class AnimatorLayer
         return this;
     }
 
-    /// <summary>Blends into another state when a condition holds or, without one, when the state has run once.</summary>
+    /// <summary>
+    /// Blends into another state when a condition holds or, without one, when the state has run once.
+    /// </summary>
     public AnimatorLayer Transition(string from, string to, float seconds = 0, Func<StateAnimator, bool>? when = null)
     {
         Require(from).Links.Add(new Link(Require(to), seconds, when));

@@ -66,7 +66,8 @@ public sealed partial class Clip(string name, ClipWrap wrap = ClipWrap.Once)
         };
     }
 
-    private static TValue ValueAt<TValue>(TrackKey<TValue>[] keys, float time, Func<TValue, TValue, float, TValue>? blend)
+    private static TValue ValueAt<TValue>(
+        TrackKey<TValue>[] keys, float time, Func<TValue, TValue, float, TValue>? blend)
     {
         var next = 0;
         while (next < keys.Length && keys[next].Time <= time)
@@ -92,7 +93,9 @@ public sealed partial class Clip(string name, ClipWrap wrap = ClipWrap.Once)
             return (time, weight) =>
             {
                 var value = ValueAt(ordered, time, blend);
-                set(target, weight < 1 && get is not null && blend is not null ? blend(get(target), value, weight) : value);
+                if (weight < 1 && get is not null && blend is not null)
+                    value = blend(get(target), value, weight);
+                set(target, value);
             };
         });
         return Lasting(ordered[^1].Time);

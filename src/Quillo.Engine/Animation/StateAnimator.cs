@@ -1,6 +1,8 @@
 namespace Quillo.Engine.Animation;
 
-/// <summary>Runs layers of animation states side by side. Where two move the same thing, the later layer wins.</summary>
+/// <summary>
+/// Runs layers of animation states side by side. Where two move the same thing, the later layer wins.
+/// </summary>
 public sealed class StateAnimator : Animated
 {
     public const string BaseLayerName = "Base Layer";

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Quillo.Engine.Audio;
 
-/// <summary>The voices, shared between the main thread, which steers them, and the audio thread, which mixes them.</summary>
+/// <summary>
+/// The voices, shared between the main thread, which steers them, and the audio thread, which mixes them.
+/// </summary>
 internal sealed class VoiceBank
 {
     private const int MaxEffects = 16;

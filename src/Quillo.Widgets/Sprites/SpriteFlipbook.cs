@@ -1,6 +1,8 @@
 namespace Quillo.Widgets;
 
-/// <summary>Steps the sprite on its object, in real time, through the atlas's pictures whose names share a prefix.</summary>
+/// <summary>
+/// Steps the sprite on its object, in real time, through the atlas's pictures whose names share a prefix.
+/// </summary>
 public class SpriteFlipbook : Behaviour
 {
     private Sprite? sprite;

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Rolypop.Templates;
 
-/// <summary>The game's audio items by name, and how loud each is. The tools' <c>sounds</c> verb makes their files.</summary>
+/// <summary>
+/// The game's audio items by name, and how loud each is. The tools' <c>sounds</c> verb makes their files.
+/// </summary>
 public static class Sounds
 {
     public const string EffectCategory = "SFX";
@@ -34,7 +36,8 @@ public static class Sounds
 
     private static readonly string[] ComboChimes =
     [
-        .. Enumerable.Range(1, ComboChimeCount).Select(step => string.Create(CultureInfo.InvariantCulture, $"SFX_merge{step:00}")),
+        .. Enumerable.Range(1, ComboChimeCount)
+            .Select(step => string.Create(CultureInfo.InvariantCulture, $"SFX_merge{step:00}")),
     ];
 
     /// <summary>One note of a rising scale, from step 1 up; a step beyond either end gives that end's note.</summary>

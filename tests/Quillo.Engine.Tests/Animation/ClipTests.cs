@@ -74,7 +74,8 @@ public sealed class ClipTests : IDisposable
         animator.Parameters["go"] = 1;
         app.Step(5, Tick);
         animator.Parameters["go"] = 0;
-        Assert.Equal(("rest", "Base Layer.slide", (-8 + 4) / 2f), (first.Current.Name, first.Next.FullPath, X(animator)));
+        Assert.Equal(("rest", "Base Layer.slide"), (first.Current.Name, first.Next.FullPath));
+        Assert.Equal((-8 + 4) / 2f, X(animator));
 
         app.Step(4, Tick);
         Assert.Equal(("slide", false, 8f), (first.Current.Name, first.IsInTransition, X(animator)));
@@ -85,7 +86,8 @@ public sealed class ClipTests : IDisposable
     [Fact]
     public void Playing_allocates_nothing()
     {
-        var clip = Slide(ClipWrap.PingPong).Turn("", (0, 0), (1, 90)).Show("Body", (0, true)).Cue(0.5f, () => Mixer.Play("pop"));
+        var clip = Slide(ClipWrap.PingPong).Turn("", (0, 0), (1, 90)).Show("Body", (0, true));
+        clip.Cue(0.5f, () => Mixer.Play("pop"));
         Mixer.Register(new AudioCategory("SFX", 1, SteadySound.Item("pop")));
         app.SoundsPlayed.Capacity = 100;
         var idle = AllocatedInFrames();

@@ -101,7 +101,7 @@ public sealed class MixerTests : IDisposable
         var file = ResourceLibrary.AssetPath("audio", "sides.wav");
         WaveFile.Write(file, new Waveform([8192, -16384, 8192, -16384], channels: 2, sampleRate: 22_050));
         File.WriteAllBytes(ResourceLibrary.AssetPath("audio", "cut.wav"), File.ReadAllBytes(file)[..^3]);
-        Mixer.Register(new AudioCategory("Files", 1, new AudioItem("sides"), new AudioItem("cut"), new AudioItem("lost")));
+        Mixer.Register(new AudioCategory("Files", 1, new("sides"), new("cut"), new("lost")));
 
         Array.ForEach(["cut", "lost", "unknown", ""], id => Mixer.PlayMusic(id));
         Mixer.PlayMusic("sides");

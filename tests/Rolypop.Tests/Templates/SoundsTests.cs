@@ -1,5 +1,3 @@
-using Rolypop.Templates;
-
 namespace Rolypop.Tests.Templates;
 
 public sealed class SoundsTests : IDisposable

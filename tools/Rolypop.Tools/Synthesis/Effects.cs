@@ -3,13 +3,16 @@ using static Rolypop.Tools.Synthesis.Instruments;
 
 namespace Rolypop.Tools.Synthesis;
 
-/// <summary>The sound effects. Their notes are from C major, the music's key, so that any of them fits any bar.</summary>
+/// <summary>
+/// The sound effects. Their notes are from C major, the music's key, so that any of them fits any bar.
+/// </summary>
 internal static class Effects
 {
     private const int SampleRate = 24_000;
     private const string ComboScale = "G4 A4 C5 D5 E5 G5 A5 C6 D6 E6 G6 A6 C7 D7 E7";
 
-    public static IEnumerable<(string Id, Tape Tape)> All() => [.. OfMenus(), .. OfPlay(), .. ComboChimes(), .. OfRewards()];
+    public static IEnumerable<(string Id, Tape Tape)> All() =>
+        [.. OfMenus(), .. OfPlay(), .. ComboChimes(), .. OfRewards()];
 
     private static (string, Tape)[] OfMenus() =>
     [

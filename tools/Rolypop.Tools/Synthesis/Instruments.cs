@@ -55,7 +55,9 @@ internal static class Instruments
 
     /// <summary>A bubble that rises or, sliding down, sinks.</summary>
     public static Tone Bubble(double from, double to, double seconds) =>
-        Tone.Glide(from, to, glide: seconds / 4, seconds).Decaying(seconds / 3.5).Shaped(attack: 0.004, release: seconds / 3);
+        Tone.Glide(from, to, glide: seconds / 4, seconds)
+            .Decaying(seconds / 3.5)
+            .Shaped(attack: 0.004, release: seconds / 3);
 
     /// <summary>A puff or a knock of noise.</summary>
     public static Tone Puff(double low, double high, double seconds, int seed = 1) =>

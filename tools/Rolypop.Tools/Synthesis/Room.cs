@@ -1,6 +1,8 @@
 namespace Rolypop.Tools.Synthesis;
 
-/// <summary>Reverberation: delay lines of unrelated lengths that feed one another and lose their highs on the way.</summary>
+/// <summary>
+/// Reverberation: delay lines of unrelated lengths that feed one another and lose their highs on the way.
+/// </summary>
 internal sealed class Room
 {
     private const double Dullness = 0.35;

@@ -8,8 +8,9 @@ internal sealed record Tone(double Seconds, Func<double, double> At)
     private const int SinesInNoise = 96;
 
     /// <summary>Sines that die away from the start, each at its own pace.</summary>
-    /// <param name="partials">Multiples of the frequency, each with its level and the seconds it takes to fall to 1/e.</param>
-    public static Tone Of(double frequency, double seconds, params (double Ratio, double Level, double Decay)[] partials)
+    /// <param name="partials">Multiples of the frequency, with their levels and seconds to fall to 1/e.</param>
+    public static Tone Of(
+        double frequency, double seconds, params (double Ratio, double Level, double Decay)[] partials)
     {
         var audible = Array.FindAll(partials, partial => partial.Ratio * frequency < HighestFrequency);
         return new Tone(seconds, time =>
@@ -32,7 +33,8 @@ internal sealed record Tone(double Seconds, Func<double, double> At)
         var sines = Enumerable.Range(0, SinesInNoise)
             .Select(_ => (Frequency: low * Math.Pow(high / low, random.NextDouble()), Phase: random.NextDouble()))
             .ToArray();
-        return new Tone(seconds, time => sines.Sum(sine => Sine(sine.Frequency * time + sine.Phase)) / Math.Sqrt(SinesInNoise));
+        return new Tone(
+            seconds, time => sines.Sum(sine => Sine(sine.Frequency * time + sine.Phase)) / Math.Sqrt(SinesInNoise));
     }
 
     public static double Sine(double turns) => double.SinPi(2 * turns);

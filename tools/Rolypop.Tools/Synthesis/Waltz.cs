@@ -21,7 +21,8 @@ internal sealed class Waltz
         (WaltzScore.Return, (band, bar) => band.Lead(bar, Kalimba, 0.95).Ripple(bar).Hum(bar, 0.07).Twinkle(bar)),
     ];
 
-    private readonly Tape tape = new(Form.Sum(part => part.Bars.Length) * BarSeconds, SampleRate, channels: 2, loops: true);
+    private readonly Tape tape =
+        new(Form.Sum(part => part.Bars.Length) * BarSeconds, SampleRate, channels: 2, loops: true);
     private readonly Random hand = new(7);
     private double barStart;
 

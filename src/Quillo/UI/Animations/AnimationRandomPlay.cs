@@ -1,6 +1,8 @@
 namespace Quillo.UI;
 
-/// <summary>Replays a player's default clip after random pauses; a ping-pong clip goes there and back each time.</summary>
+/// <summary>
+/// Replays a player's default clip after random pauses; a ping-pong clip goes there and back each time.
+/// </summary>
 public class AnimationRandomPlay : Behaviour
 {
     public required ClipPlayer anim;

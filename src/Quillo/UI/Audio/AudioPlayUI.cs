@@ -1,7 +1,7 @@
 namespace Quillo.UI;
 
 /// <summary>Plays its item when something happens to the widget on its object.</summary>
-public class AudioPlayUI : AudioPlayBase, IInputReceiver
+public class AudioPlayUI : AudioPlayBase, ITouchFeedback
 {
     public enum Trigger
     {
@@ -32,23 +32,11 @@ public class AudioPlayUI : AudioPlayBase, IInputReceiver
     public bool changedValueBool = true;
     public float changedValueFloat = 1;
 
-    private TouchFilter touches;
-
     public override bool canPlay => Enabled && (passCheckEnabled || Owner.Find<Button>() is not { IsEnabled: false });
 
-    public void OnHover(bool isOver) =>
-        PlayIf(touches.Passes(isOver, trigger == Trigger.OnMouseOver, trigger == Trigger.OnMouseOut));
+    ITouchFeedback.Kind ITouchFeedback.Answers => (ITouchFeedback.Kind)trigger;
 
-    public void OnPress(bool isDown) =>
-        PlayIf(touches.Passes(isDown, trigger == Trigger.OnPress, trigger == Trigger.OnRelease));
-
-    public void OnClick() => PlayIf(trigger == Trigger.OnClick);
-
-    public void OnSelect(bool isSelected)
-    {
-        if (canPlay && TouchFilter.CountsAsHover(isSelected))
-            OnHover(isSelected);
-    }
+    bool ITouchFeedback.isOver { get; set; }
 
     protected override void OnCreate() => PlayIf(trigger == Trigger.OnAwake);
 

@@ -18,7 +18,8 @@ public static class AudioUtil
     public static bool HasAudio(string categoryName, string itemId) =>
         Mixer.FindCategory(categoryName)?.Items.Any(item => item.Id == itemId) ?? false;
 
-    public static bool IsPlaying(AudioItemInfo info) => info.isMusic ? Mixer.Music == info.itemId : IsPlaying(info.itemId);
+    public static bool IsPlaying(AudioItemInfo info) =>
+        info.isMusic ? Mixer.Music == info.itemId : IsPlaying(info.itemId);
 
     public static bool IsPlaying(string itemId) => Mixer.IsPlaying(itemId);
 

@@ -1,7 +1,7 @@
 namespace Quillo.UI;
 
 /// <summary>Vibrates, once or repeatedly, when something happens to the widget on its object.</summary>
-public class VibrationPlayUI : Behaviour, IInputReceiver
+public class VibrationPlayUI : Behaviour, ITouchFeedback
 {
     public enum Trigger
     {
@@ -43,7 +43,6 @@ public class VibrationPlayUI : Behaviour, IInputReceiver
     /// <summary>The tweener whose end plays; unless set, the first on the object or below it.</summary>
     public Tweener? uiTween;
 
-    private TouchFilter touches;
     private Task? delayCall;
     private int repeatCount;
 
@@ -57,6 +56,10 @@ public class VibrationPlayUI : Behaviour, IInputReceiver
         _ => true,
     });
 
+    ITouchFeedback.Kind ITouchFeedback.Answers => (ITouchFeedback.Kind)trigger;
+
+    bool ITouchFeedback.isOver { get; set; }
+
     public void Play()
     {
         if (eventDelay > 0)
@@ -69,20 +72,6 @@ public class VibrationPlayUI : Behaviour, IInputReceiver
     {
         delayCall?.Stop();
         delayCall = null;
-    }
-
-    public void OnHover(bool isOver) =>
-        PlayIf(touches.Passes(isOver, trigger == Trigger.OnMouseOver, trigger == Trigger.OnMouseOut));
-
-    public void OnPress(bool isDown) =>
-        PlayIf(touches.Passes(isDown, trigger == Trigger.OnPress, trigger == Trigger.OnRelease));
-
-    public void OnClick() => PlayIf(trigger == Trigger.OnClick);
-
-    public void OnSelect(bool isSelected)
-    {
-        if (canPlay && TouchFilter.CountsAsHover(isSelected))
-            OnHover(isSelected);
     }
 
     protected override void OnCreate() => PlayIf(trigger == Trigger.OnAwake);

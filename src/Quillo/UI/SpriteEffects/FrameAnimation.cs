@@ -125,7 +125,8 @@ public abstract class FrameAnimation<TTarget, TInfo, TFrame> : Behaviour
             ShowFrame(stepped: true);
     }
 
-    private void TimeFrame() => frameTime = (useFrameDuration && idx < frames.Count ? frames[idx].duration : 1f / fps) / speed;
+    private void TimeFrame() =>
+        frameTime = (useFrameDuration && idx < frames.Count ? frames[idx].duration : 1f / fps) / speed;
 
     private void ShowFrame(bool stepped)
     {

@@ -5,7 +5,9 @@ public class SpriteAnimation : FrameAnimation<SpriteRenderer, SpriteAnimationInf
 {
     public SpriteRenderer? target => sprTarget;
 
-    /// <summary>Destroys, at once, the target's object when that is a <see cref="SpriteObject"/>, and else its own.</summary>
+    /// <summary>
+    /// Destroys, at once, the target's object when that is a <see cref="SpriteObject"/>, and else its own.
+    /// </summary>
     public void Dispose()
     {
         var spriteObject = sprTarget?.Owner.Find<SpriteObject>();

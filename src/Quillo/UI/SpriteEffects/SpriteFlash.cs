@@ -34,8 +34,9 @@ public class SpriteFlash : Behaviour
     private static void DrawFlashed(SpriteRenderer sprite, Painter painter)
     {
         sprite.DrawPass(painter, sprite.Picture!, sprite.Tint);
-        if (sprite.NumberOf(FlashAmount) is > 0 and var amount)
-            sprite.DrawPass(painter, sprite.Picture!.Silhouette, sprite.ColorOf(FlashColor).Faded(amount * sprite.Tint.A));
+        var flash = sprite.ColorOf(FlashColor).Faded(sprite.NumberOf(FlashAmount) * sprite.Tint.A);
+        if (flash.A > 0)
+            sprite.DrawPass(painter, sprite.Picture!.Silhouette, flash);
     }
 
     private IEnumerator<Wait?> FadeBack()

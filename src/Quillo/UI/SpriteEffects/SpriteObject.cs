@@ -31,7 +31,7 @@ public class SpriteObject : Component
 
     protected override void OnCreate()
     {
-        pixelSize = sprite.Picture?.Size ?? throw new InvalidOperationException($"{this} needs a sprite with a picture.");
+        pixelSize = sprite.Picture?.Size ?? throw new InvalidOperationException($"{this} needs a picture.");
         unitSize = sprite.Size;
         PPU = pixelSize.X / unitSize.X;
     }

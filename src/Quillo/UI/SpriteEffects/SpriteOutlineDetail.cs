@@ -50,11 +50,12 @@ public class SpriteOutlineDetail : Component
     {
         var picture = sprite.Picture!;
         var size = sprite.NumberOf(OutlineSize);
+        var reach = size * sprite.Size / picture.Size;
         var color = sprite.ColorOf(OutlineColor).Faded(sprite.Tint.A);
         for (var stamp = 0; stamp < Stamps && size > 0; stamp++)
         {
             var (sin, cos) = MathF.SinCos(stamp * MathF.Tau / Stamps);
-            sprite.DrawPass(painter, picture.Silhouette, color, new Vector2(cos, sin) * size * sprite.Size / picture.Size);
+            sprite.DrawPass(painter, picture.Silhouette, color, new Vector2(cos, sin) * reach);
         }
 
         sprite.DrawPass(painter, picture, sprite.Tint);

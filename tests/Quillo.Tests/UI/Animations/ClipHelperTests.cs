@@ -126,11 +126,13 @@ public sealed class ClipHelperTests : IDisposable
         Assert.Equal((5f, 0f), (animator.GetAnimationClipLengh("Wave"), animator.GetAnimationClipLengh("Dance")));
     }
 
-    private static Clip Slide(string name, ClipWrap wrap = ClipWrap.Once) => new Clip(name, wrap).MoveX("", (0, 0), (1, 9));
+    private static Clip Slide(string name, ClipWrap wrap = ClipWrap.Once) =>
+        new Clip(name, wrap).MoveX("", (0, 0), (1, 9));
 
     private static ClipPlayer Player(Clip clip) => new SceneObject().Add(new ClipPlayer(clip));
 
-    private static AnimationEndListener Listener(params Clip[] clips) => AnimationEndListener.AddTo(new SceneObject(), clips);
+    private static AnimationEndListener Listener(params Clip[] clips) =>
+        AnimationEndListener.AddTo(new SceneObject(), clips);
 
     private Action Note(string what) => () => diary.Add(what);
 }

@@ -95,14 +95,15 @@ public sealed class SpriteEffectTests : IDisposable
         flash.Flash();
         app.Run(0.5);
         Assert.Equal(0.5f, PixelAt(0, 2).R, tolerance: 0.05f);
-        Assert.Equal([Color.White, Blue, Blue, Red], [PixelAt(0.48f, 2.48f), PixelAt(0, 0), PixelAt(0, -2), PixelAt(0.6f, -2)]);
+        Assert.Equal([Color.White, Blue], [PixelAt(0.48f, 2.48f), PixelAt(0, 0)]);
+        Assert.Equal([Blue, Red], [PixelAt(0, -2), PixelAt(0.6f, -2)]);
 
         outline.Enabled = false;
         app.Run(0.6);
         Assert.Equal([Blue, Color.White], [PixelAt(0, 2), PixelAt(0.6f, -2)]);
         Assert.Same(plain.Material, outlined.Material);
 
-        SpriteRenderer Disc(float y) => new SceneObject { Transform = { Position = new(0, y, 0) } }.Add(new SpriteRenderer
+        SpriteRenderer Disc(float y) => ObjectAt(y).Add(new SpriteRenderer
         {
             Picture = ResourceLibrary.Load<Picture>("UI/disc"),
             Size = Vector2.One,
@@ -124,6 +125,8 @@ public sealed class SpriteEffectTests : IDisposable
         Assert.True(sprite.IsDestroyed);
     }
 
+    private static SceneObject ObjectAt(float y) => new() { Transform = { Position = new(0, y, 0) } };
+
     private static BitmapPicture Blank(string name) => new(new Texture(8, 8), name);
 
     private static Sprite WalkerSprite()
@@ -136,7 +139,8 @@ public sealed class SpriteEffectTests : IDisposable
     private SpriteAnimation Animate(SpriteAnimation animation, params float[] durations)
     {
         animation.sprTarget = new SceneObject().Add<SpriteRenderer>();
-        animation.frames = [.. durations.Select((time, i) => new SpriteAnimationInfo { frame = Blank($"{i}"), duration = time })];
+        animation.frames =
+            [.. durations.Select((time, i) => new SpriteAnimationInfo { frame = Blank($"{i}"), duration = time })];
         animation.onComplete += () => completions++;
         return animation.sprTarget.Owner.Add(animation);
     }
