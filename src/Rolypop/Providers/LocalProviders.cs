@@ -1,6 +1,8 @@
 namespace Rolypop.Providers;
 
-/// <summary>The providers that stand behind the outside services on a desktop. None sends anything off the machine.</summary>
+/// <summary>
+/// The providers that stand behind the outside services on a desktop. None sends anything off the machine.
+/// </summary>
 public static class LocalProviders
 {
     /// <summary>Gives each service its local provider, unless another has been installed for it already.</summary>

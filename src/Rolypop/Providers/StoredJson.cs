@@ -16,7 +16,8 @@ internal sealed partial class StoredJson : JsonSerializerContext
     {
         try
         {
-            return EncryptedPrefs.GetString(key, "") is { Length: > 0 } json ? JsonSerializer.Deserialize(json, shape) : null;
+            var json = EncryptedPrefs.GetString(key, "");
+            return json.Length > 0 ? JsonSerializer.Deserialize(json, shape) : null;
         }
         catch (JsonException)
         {

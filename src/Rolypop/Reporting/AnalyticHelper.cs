@@ -18,7 +18,8 @@ public static class AnalyticHelper
 
     public static void ReportRewardAdShow(string name, int elapsed) => SendOpening(EventNames.AD_OPEN, name, elapsed);
 
-    public static void ReportRewardAdShow(RewardAdLocations name, int elapsed) => ReportRewardAdShow($"{name}", elapsed);
+    public static void ReportRewardAdShow(RewardAdLocations name, int elapsed) =>
+        ReportRewardAdShow($"{name}", elapsed);
 
     public static void ReportRewardAdEnd(string name, bool success) => SendEnding(EventNames.AD_END, name, success);
 

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Quillo.Testing;
 
-/// <summary>Stands in for both analytics services and the crash reporter, and keeps what they are told as lines.</summary>
+/// <summary>
+/// Stands in for both analytics services and the crash reporter, and keeps what they are told as lines.
+/// </summary>
 public sealed class RecordingAnalytics : IEventRecorder, IUsageMonitor, ICrashReporter
 {
     private readonly ConcurrentQueue<string> lines = new();
@@ -12,7 +14,8 @@ public sealed class RecordingAnalytics : IEventRecorder, IUsageMonitor, ICrashRe
     /// <summary>An event reads "BUY cid=coin amount=1"; any other call begins with a word in brackets.</summary>
     public IReadOnlyCollection<string> Lines => lines;
 
-    public void Install() => (OutsideServices.Events, OutsideServices.Usage, OutsideServices.Crashes) = (this, this, this);
+    public void Install() =>
+        (OutsideServices.Events, OutsideServices.Usage, OutsideServices.Crashes) = (this, this, this);
 
     /// <summary>The lines since the last call.</summary>
     public string[] Take()

@@ -3,7 +3,8 @@ namespace Quillo.Testing;
 /// <summary>An ad network whose ads follow a script. Install it as <see cref="OutsideServices.Ads"/>.</summary>
 public sealed class ScriptedAdNetwork : IAdNetwork
 {
-    public ScriptedAdNetwork() => Partners = [new Partner("First", true, Consents), new Partner("Second", false, Consents)];
+    public ScriptedAdNetwork() =>
+        Partners = [new Partner("First", true, Consents), new Partner("Second", false, Consents)];
 
     /// <summary>The script of the ads made from now on; one that is already preloaded keeps its own.</summary>
     public AdScript Script { get; set; } = AdScript.Watched;

@@ -56,7 +56,9 @@ public sealed class ScriptedGameServices : IGameServices
         Answer($"{nameof(FetchScores)} {query.LeaderboardId}", answer, Page);
 
     public void FetchProfiles(IReadOnlyList<string> playerIds, Action<IReadOnlyList<PlayerProfile>> answer) => Answer(
-        $"{nameof(FetchProfiles)} {string.Join(',', playerIds)}", answer, Profiles.FindAll(p => playerIds.Contains(p.Id)));
+        $"{nameof(FetchProfiles)} {string.Join(',', playerIds)}",
+        answer,
+        Profiles.FindAll(profile => playerIds.Contains(profile.Id)));
 
     public void FetchProgress(Action<IReadOnlyList<AchievementProgress>> answer) =>
         Answer($"{nameof(FetchProgress)}", answer, Progress);
@@ -65,7 +67,8 @@ public sealed class ScriptedGameServices : IGameServices
 
     public void OpenAchievementsScreen() => Calls.Add(nameof(OpenAchievementsScreen));
 
-    private void Accept(FormattableString call, Action<bool> answer) => Answer(call, answer, Failure is null ? true : throw Failure);
+    private void Accept(FormattableString call, Action<bool> answer) =>
+        Answer(call, answer, Failure is null ? true : throw Failure);
 
     private void Answer<T>(FormattableString call, Action<T> answer, T value)
     {

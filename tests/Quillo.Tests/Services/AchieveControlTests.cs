@@ -8,7 +8,8 @@ public sealed class AchieveControlTests : IDisposable
     private readonly TestApp app = new(() =>
     {
         ResourceLibrary.Register(
-            nameof(AchieveItems), new AchieveItems { items = [new(AllMerges, "merge"), new(BigMerges, "merge", "big")] });
+            nameof(AchieveItems),
+            new AchieveItems { items = [new(AllMerges, "merge"), new(BigMerges, "merge", "big")] });
         ResourceLibrary.Register(nameof(AchieveSettings), new AchieveSettings
         {
             items =
@@ -56,7 +57,8 @@ public sealed class AchieveControlTests : IDisposable
     [Fact]
     public void An_achievement_is_new_each_time_its_conditions_come_to_hold()
     {
-        int[] AddBigMerges(int amount) => Engine.Incr("merge", "big", null, matchAll: false, amount, checkUnlock: true)!;
+        int[] AddBigMerges(int amount) =>
+            Engine.Incr("merge", "big", null, matchAll: false, amount, checkUnlock: true)!;
 
         Assert.Equal([20], AddBigMerges(2));
         Assert.Equal([10], AddBigMerges(1));

@@ -50,7 +50,8 @@ public sealed class AdControlTests : IDisposable
     [Fact]
     public void The_time_out_bounds_only_the_wait_for_the_first_event()
     {
-        network.Script = new([(4.9f, AdEvent.Loaded)], [(0, AdEvent.Opened), (30, AdEvent.Rewarded), (31, AdEvent.Closed)]);
+        network.Script =
+            new([(4.9f, AdEvent.Loaded)], [(0, AdEvent.Opened), (30, AdEvent.Rewarded), (31, AdEvent.Closed)]);
         Start();
         var openings = new List<float>();
         Ads.onOpenedAd!.AddListener(openings.Add);

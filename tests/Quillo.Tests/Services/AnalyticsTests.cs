@@ -23,7 +23,8 @@ public sealed class AnalyticsTests : IDisposable
         (Action Report, string Sent)[] contract =
         [
             (() => TrackClientError("7", "menu", ""), "(error) ERROR_CLIENT [7] [menu] cid=7 where=menu"),
-            (() => TrackServerError("7", "menu", "x"), "(error) ERROR_SEREVR [7] [menu] cid=7 where=menu description=x"),
+            (() => TrackServerError("7", "menu", "x"),
+                "(error) ERROR_SEREVR [7] [menu] cid=7 where=menu description=x"),
             (() => RecordCustomException("N", "R", "http://example.com"),
                 "(error) ERROR_CLIENT [CUSTOM_EXCEPTION] [N: R] cid=CUSTOM_EXCEPTION where=N: R"),
             (() => SetUserId("id", "name"), "(user) id"),
@@ -82,7 +83,8 @@ public sealed class AnalyticsTests : IDisposable
         app.Step(2);
         TrackLogin("id", "7");
 
-        Assert.Equal(["(collecting)", "(property) platform=7", "LOGIN user_id=id platform=7", "(user) id"], service.Take());
+        Assert.Equal(
+            ["(collecting)", "(property) platform=7", "LOGIN user_id=id platform=7", "(user) id"], service.Take());
     }
 
     [Fact]

@@ -24,7 +24,9 @@ public sealed class RateControlTests : IDisposable
     public void A_count_rule_counts_every_check_and_restarts_only_when_all_before_it_pass()
     {
         static bool Ask(int _) => Rate.ShouldPrompt(
-            RatePromptType.ConditionPassed, RatePromptRepeatType.Rated, new(RateCondition.LaunchTime, 600), new(RateCondition.Count, 3));
+            RatePromptType.ConditionPassed,
+            RatePromptRepeatType.Rated,
+            [new(RateCondition.LaunchTime, 600), new(RateCondition.Count, 3)]);
 
         Assert.Equal([false, false, false], Enumerable.Range(0, 3).Select(Ask));
         app.Host.Clock.Advance(600);

@@ -130,7 +130,8 @@ public sealed class SocialControlTests : IDisposable
         SocialRanks.Fetch("a", 1, 10, answers.Add);
 
         Assert.Equal(
-            ["FetchScores a", "FetchProfiles player-1,stranger", "FetchScores b", "FetchProfiles stranger"], platform.Calls);
+            ["FetchScores a", "FetchProfiles player-1,stranger", "FetchScores b", "FetchProfiles stranger"],
+            platform.Calls);
         Assert.Equal(3, answers.Count);
         Assert.Same(answers[0], answers[2]);
         Assert.Equal([("Tester", 90), ("stranger", 80)], answers[0]!.ranks.Select(rank => (rank.name, rank.score)));

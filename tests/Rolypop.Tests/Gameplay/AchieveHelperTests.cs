@@ -14,7 +14,8 @@ public sealed class AchieveHelperTests
     public void The_end_of_a_run_grants_new_themes_once_and_no_decorations()
     {
         using var app = new TestApp(AchievementAssets.Register);
-        ResourceLibrary.Register(nameof(AchieveSettings), new AchieveSettings { items = [Goal(1, 2), Goal(2, 1005), Goal(3, 0)] });
+        ResourceLibrary.Register(
+            nameof(AchieveSettings), new AchieveSettings { items = [Goal(1, 2), Goal(2, 1005), Goal(3, 0)] });
         AchieveControl.instance.Init();
         AchieveHelper.Init();
         Assert.Equal("R:2 , A:1 , 0/4 (0)", AchieveHelper.GetAchieveStatus(2).ToString());
@@ -33,7 +34,8 @@ public sealed class AchieveHelperTests
     }
 
     private static void SetVisits(int days) =>
-        AchieveControl.instance.Set(AchievementAssets.DailyVisit, null, null, matchAll: false, days, checkUnlock: false);
+        AchieveControl.instance.Set(
+            AchievementAssets.DailyVisit, null, null, matchAll: false, days, checkUnlock: false);
 
     private static AchieveSetting Goal(int id, int reward) => new()
     {

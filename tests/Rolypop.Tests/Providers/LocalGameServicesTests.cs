@@ -24,7 +24,8 @@ public sealed class LocalGameServicesTests : IDisposable
 
         Open(SocialHelper.OpenLeaderboard);
         Assert.Equal(("1,500", "800"), (app.Label("Row1/Score"), app.Label("Row2/Score")));
-        Assert.Equal(($"{today:o}"[..10], $"{today.AddDays(-1):o}"[..10]), (app.Label("Row1/Date"), app.Label("Row2/Date")));
+        Assert.Equal($"{today:o}"[..10], app.Label("Row1/Date"));
+        Assert.Equal($"{today.AddDays(-1):o}"[..10], app.Label("Row2/Date"));
         Assert.False(app.IsShown("Row3"));
         app.PressBack();
 
@@ -32,10 +33,10 @@ public sealed class LocalGameServicesTests : IDisposable
         Assert.Equal(("Score 1,000 points", true), (app.Label("Row1/Goal"), app.IsShown("Row1/Done")));
         Assert.Equal("75%", app.Label("Row2/Percent"));
 
-        var before = app.PointOf("Row2");
+        var before = app.PointOf("Row6");
         app.TurnWheel(before, -3);
         app.Run(1);
-        Assert.True(app.PointOf("Row2").Y > before.Y, "The list scrolls while the game is held.");
+        Assert.True(app.PointOf("Row6").Y > before.Y, "The list scrolls while the game is held.");
     }
 
     [Fact]

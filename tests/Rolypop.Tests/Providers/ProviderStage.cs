@@ -4,7 +4,9 @@ using Rolypop.Testing;
 
 namespace Rolypop.Tests.Providers;
 
-/// <summary>The local providers over a bare screen, with one button and a waiting panel, in either of two scenes.</summary>
+/// <summary>
+/// The local providers over a bare screen, with one button and a waiting panel, in either of two scenes.
+/// </summary>
 internal sealed class ProviderStage() : TestApp(Start), IBackButtonTarget
 {
     public const string OtherScene = "Other";
@@ -29,7 +31,8 @@ internal sealed class ProviderStage() : TestApp(Start), IBackButtonTarget
         SceneUI.Register();
 
         var waiting = new Template("Waiting", root => root.Popup(new PlainPanel()));
-        ResourceLibrary.Register(nameof(PanelTemplates), new PanelTemplates { templates = [new("social_login", waiting)] });
+        ResourceLibrary.Register(
+            nameof(PanelTemplates), new PanelTemplates { templates = [new("social_login", waiting)] });
         ResourceLibrary.Register(nameof(SceneInfos), new SceneInfos { scenes = [new(OtherScene, OtherScene)] });
         SceneTree.Register(OtherScene, _ => BuildScene());
         BuildScene();

@@ -43,7 +43,8 @@ public sealed class AchieveControl : SingletonMB<AchieveControl>
     public int[]? Incr(string category, string? action, string? name, bool matchAll, int amount, bool checkUnlock) =>
         Change(Match(category, action, name, matchAll), AchieveStore.Incr, amount, checkUnlock);
 
-    public int[]? Incr(int hash, int amount, bool checkUnlock) => Change([hash], AchieveStore.Incr, amount, checkUnlock);
+    public int[]? Incr(int hash, int amount, bool checkUnlock) =>
+        Change([hash], AchieveStore.Incr, amount, checkUnlock);
 
     /// <summary>The achievements unlocked since the last check. It also writes the store.</summary>
     public int[] GetNewUnlockedAchieveIds()

@@ -34,7 +34,10 @@ public sealed class AdControl : SingletonMB<AdControl>
     public bool isRequestVideoTimeout => impl?.isRequestVideoTimeout ?? false;
 
     public void Init(
-        IReadOnlyDictionary<string, string> options, bool checkGDPRConsent, bool autoFetch, Action<bool>? onInitialized) =>
+        IReadOnlyDictionary<string, string> options,
+        bool checkGDPRConsent,
+        bool autoFetch,
+        Action<bool>? onInitialized) =>
         Init(impl ?? new AdServiceAdmob(), options, checkGDPRConsent, autoFetch, onInitialized);
 
     public void Init(

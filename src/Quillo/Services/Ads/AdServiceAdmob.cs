@@ -101,7 +101,11 @@ public sealed class AdServiceAdmob : AdServiceImpl
     private void OnConnected(IAdNetwork network)
     {
         foreach (var partner in network.Partners)
-            Log.Info($"{LogTag} ++ Init:: Adapter({partner.Name}) {(partner.IsReady ? "is initialized" : "not ready")}");
+        {
+            var state = partner.IsReady ? "is initialized" : "not ready";
+            Log.Info($"{LogTag} ++ Init:: Adapter({partner.Name}) {state}");
+        }
+
         AnnounceInitialized();
     }
 }

@@ -1,6 +1,8 @@
 namespace Quillo.Services;
 
-/// <summary>A service for trying flows at a desk: it shows nothing, and every request succeeds after a moment.</summary>
+/// <summary>
+/// A service for trying flows at a desk: it shows nothing, and every request succeeds after a moment.
+/// </summary>
 public sealed class AdServiceEditor : AdServiceImpl
 {
     private const float AnswerDelay = 0.5f;

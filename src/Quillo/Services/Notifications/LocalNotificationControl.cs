@@ -1,6 +1,8 @@
 namespace Quillo.Services;
 
-/// <summary>Holds local notifications, and hands them to the platform whenever the program goes to the background.</summary>
+/// <summary>
+/// Holds local notifications, and hands them to the platform whenever the program goes to the background.
+/// </summary>
 public sealed class LocalNotificationControl : SingletonMB<LocalNotificationControl>
 {
     private LocalNotificationServiceImpl? impl;

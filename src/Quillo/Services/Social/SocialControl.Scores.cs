@@ -44,7 +44,8 @@ public sealed partial class SocialControl
 
     /// <summary>Unlike <see cref="ParseScores"/>, keeps every score of a player who has several.</summary>
     public void LoadScores(string? id, Action<List<UserRank>?> callback) => LoadScores(
-        id, (IReadOnlyList<RankedScore>? scores) => callback(scores is [_, ..] ? [.. scores.Select(ToUserRank)] : null));
+        id,
+        (IReadOnlyList<RankedScore>? scores) => callback(scores is [_, ..] ? [.. scores.Select(ToUserRank)] : null));
 
     /// <summary>The first score of each player, in the given order.</summary>
     public List<UserRank> ParseScores(IEnumerable<RankedScore> scores) =>

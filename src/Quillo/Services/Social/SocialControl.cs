@@ -38,7 +38,8 @@ public sealed partial class SocialControl : SingletonMB<SocialControl>
     public void UpdateLoginState() => isLoggedIn = Platform?.Player is not null;
 
     /// <summary>Opens the leaderboard screen, after a sign-in when one is needed.</summary>
-    public void ShowLeaderboard(Action<bool>? callback) => ShowScreen(() => Platform?.OpenLeaderboardScreen(), callback);
+    public void ShowLeaderboard(Action<bool>? callback) =>
+        ShowScreen(() => Platform?.OpenLeaderboardScreen(), callback);
 
     public void ShowAchievements(Action<bool>? callback) =>
         ShowScreen(() => Platform?.OpenAchievementsScreen(), callback);

@@ -12,5 +12,6 @@ public class SocialShareImpl
     }
 
     /// <summary>Saves a picture as PNG under the data folder, and answers the file's full path.</summary>
-    public string WriteImage(Texture image, string filepath) => StreamingAssetUtil.WriteBytes(filepath, image.EncodePng());
+    public string WriteImage(Texture image, string filepath) =>
+        StreamingAssetUtil.WriteBytes(filepath, image.EncodePng());
 }

@@ -41,7 +41,8 @@ public static class AchieveHelper
 
     public static AchieveStatus GetAchieveStatus(int rewardId)
     {
-        if (!rewardIdToSettingId.Value.TryGetValue(rewardId, out var id) || AchieveSettings.instance[id] is not { } goal)
+        var isMapped = rewardIdToSettingId.Value.TryGetValue(rewardId, out var id);
+        if (!isMapped || AchieveSettings.instance[id] is not { } goal)
             return new AchieveStatus(rewardId);
 
         return new AchieveStatus(rewardId)

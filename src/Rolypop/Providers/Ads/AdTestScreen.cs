@@ -1,6 +1,8 @@
 namespace Rolypop.Providers;
 
-/// <summary>For developers: what the network has been told, a button for each format, and the events of the last ad.</summary>
+/// <summary>
+/// For developers: what the network has been told, a button for each format, and the events of the last ad.
+/// </summary>
 internal sealed class AdTestScreen(LocalAdNetwork network)
 {
     private const string TestUnit = "test";
@@ -23,8 +25,10 @@ internal sealed class AdTestScreen(LocalAdNetwork network)
         var card = overlay.AddDialog("Ad test", 1120, "ribbon");
         card.Well("Facts", Sizes.ContentWidth, 230).At(0, 315)
             .Body("Status", Status).Sized(680, 190).Aligned(Pivot.Left).At(-340, 0);
-        card.QuietButton("Rewarded", "Rewarded video", "video").At(0, 100).Clicked.Add(() => Try(network.NewRewarded(TestUnit)));
-        card.QuietButton("Interstitial", "Interstitial", "picture").At(0, -50).Clicked.Add(() => Try(network.NewInterstitial(TestUnit)));
+        card.QuietButton("Rewarded", "Rewarded video", "video").At(0, 100)
+            .Clicked.Add(() => Try(network.NewRewarded(TestUnit)));
+        card.QuietButton("Interstitial", "Interstitial", "picture").At(0, -50)
+            .Clicked.Add(() => Try(network.NewInterstitial(TestUnit)));
         card.QuietButton("Banner", "Banner on / off", "eye").At(0, -200).Clicked.Add(ToggleBanner);
         events = card.Note("Events", "No events yet", lines: 2).At(0, -400);
         overlay.Closed += () => banner?.Dispose();

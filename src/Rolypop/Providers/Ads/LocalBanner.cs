@@ -51,8 +51,8 @@ internal sealed class LocalBanner(LocalAdNetwork network) : IBannerAd
 
     private static void Build(SceneObject root)
     {
-        root.Surface("Edge", "pixel", Sizes.ScreenWidth, Height).Require<Sprite>().Tinted(Palette.Cocoa).TakesInput = true;
-        root.Surface("Paper", "pixel", Sizes.ScreenWidth, Height - 12).Require<Sprite>().Tinted(Palette.Cream);
+        root.Picture("Edge", "pixel").Sized(Sizes.ScreenWidth, Height).Tinted(Palette.Cocoa).TakesInput = true;
+        root.Picture("Paper", "pixel").Sized(Sizes.ScreenWidth, Height - 12).Tinted(Palette.Cream);
         root.Picture("Logo", "logo").Sized(340, 126);
         foreach (var (i, x) in ballPlaces.Index())
             MergeFilm.AddBall(root, theme: i, level: 3, BallSize).At(x, 0).Idling(Idle.Bob, phase: i / 4f);

@@ -18,7 +18,8 @@ internal sealed class MergeFilm
 
     private static readonly float[] radii = [105, 135, 170, 210, 270];
     private static readonly float[] mergeTimes = [0.9f, 1.9f, 2.9f, 3.9f];
-    private static readonly Color[] sparkColors = [Palette.Coral, Palette.Honey, Palette.Mint, Palette.Sky, Palette.Berry];
+    private static readonly Color[] sparkColors =
+        [Palette.Coral, Palette.Honey, Palette.Mint, Palette.Sky, Palette.Berry];
     private static readonly PerLaunch<int> showings = new(() => 0);
 
     private readonly Clip clip = new Clip("film").Lasting(Length);
@@ -57,7 +58,8 @@ internal sealed class MergeFilm
         stage.Add(new ClipPlayer(clip) { PlaysOnEnable = true, UsesRealTime = true });
     }
 
-    private SceneObject Ball(int step) => AddBall(stage, theme, FirstLevel + step, 2 * radii[step]).Owner.At(0, radii[step]);
+    private SceneObject Ball(int step) =>
+        AddBall(stage, theme, FirstLevel + step, 2 * radii[step]).Owner.At(0, radii[step]);
 
     /// <summary>A twin rolls in from one side, turning as far as it travels, and is swallowed.</summary>
     private void RollIn(int step, int side, float stopAt, float hop)
@@ -84,8 +86,9 @@ internal sealed class MergeFilm
     {
         var (ball, radius, meets) = (Ball(step), radii[step], mergeTimes[step]);
         var starts = meets - Gulp - Approach;
+        var peaks = starts + Approach * 0.6f;
         clip.MoveX(ball, (starts, Wings), (meets - Gulp, 0, Ease.QuadOut))
-            .MoveY(ball, (starts, radius), (starts + Approach * 0.6f, 3.8f * radius, Ease.QuadOut), (meets, 2 * radius, Ease.QuadIn))
+            .MoveY(ball, (starts, radius), (peaks, 3.8f * radius, Ease.QuadOut), (meets, 2 * radius, Ease.QuadIn))
             .Turn(ball, (starts, -360), (meets - Gulp, 0, Ease.QuadOut))
             .Show(ball, (0, true), (meets, false));
     }
@@ -95,12 +98,13 @@ internal sealed class MergeFilm
     {
         var (time, radius) = (mergeTimes[merge], radii[merge + 1]);
         var leaves = merge + 1 < mergeTimes.Length ? mergeTimes[merge + 1] : Length;
+        var (peaks, lands) = (time + 0.2f, time + 0.42f);
         Sparkle(time, radius);
 
         var ball = Ball(merge + 1);
         clip.Show(ball, (0, false), (time, true), (leaves, leaves == Length))
             .Scale(ball, (time, 0.7f), (time + 0.3f, 1, Ease.BackOut))
-            .MoveY(ball, (time, radius * 0.7f), (time + 0.2f, radius + 70, Ease.QuadOut), (time + 0.42f, radius, Ease.QuadIn))
+            .MoveY(ball, (time, radius * 0.7f), (peaks, radius + 70, Ease.QuadOut), (lands, radius, Ease.QuadIn))
             .Turn(ball, (time, -10), (time + 0.3f, 7), (time + 0.6f, -3), (time + 0.85f, 0))
             .Cue(time, () => Chime(merge));
     }

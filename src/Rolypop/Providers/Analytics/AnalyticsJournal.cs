@@ -41,7 +41,8 @@ public sealed class AnalyticsJournal(IHost host) : IEventRecorder, IUsageMonitor
 
     public void Note(string line) => Append("CRASH_LOG", [new("line", line)]);
 
-    public void Record(string eventName, IReadOnlyDictionary<string, string> parameters) => Append(eventName, parameters);
+    public void Record(string eventName, IReadOnlyDictionary<string, string> parameters) =>
+        Append(eventName, parameters);
 
     // The parameters already hold the message and the class.
     public void RecordError(

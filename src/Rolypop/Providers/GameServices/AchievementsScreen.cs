@@ -33,13 +33,15 @@ internal static class AchievementsScreen
             Fill(row, goal, new AchievementProgress(id, progress[id]));
     });
 
-    private static IEnumerable<(string, string)> Series(string text, IEnumerable<string> ids, IEnumerable<int> amounts) =>
+    private static IEnumerable<(string, string)> Series(
+        string text, IEnumerable<string> ids, IEnumerable<int> amounts) =>
         ids.Zip(amounts, (id, amount) => (id, Invariant($"{text}|{amount:N0}")));
 
     private static void Fill(SceneObject row, string goal, AchievementProgress progress)
     {
         row.Picture("Medal", "medal", 116).At(MedalX, 4).Alpha = progress.IsComplete ? 1 : 0.35f;
-        row.Text("Goal", goal, TypeStyle.Heading with { Size = 40 }).Sized(BarWidth, 60).Aligned(Pivot.Left).At(TextX + 4, 36);
+        row.Text("Goal", goal, TypeStyle.Heading with { Size = 40 })
+            .Sized(BarWidth, 60).Aligned(Pivot.Left).At(TextX + 4, 36);
         row.ProgressBar("Bar", BarWidth, progress.IsComplete ? "progress_fill" : "progress_fill_honey")
             .At(TextX + BarWidth / 2, -24).Value = progress.Percent / AchievementProgress.Complete;
 

@@ -39,7 +39,8 @@ internal static class LeaderboardScreen
         row.Text("Score", Text($"{entry.Score:N0}"), TypeStyle.Number with { Size = 64 })
             .Sized(300, 96).Aligned(Pivot.Left).At(TextX, 5);
         row.Note("Date", Text($"{localTime:yyyy-MM-dd}")).Sized(230, 50).Aligned(Pivot.Right).At(340, 26);
-        row.Note("Time", Text($"{localTime:HH:mm}")).Sized(230, 50).Tinted(Palette.Dust).Aligned(Pivot.Right).At(340, -18);
+        row.Note("Time", Text($"{localTime:HH:mm}"))
+            .Sized(230, 50).Tinted(Palette.Dust).Aligned(Pivot.Right).At(340, -18);
     }
 
     private static string Text(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);

@@ -1,6 +1,8 @@
 namespace Rolypop.Providers;
 
-/// <summary>A game-services platform of one: the player at this machine, whose record is kept across launches.</summary>
+/// <summary>
+/// A game-services platform of one: the player at this machine, whose record is kept across launches.
+/// </summary>
 public sealed class LocalGameServices : IGameServices
 {
     private const string RecordKey = "_LOCAL_PLAYER_RECORD";
@@ -46,7 +48,8 @@ public sealed class LocalGameServices : IGameServices
         Later.Answer(answer, playerIds.Contains(LocalPlayer.Id) ? [LocalPlayer] : []);
 
     public void FetchProgress(Action<IReadOnlyList<AchievementProgress>> answer) => Later.Answer(
-        answer, Player is null ? [] : [.. Load().Progress.Select(goal => new AchievementProgress(goal.Key, goal.Value))]);
+        answer,
+        Player is null ? [] : [.. Load().Progress.Select(goal => new AchievementProgress(goal.Key, goal.Value))]);
 
     public void OpenLeaderboardScreen() =>
         Later.Run(() => LeaderboardScreen.Open(Load().ScoresOn(SocialAchieveKeys.LEADER_SCORE)));
@@ -65,7 +68,9 @@ public sealed class LocalGameServices : IGameServices
     private static LeaderboardPage PageOf(PlayerProfile player, LeaderboardQuery query)
     {
         List<RankedScore> all =
-            [.. Load().ScoresOn(query.LeaderboardId).Select((entry, i) => new RankedScore(player.Id, i + 1, entry.Score))];
+        [
+            .. Load().ScoresOn(query.LeaderboardId).Select((entry, i) => new RankedScore(player.Id, i + 1, entry.Score))
+        ];
         return new([.. all.Skip(query.FirstRank - 1).Take(query.Length)], all.FirstOrDefault(), (uint)all.Count);
     }
 

@@ -1,6 +1,8 @@
 namespace Rolypop.Providers;
 
-/// <summary>All that is kept of the local player: each leaderboard's best scores, best first, and progress in percent.</summary>
+/// <summary>
+/// All that is kept of the local player: each leaderboard's best scores, best first, and progress in percent.
+/// </summary>
 internal sealed record PlayerRecord(Dictionary<string, List<DatedScore>> Boards, Dictionary<string, float> Progress)
 {
     public const int ScoresPerBoard = 50;

@@ -1,6 +1,8 @@
 namespace Rolypop.Providers;
 
-/// <summary>The card that the leaderboard and the achievements share: a list, or a friendly word in its place.</summary>
+/// <summary>
+/// The card that the leaderboard and the achievements share: a list, or a friendly word in its place.
+/// </summary>
 internal static class RecordDialog
 {
     public const float RowWidth = Sizes.ContentWidth;
@@ -25,12 +27,14 @@ internal static class RecordDialog
         ];
     }
 
-    public static void AddEmptyState(this Overlay overlay, string title, string ribbon, string mood, string heading, string message) =>
+    public static void AddEmptyState(
+        this Overlay overlay, string title, string ribbon, string mood, string heading, string message) =>
         overlay.AddCard(title, ribbon, EmptyHeight).EmptyState(mood, heading, message);
 
     private static SceneObject AddCard(this Overlay overlay, string title, string ribbon, float contentHeight)
     {
-        var card = overlay.AddDialog(title, Dialogs.HeaderHeight + contentHeight + NoteHeight + Dialogs.FooterHeight, ribbon);
+        var height = Dialogs.HeaderHeight + contentHeight + NoteHeight + Dialogs.FooterHeight;
+        var card = overlay.AddDialog(title, height, ribbon);
         card.Note("Note", "@records.local").At(0, -(contentHeight + NoteHeight) / 2 - Sizes.Gap / 2);
         return card;
     }

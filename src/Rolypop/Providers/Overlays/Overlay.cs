@@ -22,7 +22,9 @@ internal sealed class Overlay : Behaviour
 
     public bool IsClosing { get; private set; }
 
-    /// <summary>Puts an empty panel on the screen that no scene owns, and has <paramref name="build"/> fill it.</summary>
+    /// <summary>
+    /// Puts an empty panel on the screen that no scene owns, and has <paramref name="build"/> fill it.
+    /// </summary>
     public static SceneObject Sheet(string name, int depth, Action<SceneObject> build) => new Template(name, root =>
     {
         root.Layer = Layer.UI;

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Quillo.Services;
 
-/// <summary>Hands every report to several backends, first added first. Each is initialised by whoever adds it.</summary>
+/// <summary>
+/// Hands every report to several backends, first added first. Each is initialised by whoever adds it.
+/// </summary>
 public sealed class MultiAnalyticsImpl : AnalyticsImpl
 {
     private readonly List<AnalyticsImpl> impls = [];
