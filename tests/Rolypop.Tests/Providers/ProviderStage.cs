@@ -1,5 +1,4 @@
 using Rolypop.Providers;
-using Rolypop.Templates;
 using Rolypop.Testing;
 
 namespace Rolypop.Tests.Providers;
