@@ -1,0 +1,14 @@
+namespace Rolypop.Gameplay;
+
+public enum VfxEffectType
+{
+    Merge,
+    Garbge,
+    Coin,
+    Chest,
+    Bomb,
+    LevelUp,
+    Magnet,
+    Shake,
+    Remove,
+}
