@@ -1,5 +1,3 @@
-using Quillo.Testing;
-
 namespace Rolypop.Testing;
 
 /// <summary>The settings file that the desktop program ships with.</summary>

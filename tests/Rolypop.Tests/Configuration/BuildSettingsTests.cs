@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Rolypop.Testing;
 
 namespace Rolypop.Tests.Configuration;
 

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Rolypop.Providers;
-using Rolypop.Testing;
 
 namespace Rolypop.Tests.Providers;
 

@@ -10,7 +10,7 @@ public sealed class LookTests : IDisposable
         LanguageSettings.instance.Init();
         Sounds.Register();
         SceneUI.Register();
-        SceneUI.Build(new Template("Screen", root =>
+        SceneUI.Build(new SceneObject("Scene"), new Template("Screen", root =>
         {
             root.PrimaryButton("Play", "Play").At(0, -800);
             root.Screen(new UIPanelController());

@@ -10,11 +10,11 @@ public static class SceneUI
         ResourceLibrary.Register(Toast.Path, Toast.Template);
     }
 
-    /// <summary>Builds and starts the UI root, with the scene's own screen, an input blocker and the fade.</summary>
+    /// <summary>Builds the UI root, with the scene's own screen, an input blocker and the fade.</summary>
     /// <param name="loadingCover">The scene's loading panel, if it has one.</param>
-    public static UINavigationController Build(Template screen, Template? loadingCover = null)
+    public static UINavigationController Build(SceneObject scene, Template screen, Template? loadingCover = null)
     {
-        var root = new SceneObject("UI Root", active: false) { Layer = Layer.UI };
+        var root = new SceneObject("UI Root", scene.Transform, active: false) { Layer = Layer.UI };
         root.Add<WidgetRoot>();
         screen.Copy(root.Transform);
 

@@ -1,0 +1,23 @@
+using Rolypop.Providers;
+
+namespace Rolypop;
+
+/// <summary>Puts the game into a launched engine: its settings, its services and all that it loads by path.</summary>
+public static class RolypopApp
+{
+    public static void Start(BuildSettings settings, string firstScene = SceneType.GAME)
+    {
+        settings.Install();
+        LocalProviders.Install();
+
+        AchievementAssets.Register();
+        DefineLanguages.Register();
+        Sounds.Register();
+        SceneUI.Register();
+        SceneCatalog.Register();
+        PanelCatalog.Register();
+        PlayCatalog.Register();
+
+        SceneTree.Load(firstScene);
+    }
+}
