@@ -10,17 +10,6 @@ public sealed partial class TestGame
 
     public int[] BallLevels => [.. Balls.Select(ball => ball.level)];
 
-    /// <summary>A ball at rest, for <see cref="ResumeWith(SavedBall[])"/>.</summary>
-    public static SavedBall Ball(int level, float x, float y) =>
-        new(UnitType.Ball, level, new BallMotion(new Vector3(x, y, 0), Vector3.Zero, Vector2.Zero, 0));
-
-    public static SavedBall BallOnFloor(int level, float x) =>
-        Ball(level, x, Jar.Floor + BallTemplate.Scales[level - 1] / 2);
-
-    /// <summary>Four large balls that lean on the walls and reach above the dead line. A continue pops the upper ones.</summary>
-    public static SavedBall[] OverfullJar() =>
-        [Ball(11, -1.3f, -3.05f), Ball(10, 1.47f, -3.22f), Ball(9, 0.2f, -0.97f), .. Tower()];
-
     /// <summary>The screen point over the jar at a world x.</summary>
     public Vector2 PointOver(float x) => Camera.Main!.WorldToScreen(new Vector3(x, 0, 0));
 
@@ -75,11 +64,8 @@ public sealed partial class TestGame
     /// <summary>Lets a run overflow, up to the moment its countdown runs out.</summary>
     public TestGame LoseRun(int score = 0, int revives = 0)
     {
-        ResumeWith(OverfullJar(), score, revives);
+        ResumeWith(Piles.Overfull, score, revives);
         RunUntil(() => Screen.isDead);
         return this;
     }
-
-    private static SavedBall[] Tower() =>
-        [Ball(8, -1.77f, -0.3f), Ball(7, 1.9f, -0.05f), Ball(11, -0.9f, 2), Ball(10, 1.47f, 3.2f)];
 }

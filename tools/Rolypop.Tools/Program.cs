@@ -8,6 +8,7 @@ internal static class Program
     private static readonly Verb[] Verbs =
     [
         new("sounds", "[folder]", "synthesises the effects and the music into assets/audio", SoundStudio.Run),
+        new("gallery", "DIR [LANGUAGE...]", "Writes a picture of every scene and panel in every language.", Gallery.Run),
     ];
 
     private static int Main(string[] args)
