@@ -8,7 +8,7 @@ internal static class Program
     private static readonly Verb[] Verbs =
     [
         new("sounds", "[folder]", "synthesises the effects and the music into assets/audio", SoundStudio.Run),
-        new("gallery", "DIR [LANGUAGE...]", "Writes a picture of every scene and panel in every language.", Gallery.Run),
+        new("gallery", "folder [language...]", "writes a picture of every scene and panel", Gallery.Run),
     ];
 
     private static int Main(string[] args)

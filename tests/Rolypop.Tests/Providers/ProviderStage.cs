@@ -37,7 +37,7 @@ internal sealed class ProviderStage() : TestApp(Start), IBackButtonTarget
         BuildScene();
     }
 
-    private static void BuildScene() => SceneUI.Build(new Template("Screen", root =>
+    private static void BuildScene() => SceneUI.Build(new SceneObject("Scene"), new Template("Screen", root =>
     {
         root.Background();
         root.PrimaryButton("Play", "Play").At(0, -850);
