@@ -12,7 +12,7 @@ public static class SocialHelper
     private static void Open(UINavigationController navigation, Action<Action<bool>> showScreen)
     {
         navigation.ToggleBlockerPanel(true);
-        SocialControl.instance.RegistLoginHandle(() => navigation.PushPanel("social_login"), FinishSignIn);
+        SocialControl.instance.RegistLoginHandle(() => navigation.PushPanel(PanelType.SOCIAL_LOGIN), FinishSignIn);
         showScreen(_ =>
         {
             // A sign-in may outlast the scene that asked for it.

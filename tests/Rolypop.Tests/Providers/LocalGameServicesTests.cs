@@ -61,14 +61,14 @@ public sealed class LocalGameServicesTests : IDisposable
         var platform = new ScriptedGameServices { Script = new(Succeeds: true, After: 3) };
         OutsideServices.GameServices = platform;
         Open(SocialHelper.OpenLeaderboard);
-        Assert.Equal("social_login", Navigation.topPanelType);
+        Assert.Equal(PanelType.SOCIAL_LOGIN, Navigation.topPanelType);
 
         Navigation.ChangeScene(ProviderStage.OtherScene);
         app.Run(1.5);
-        Navigation.PushPanel("social_login");
+        Navigation.PushPanel(PanelType.SOCIAL_LOGIN);
         app.Run(2);
 
-        Assert.Equal("social_login", Navigation.topPanelType);
+        Assert.Equal(PanelType.SOCIAL_LOGIN, Navigation.topPanelType);
         Assert.Equal(["SignIn", "OpenLeaderboardScreen"], platform.Calls);
     }
 

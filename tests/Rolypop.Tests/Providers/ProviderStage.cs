@@ -1,5 +1,4 @@
 using Rolypop.Providers;
-using Rolypop.Testing;
 
 namespace Rolypop.Tests.Providers;
 
@@ -13,6 +12,10 @@ internal sealed class ProviderStage() : TestApp(Start), IBackButtonTarget
     public static UINavigationController Navigation => SceneTree.Find<UINavigationController>()!;
 
     public int BackKeysHeard { get; private set; }
+
+    /// <summary>For a panel that opens on the way, and is not what the test is about.</summary>
+    public static void UseBlankPanelFor(string key) =>
+        PanelTemplates.instance.templates.Insert(0, new(key, new("Blank", root => root.Popup(new PlainPanel()))));
 
     public bool CanGoBack() => true;
 
@@ -29,9 +32,7 @@ internal sealed class ProviderStage() : TestApp(Start), IBackButtonTarget
         Sounds.Register();
         SceneUI.Register();
 
-        var waiting = new Template("Waiting", root => root.Popup(new PlainPanel()));
-        ResourceLibrary.Register(
-            nameof(PanelTemplates), new PanelTemplates { templates = [new("social_login", waiting)] });
+        UseBlankPanelFor(PanelType.SOCIAL_LOGIN);
         ResourceLibrary.Register(nameof(SceneInfos), new SceneInfos { scenes = [new(OtherScene, OtherScene)] });
         SceneTree.Register(OtherScene, _ => BuildScene());
         BuildScene();
