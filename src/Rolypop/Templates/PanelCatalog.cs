@@ -7,6 +7,10 @@ public static class PanelCatalog
     {
         templates =
         [
+            new(PanelType.AD_VIDEO, AdGates.RewardVideo),
+            new(PanelType.AD_INTERSTITIAL, AdGates.Interstitial),
+            new(PanelType.NEED_COIN, NeedCoinDialog.Template),
+            new(PanelType.REWARD_CHEF, ThemeRewards.Unlocked),
         ],
     });
 }

@@ -1,0 +1,33 @@
+namespace Rolypop.Screens;
+
+/// <summary>The gate of a rewarded video. Its answer is true only when the reward was earned.</summary>
+public sealed class PanelAdRewardVideo : VPanelAdGate
+{
+    public Button? btnCancel;
+
+    protected override bool HasTimedOut => AdControl.instance.isRequestVideoTimeout;
+
+    public void Init(RewardAdLocations location) => Init($"{location}");
+
+    protected override void ShowAd(Action<bool> onResult)
+    {
+        btnCancel?.Clicked.Add(OnClick_Cancel);
+        AdControl.instance.ShowRewardVideo(onResult, timeout);
+    }
+
+    protected override void ReportRequest() => AnalyticHelper.ReportRewardAdClick(location);
+
+    protected override void ReportOpening(int seconds) => AnalyticHelper.ReportRewardAdShow(location, seconds);
+
+    protected override void ReportEnd(bool success) => AnalyticHelper.ReportRewardAdEnd(location, success);
+
+    private void OnClick_Cancel()
+    {
+        // A tap on the closing panel must not take back a reward that has been earned.
+        if (willDispose)
+            return;
+
+        AdControl.instance.CancelRewardVideo();
+        CloseWith(success: false);
+    }
+}

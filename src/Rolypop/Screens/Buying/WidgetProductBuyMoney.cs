@@ -1,0 +1,14 @@
+namespace Rolypop.Screens;
+
+/// <summary>A buy button that shows its price in coins.</summary>
+public sealed class WidgetProductBuyMoney : WidgetProductBuy
+{
+    public Label? lblPrice;
+    public Label[] lblPrices = [];
+
+    public override void UpdateStatus()
+    {
+        base.UpdateStatus();
+        Write(product.price.amount.FormatNumber(), lblPrice, lblPrices);
+    }
+}

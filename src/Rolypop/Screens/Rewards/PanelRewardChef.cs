@@ -1,0 +1,8 @@
+namespace Rolypop.Screens;
+
+/// <summary>Celebrates a theme that has just been unlocked. Whoever sold the theme has granted it.</summary>
+public sealed class PanelRewardChef : VPanelCompleteBuy
+{
+    public Button? btnSelect;
+    public PictureWidget? texChef;
+}

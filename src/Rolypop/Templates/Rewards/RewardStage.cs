@@ -1,0 +1,27 @@
+namespace Rolypop.Templates;
+
+/// <summary>
+/// The set on which a reward is shown. It has no card: the prize stands in its own light on a darkened screen.
+/// </summary>
+public static class RewardStage
+{
+    public const float PrizeY = 130;
+    public const float AmountY = -170;
+    public const float ButtonsY = -450;
+
+    /// <summary>A holder, named "Stage", that pops in with a title and turning rays.</summary>
+    public static SceneObject Stage(this SceneObject root, string title, string ribbon = "ribbon_honey")
+    {
+        var stage = root.Group("Stage").PoppingIn();
+        stage.Sunburst(1150).At(0, PrizeY);
+        stage.Sparkles(350).At(0, PrizeY);
+        stage.Ribbon(title, 800, ribbon).At(0, 590);
+        return stage;
+    }
+
+    /// <summary>The holder of what the player may do next. It pops in when its panel shows it.</summary>
+    public static SceneObject Choices(this SceneObject stage) => stage.Group("Buttons").At(0, ButtonsY).PoppingIn();
+
+    public static T RewardPopup<T>(this SceneObject root, T panel, string sound = Sounds.Reward)
+        where T : UIPanelController => root.Popup(panel, PanelBackdropType.Black, sound);
+}
