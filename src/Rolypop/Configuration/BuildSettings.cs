@@ -59,6 +59,9 @@ public sealed record BuildSettings(Secrets Secrets, LinkSettings Links, HostSett
             ApplicationVersion = typeof(BuildSettings).Assembly.GetName().Version?.ToString(3) ?? "",
             StoreAddress = Links.Store,
         };
+        ResourceLibrary.Register(
+            nameof(NTPServers),
+            new NTPServers { globalServers = Hosts.TimeServers, chinaServers = Hosts.ChinaTimeServers });
     }
 
     private static BuildSettings Read(SettingsSection root) => new(

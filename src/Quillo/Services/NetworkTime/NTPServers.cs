@@ -1,0 +1,12 @@
+namespace Quillo.Services;
+
+/// <summary>The host names of the time servers, in order of preference.</summary>
+public sealed class NTPServers : SingletonSO<NTPServers>
+{
+    public IReadOnlyList<string> globalServers { get; init; } = [];
+
+    /// <summary>Used in China, from where the others are hard to reach.</summary>
+    public IReadOnlyList<string> chinaServers { get; init; } = [];
+
+    public int Port { get; init; } = 123;
+}

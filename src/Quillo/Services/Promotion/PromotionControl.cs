@@ -1,0 +1,119 @@
+namespace Quillo.Services;
+
+/// <summary>
+/// The makers' other apps, as a feed lists them. It is loaded once in a launch, and until then every query
+/// answers null.
+/// </summary>
+public static class PromotionControl
+{
+    private const string PROMOTION_URL = "_PROMOTION_URL";
+    private const string PROMOTION_CACHE = "_PROMOTION_CACHE";
+    private const string MarkPrefix = "_XP_";
+
+    static PromotionControl() => ProcessState.OnReset(() => (isReady, hasData, infos) = (false, false, []));
+
+    /// <summary>Whether a text has arrived, readable or not.</summary>
+    public static bool isReady { get; private set; }
+
+    /// <summary>Whether the feed has been read, and names an app other than this one.</summary>
+    public static bool hasData { get; private set; }
+
+    public static IReadOnlyList<PromotionInfo> infos { get; private set; } = [];
+
+    /// <summary>Loads the feed unless it is loaded. A new address replaces the cache file of the one before.</summary>
+    /// <param name="url">Empty when there is no feed: the answer is then false, and nothing is requested.</param>
+    public static void CheckData(string url, Action<bool>? callback)
+    {
+        if (hasData || url == "")
+        {
+            callback?.Invoke(hasData);
+            return;
+        }
+
+        var oldCache = EncryptedPrefs.GetString(PROMOTION_CACHE);
+        var newCache = RequestUtil.GetCacheFilepath(url);
+        FetchData(url, newCache, success =>
+        {
+            if (success)
+                ReplaceCache(url, oldCache, newCache);
+            callback?.Invoke(success);
+        });
+    }
+
+    public static void FetchData(string url, Action<bool>? callback) => FetchData(url, null, callback);
+
+    public static void FetchData(string url, string? cacheFilepath, Action<bool>? callback) =>
+        RequestUtil.Text(url, cacheFilepath, text =>
+        {
+            isReady = !string.IsNullOrEmpty(text);
+            var apps = isReady ? ReadFeed(text!) : null;
+            infos = apps ?? infos;
+            hasData = apps is [_, ..];
+            callback?.Invoke(hasData);
+        });
+
+    /// <summary>Chooses an app: by weight, or else evenly among those that are not installed, if any is not.</summary>
+    public static PromotionInfo? Get(bool notInstalled)
+    {
+        if (!hasData)
+            return null;
+
+        List<PromotionInfo> candidates = notInstalled && GetNotInstalled() is [_, ..] missing ? missing : [.. infos];
+        return candidates is [var only] ? only
+            : notInstalled ? candidates.Choice()
+            : ChooseByWeight();
+    }
+
+    public static PromotionInfo? Get(string appId) => Where(app => app.appId == appId)?.FirstOrDefault();
+
+    public static List<PromotionInfo>? GetNotInstalled() => Where(app => !IsInstalled(app));
+
+    public static List<PromotionInfo>? GetAll(PromotionReward type) => Where(app => app.reward == type);
+
+    /// <summary>The apps that have an extra text, whatever the flag says.</summary>
+    public static List<PromotionInfo>? GetAll(bool hasExtra) => Where(app => app.extra != "");
+
+    public static List<PromotionInfo>? GetAll(PromotionReward type, bool hasExtra) =>
+        GetAll(hasExtra)?.FindAll(app => app.reward == type);
+
+    public static bool IsInstalled(PromotionInfo info) => PlatformUtil.IsInstalled(info.appId);
+
+    public static bool IsMarked(string appId) => EncryptedPrefs.GetInt(MarkPrefix + appId) == 1;
+
+    public static void MarkApp(string appId) => EncryptedPrefs.SetInt(MarkPrefix + appId, 1);
+
+    private static List<PromotionInfo>? Where(Func<PromotionInfo, bool> fits) =>
+        hasData ? [.. infos.Where(fits)] : null;
+
+    private static PromotionInfo ChooseByWeight()
+    {
+        // Capped so that no feed can make the sum overflow.
+        var heaviest = (int.MaxValue - 1) / infos.Count;
+        int[] weights = [.. infos.Select(app => Math.Min(app.weight, heaviest))];
+        return infos[Math.Clamp(MathUtil.RandomChoice(weights, weights.Sum()), 0, infos.Count - 1)];
+    }
+
+    /// <summary>The apps other than this one; null when the text is not a feed.</summary>
+    private static List<PromotionInfo>? ReadFeed(string text)
+    {
+        try
+        {
+            return JsonText.ParseObject(text)?.GetDictionaryList("p")
+                .Select(record => new PromotionInfo(record))
+                .Where(app => app.appBundleId != PlatformUtil.GetApplicationID())
+                .ToList();
+        }
+        catch (FormatException)
+        {
+            return null;
+        }
+    }
+
+    private static void ReplaceCache(string url, string oldCache, string newCache)
+    {
+        EncryptedPrefs.SetString(PROMOTION_URL, url);
+        EncryptedPrefs.SetString(PROMOTION_CACHE, newCache);
+        if (oldCache != "" && oldCache != newCache)
+            Guard.Run(oldCache, StreamingAssetUtil.RemoveFile);
+    }
+}
