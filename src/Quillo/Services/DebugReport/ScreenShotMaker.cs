@@ -5,9 +5,6 @@ public sealed class ScreenShotMaker : Behaviour
 {
     private static readonly PerLaunch<ScreenShotMaker?> newest = new(() => null);
 
-    /// <summary>In drawing order.</summary>
-    public Camera[] cameras = [];
-
     /// <summary>The width of a screenshot, in pixels, before it is cropped.</summary>
     public int size = 320;
 
@@ -18,6 +15,9 @@ public sealed class ScreenShotMaker : Behaviour
     public ScreenShotOption merge = new();
 
     public static ScreenShotMaker? instance => newest.Value.IsAlive() ? newest.Value : null;
+
+    /// <summary>In drawing order. Unless set, those that draw the screen.</summary>
+    public Camera[] cameras { get => field ?? [.. Stage.Cameras]; set; }
 
     public Texture? lastScreenShot { get; private set; }
 

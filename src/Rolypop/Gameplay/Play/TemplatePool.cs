@@ -95,7 +95,7 @@ public sealed class TemplatePool : SingletonMB<TemplatePool>
     }
 
     private static Picture? LoadDownloadedImage(string address) =>
-        PersistentAssetProvider.impl.ReadBytes(ConvertUtil.MD5(address)) is { } bytes
+        PersistentAssetProvider.impl.ReadBytes(RequestUtil.GetCacheFilepath(address)) is { } bytes
         && Texture.Decode(bytes) is { } image
             ? new BitmapPicture(image)
             : null;

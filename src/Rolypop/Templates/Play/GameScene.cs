@@ -11,5 +11,13 @@ public static class GameScene
 
         var field = PlayField.Build(scene);
         root.navigationController = SceneUI.Build(scene, PlayScreen.Over(field), LoadingCover.Template);
+        AddReporter(scene.AddChild("Reporter"));
     }
+
+    private static void AddReporter(SceneObject reporter) => reporter.Add(new DebugControl
+    {
+        gameId = BuildSettings.Current.Accounts.DebugReportGameId,
+        url = DebugControl.AddressOn(BuildSettings.Current.Hosts.DebugReport),
+        captureTool = reporter.Add(new ScreenShotMaker { crop = ScreenShotOption.Whole }),
+    });
 }

@@ -22,10 +22,13 @@ public static class PlayScreen
             btnPause = root.RoundButton("Pause", "pause", ButtonPaint.Coral, ButtonSize).At(-446, TopRow),
             btnShop = root.RoundButton("Themes", "themes", ButtonPaint.Mint, ButtonSize).At(446, TopRow),
             btnLeaderboard = root.RoundButton("Leaderboard", "leaderboard", size: ButtonSize).At(304, TopRow),
+            TEST_btnReport = root.RoundButton("Report", "bug", size: ButtonSize).At(-304, TopRow),
             pivotComboMessage = root.Group("Popups").Transform,
             lblCountdown = root.Text("Countdown", "", TypeStyle.BigNumber with { Size = 150, Color = Palette.Coral })
                 .At(0, Jar.InUIUnits(Jar.DeadLine) - 150),
         });
+        screen.TEST_btnReport.Clicked.Add(screen.OnClick_Report);
+        screen.TEST_btnReport.Owner.SetActive(GameSettings.instance.useDebugControls);
         field.Owner.AddChild("AimGuide").Add(new AimGuide { Screen = screen, SortingOrder = FieldOrder.AimGuide });
         return screen;
     });
