@@ -5,7 +5,7 @@ namespace Rolypop;
 /// <summary>Puts the game into a launched engine: its settings, its services and all that it loads by path.</summary>
 public static class RolypopApp
 {
-    public static void Start(BuildSettings settings, string firstScene = SceneType.GAME)
+    public static void Start(BuildSettings settings, string firstScene = SceneType.SPLASH)
     {
         settings.Install();
         LocalProviders.Install();

@@ -7,6 +7,17 @@ public static class PanelCatalog
     {
         templates =
         [
+            new(PanelType.AGREEMENT, AgreementDialog.Template),
+            new(PanelType.PRIVACY_POLICY, PrivacyDialog.Template),
+            new(PanelType.SOCIAL_LOGIN, SignInDialog.Template),
+            new(PanelType.OPTION, OptionsDialog.Template),
+            new(PanelType.PAUSE, PauseDialog.Template),
+            new(PanelType.CONFIRM_RESTART, ConfirmDialogs.Restart),
+            new(PanelType.CONFIRM_CHANGE, ConfirmDialogs.ThemeChange),
+            new(PanelType.REVIEW, ReviewDialog.Template),
+            new(PanelType.RESUME, ResumePrompt.Template),
+            new(PanelType.BOOK, BookDialog.Template),
+            new(PanelType.TUTORIAL, TutorialDialog.Template),
             new(PanelType.AD_VIDEO, AdGates.RewardVideo),
             new(PanelType.AD_INTERSTITIAL, AdGates.Interstitial),
             new(PanelType.NEED_COIN, NeedCoinDialog.Template),

@@ -5,6 +5,8 @@ public static class SceneCatalog
 {
     public static void Register()
     {
+        SceneTree.Register(SceneType.SPLASH, SplashScene.Build);
+        SceneTree.Register(SceneType.TITLE, TitleScene.Build);
         SceneTree.Register(SceneType.GAME, GameScene.Build);
 
         ResourceLibrary.Register(nameof(SceneInfos), new SceneInfos

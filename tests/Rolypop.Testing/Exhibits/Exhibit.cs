@@ -5,7 +5,9 @@ public sealed record Exhibit(string Name, Action<TestGame> Reach)
 {
     public static IReadOnlyList<Exhibit> All { get; } =
     [
+        .. MenuExhibits.All,
         .. PlayExhibits.All,
+        .. ProviderExhibits.All,
     ];
 
     /// <summary>The build that the exhibit needs, if not the shipped one.</summary>

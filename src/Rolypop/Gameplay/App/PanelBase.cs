@@ -4,4 +4,18 @@ namespace Rolypop.Gameplay;
 public class PanelBase : UIPanelController
 {
     protected override void OnShow(bool stateChanged) => Owner.Find<AudioPlaySingle>()?.Play();
+
+    /// <summary>Adds a handler to a button, if there is one. It is not run for a tap on the closing panel.</summary>
+    protected void Handle(Button? button, Action onClick) => button?.Clicked.Add(() =>
+    {
+        if (!willDispose)
+            onClick();
+    });
+
+    /// <summary>The same, for a button whose every tap is reported before it acts.</summary>
+    protected void Handle(Button? button, EventNames action, Enum name, Action onClick) => Handle(button, () =>
+    {
+        AnalyticHelper.ReportButtonAction(action, name);
+        onClick();
+    });
 }

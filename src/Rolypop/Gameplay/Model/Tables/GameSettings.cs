@@ -16,7 +16,7 @@ public sealed class GameSettings : SingletonSO<GameSettings>
     public int buildNumber { get; set; } = 1;
     public string iosTrackId { get; init; } = "";
 
-    public bool useDebugControls { get; init; }
+    public bool useDebugControls { get; set; }
     public bool disableSocial { get; init; }
     public bool disableAgreement { get; init; }
 

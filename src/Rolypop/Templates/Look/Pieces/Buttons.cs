@@ -60,6 +60,16 @@ public static class Buttons
         return look.Button;
     }
 
+    /// <summary>A round button with its name written under it. The two are about 220 high.</summary>
+    public static Button CaptionedButton(
+        this SceneObject parent, string name, string text, string icon, ButtonPaint? paint = null, float width = 184)
+    {
+        var button = parent.RoundButton(name, icon, paint);
+        button.Owner.Text("Text", text, TypeStyle.Heading with { Size = width * 0.135f }, lines: 2)
+            .Sized(width, 64).Aligned(Pivot.Top).At(0, -Sizes.RoundButton / 2 - 20);
+        return button;
+    }
+
     /// <summary>A bare line of text to tap, for the choice that the screen plays down.</summary>
     public static Button TextButton(this SceneObject parent, string name, string text, Color? color = null)
     {

@@ -22,12 +22,20 @@ public static class Fields
             Knob = track.Owner.Picture("Knob", "toggle_knob"),
         });
 
-        var textStart = Padding + Sizes.Icon + Sizes.Gap;
-        row.Icon("Icon", icon).At(Padding + (Sizes.Icon - width) / 2, -3);
-        row.Text("Text", text, TypeStyle.Heading with { Size = 48 })
-            .Sized(width - textStart - track.Width - 2 * Sizes.Gap, 80)
-            .Aligned(Pivot.Left).At(textStart - width / 2, -3);
+        row.AddRowHead(text, icon, width, track.Width);
         return toggle;
+    }
+
+    /// <summary>A row of an icon, a "Text" and a button, named "Choice", that shows what is chosen.</summary>
+    public static Button ChoiceRow(
+        this SceneObject parent, string name, string text, string icon, string choice, float width = Sizes.ContentWidth)
+    {
+        const float buttonWidth = 330;
+        var row = parent.Well(name, width, Sizes.RowHeight);
+        row.AddRowHead(text, icon, width, buttonWidth);
+        var button = row.QuietButton("Choice", choice, width: buttonWidth, height: 100);
+        (button.Caption.FontSize, button.Caption.MaxLines) = (42, 1);
+        return button.At((width - buttonWidth) / 2 - 16, 0);
     }
 
     public static ProgressBar ProgressBar(
@@ -50,5 +58,14 @@ public static class Fields
 
         Label Line(string lineName, string text) => field.Text(lineName, text, TypeStyle.Body with { Size = 40 })
             .Sized(width - 2 * Padding, 72).Aligned(Pivot.Left).At(Padding - width / 2, -2);
+    }
+
+    private static void AddRowHead(this SceneObject row, string text, string icon, float width, float controlWidth)
+    {
+        var textStart = Padding + Sizes.Icon + Sizes.Gap;
+        row.Icon("Icon", icon).At(Padding + (Sizes.Icon - width) / 2, -3);
+        row.Text("Text", text, TypeStyle.Heading with { Size = 48 })
+            .Sized(width - textStart - controlWidth - 2 * Sizes.Gap, 80)
+            .Aligned(Pivot.Left).At(textStart - width / 2, -3);
     }
 }

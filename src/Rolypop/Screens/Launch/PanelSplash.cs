@@ -1,0 +1,102 @@
+namespace Rolypop.Screens;
+
+/// <summary>The first screen: it plays its animation, settles the ad consent and leads on to the title.</summary>
+public sealed class PanelSplash : PanelBase
+{
+    private const float WaitStep = 0.1f;
+
+    public required ClipPlayer anim;
+
+    /// <summary>Seconds after which the consent step starts by itself.</summary>
+    public float waitDuration = 2;
+
+    /// <summary>Seconds before which a tap is ignored.</summary>
+    public float waitDurationMin = 2;
+
+    private float elapsed;
+    private Task? waiting;
+
+    public void FlowAds_RequestATT() => FlowAds_InitAds();
+
+    public void FlowAds_Completed(bool success) => MoveToTitle();
+
+    protected override void OnStart()
+    {
+        anim.NormalPlay();
+        FallThroughCatcher.instance.onClick += OnClick_Screen;
+        StartWaitDuration();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        waiting?.Stop();
+    }
+
+    private void StartWaitDuration()
+    {
+        elapsed = 0;
+        waiting = new Task(DoWaitDuration());
+    }
+
+    private IEnumerator<Wait?> DoWaitDuration()
+    {
+        do
+        {
+            yield return WaitUtil.waitForMilliseconds100;
+            elapsed += WaitStep;
+        }
+        while (elapsed < waitDuration);
+
+        FlowAds_Start();
+    }
+
+    private void OnClick_Screen()
+    {
+        if (elapsed < waitDurationMin)
+            return;
+
+        waiting?.Stop();
+        FlowAds_Start();
+    }
+
+    private void FlowAds_Start()
+    {
+        if (GameData.instance.IsAgreementShow())
+        {
+            // The ad networks forget the answer between launches.
+            AdControl.instance.SetGDPRConsent(AdControl.instance.GetGDPRConsent());
+            FlowAds_InitAds();
+        }
+        else if (GameSettings.instance.disableAgreement)
+        {
+            FlowAds_OnConfirmConsent(true);
+        }
+        else
+        {
+            navigationController.PushPanel(PanelType.AGREEMENT)
+                .onClose.Add(this, nameof(FlowAds_OnConfirmConsent), once: true);
+        }
+    }
+
+    private void FlowAds_OnConfirmConsent(bool confirm)
+    {
+        GameData.instance.SetAgreementShow();
+        AdControl.instance.SetGDPRConsent(confirm);
+        FlowAds_InitAds();
+    }
+
+    // The title does not wait for the ad service, which may never answer.
+    private void FlowAds_InitAds()
+    {
+        AdControl.instance.Init(Constants.AD_OPTIONS, checkGDPRConsent: true, autoFetch: false, _ => { });
+        AdControl.instance.SetFirstBannerDelay(GameSettings.instance.firstBannerDelay);
+        MoveToTitle();
+    }
+
+    private void MoveToTitle()
+    {
+        FallThroughCatcher.instance.onClick -= OnClick_Screen;
+        navigationController.ChangeSceneToTitle(async: false);
+    }
+}
