@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Quillo.Engine.Tests.Video;
 
@@ -34,7 +35,7 @@ public sealed class VideoPlayerTests : IDisposable
     {
         using var server = new LoopbackServer();
         var address = server.Serve("/part.mp4", Reply.Bytes(SampleClip.RedThenBlue()));
-        var playlist = System.Text.Encoding.ASCII.GetBytes($"#EXTM3U\n#EXT-X-TARGETDURATION:1\n#EXTINF:1,\n{address}\n");
+        var playlist = Encoding.ASCII.GetBytes($"#EXTM3U\n#EXT-X-TARGETDURATION:1\n#EXTINF:1,\n{address}\n");
 
         foreach (var content in new[] { SampleClip.RedThenBlue("avi"), SampleClip.RedThenBlue()[..200], playlist })
         {

@@ -27,7 +27,7 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>How many clients are still being answered, or kept waiting.</summary>
     public int OpenConnections => connections.Count;
 
-    /// <summary>Sets or replaces the reply to a path, whatever its query, and answers the path's full address.</summary>
+    /// <summary>Sets or replaces the reply to a path, whatever its query, and answers its full address.</summary>
     public string Serve(string path, Reply reply)
     {
         routes[path] = reply;

@@ -17,7 +17,7 @@ public sealed record ReceivedRequest(
             ? [.. Bytewise.GetString(Body).Split($"--{boundary}")[1..^1].Select(ReadPart)]
             : [.. Bytewise.GetString(Body).Split('&', StringSplitOptions.RemoveEmptyEntries).Select(ReadPair)];
 
-    /// <summary>Turns each byte into one character and back, so that binary data survives being split as text.</summary>
+    /// <summary>One character for each byte, so that binary data survives being split as text.</summary>
     private static Encoding Bytewise => Encoding.Latin1;
 
     public ReceivedField this[string field] => Fields.Single(entry => entry.Name == field);

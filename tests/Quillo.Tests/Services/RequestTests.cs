@@ -22,7 +22,9 @@ public sealed class RequestTests : NetworkTest
     {
         var url = Server.Serve("/api", Reply.Text(body, status));
 
-        Assert.Equal(expected, Answer<HttpError?>(done => Requests.GetJson(url, _ => done(null), error => done(error))));
+        var outcome = Answer<HttpError?>(done => Requests.GetJson(url, _ => done(null), error => done(error)));
+
+        Assert.Equal(expected, outcome);
         Assert.Empty(Requests.Owner.FindAllBelow<Request>());
     }
 

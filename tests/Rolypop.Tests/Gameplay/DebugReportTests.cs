@@ -10,8 +10,8 @@ public sealed class DebugReportTests
     public void The_report_arrives_with_its_fields_and_a_picture_of_the_screen()
     {
         using var server = new LoopbackServer();
-        var shipped = ShippedSettings.Value;
-        using var game = WithDebugControls(shipped with { Hosts = shipped.Hosts with { DebugReport = server.Address } });
+        var hosts = ShippedSettings.Value.Hosts with { DebugReport = server.Address };
+        using var game = WithDebugControls(ShippedSettings.Value with { Hosts = hosts });
         game.ResumeWith(Piles.HalfFull, score: 480).WaitUntilSettled();
 
         game.Tap("Report");
@@ -27,7 +27,6 @@ public sealed class DebugReportTests
         Assert.Matches(@"^screen_\d+\.png$", report["screen"].FileName);
 
         var picture = Texture.Decode(report["screen"].Content)!;
-        File.WriteAllBytes("/tmp/net/report.png", report["screen"].Content); game.SaveScreenshot("/tmp/net/play.png");
         Assert.Equal(new Vector2(320, 569), picture.Size);
         Assert.InRange(MeanDifference(picture, game.Screenshot()), 0, 0.04);
     }
@@ -43,7 +42,8 @@ public sealed class DebugReportTests
         game.Run(30);
 
         Assert.Equal(0, game.TimesLogged("debug report"));
-        Assert.Matches("^\nisReady:True\nwaitStageReady:X\n(.+\n){13}isHittedAfterShoot:X\n$", game.Screen.GetPanelDescription());
+        Assert.Matches(
+            "^\nisReady:True\nwaitStageReady:X\n(.+\n){13}isHittedAfterShoot:X\n$", game.Screen.GetPanelDescription());
     }
 
     private static TestGame WithDebugControls(BuildSettings settings) => TestGame.InNewRun(

@@ -40,7 +40,8 @@ public sealed partial class DebugControl : Component
     }
 
     /// <summary>Uploads one line, marked with the letter of its kind.</summary>
-    public static void Log(string type, string data) => instance?._Report(instance.MakeLogForm($"{type}: {data}"), null);
+    public static void Log(string type, string data) =>
+        instance?._Report(instance.MakeLogForm($"{type}: {data}"), null);
 
     public void SetCaptureTool(ScreenShotMaker? tool) => captureTool = tool;
 

@@ -66,7 +66,8 @@ public sealed class ScreenShotMaker : Behaviour
         if (overlay is null)
             return;
 
-        var area = option.Place(source.Width, source.Height, source.Width, overlay.Height * source.Width / overlay.Width);
+        var naturalHeight = overlay.Height * source.Width / overlay.Width;
+        var area = option.Place(source.Width, source.Height, source.Width, naturalHeight);
         if (area.Width <= 0 || area.Height <= 0)
             return;
 

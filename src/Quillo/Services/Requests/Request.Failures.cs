@@ -28,7 +28,7 @@ public sealed partial class Request
         StartAttempt(after: Wait.EndOfFrame);
     }
 
-    /// <summary>Only an error text that begins with one of the codes counts as that code; a status line does not.</summary>
+    /// <summary>An error text counts as the code that it begins with. A status line begins with none.</summary>
     internal static HttpError ReadError(string description)
     {
         var code = description.AsSpan(0, Math.Min(description.Length, CodeLength));

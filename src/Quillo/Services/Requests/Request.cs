@@ -74,7 +74,7 @@ public sealed partial class Request : Behaviour
         return this;
     }
 
-    /// <summary>The handler is asked before a failed request is tried again, and answers with <see cref="Retry"/>.</summary>
+    /// <summary>The handler is asked before each further attempt, and answers with <see cref="Retry"/>.</summary>
     public Request SetRetryConfirmCallback(Action<Request>? handler) => Set(out onRetryConfirm, handler);
 
     public Request SetFailureCallback(Action<HttpError>? handler) => Set(out onFailure, handler);

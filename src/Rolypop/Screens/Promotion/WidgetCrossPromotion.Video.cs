@@ -22,7 +22,7 @@ public sealed partial class WidgetCrossPromotion
         ToggleContents(false);
     }
 
-    /// <summary>Clips are cached by their file name, so one that moves to another server is not fetched again.</summary>
+    /// <summary>Clips are cached by file name, so one that moves to another server is not fetched again.</summary>
     private static string CacheFileOf(Uri clip) =>
         RequestUtil.GetCacheFilepath(Path.GetFileName(clip.LocalPath)) + ".mp4";
 
