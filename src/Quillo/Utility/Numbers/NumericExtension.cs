@@ -51,8 +51,7 @@ public static partial class NumericExtension
         var exponent = RoundedExponent(n);
         var mantissa = DivideAndReturnDouble(n, BigInteger.Pow(10, exponent.RoundTo(3)));
 
-        // This pattern rounds halves up as they are written; "N3" would round the binary fraction instead.
-        return mantissa.ToString("0.000", CultureInfo.InvariantCulture).Replace('.', ',') + GetExponent(exponent);
+        return PlainText.WithDecimals(mantissa, 3).Replace('.', ',') + GetExponent(exponent);
     }
 
     // The decimal exponent once the amount is rounded to four digits, so that 999,999,999 counts as a billion.

@@ -28,7 +28,8 @@ public static class PlainText
     public static string WithDecimals<T>(T value, int decimals)
         where T : IFloatingPoint<T>
     {
-        var zero = "0." + new string('0', decimals);
+        // This pattern rounds a half as it is written; "F3" and "N3" would round the binary fraction instead.
+        var zero = decimals > 0 ? "0." + new string('0', decimals) : "0";
         var text = value.ToString(zero, CultureInfo.InvariantCulture);
         return text == "-" + zero ? zero : text;
     }

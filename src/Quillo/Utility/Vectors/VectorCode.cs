@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quillo.Utility;
 
 /// <summary>Writes the components of a vector of any size as one short text.</summary>
@@ -7,14 +5,9 @@ internal static class VectorCode
 {
     public static string Plain(float[] components, string separator) => components.Join(separator);
 
-    public static string WithPrecision(float[] components, int precision, string separator)
-    {
-        // This pattern rounds halves away from zero as they are written; "F3" would round the binary fraction instead.
-        var pattern = "0." + new string('0', precision);
-        var rounded = Array.ConvertAll(
-            components, component => PlainText.ParseFloat(component.ToString(pattern, CultureInfo.InvariantCulture)));
-        return rounded.Join(separator);
-    }
+    public static string WithPrecision(float[] components, int precision, string separator) => Array
+        .ConvertAll(components, component => PlainText.ParseFloat(PlainText.WithDecimals(component, precision)))
+        .Join(separator);
 
     public static string Whole(float[] components, int[] offsets, string separator) =>
         components.Zip(offsets, (component, offset) => (int)MathF.Round(component) + offset).ToArray().Join(separator);

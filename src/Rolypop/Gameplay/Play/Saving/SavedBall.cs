@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Rolypop.Gameplay;
 
 /// <summary>One ball of the saved run, such as <c>1:3;0.25:-1.5:0:0:0:12.5:0.000:-0.120:0.000:0.050</c>.</summary>
@@ -36,8 +34,7 @@ public sealed record SavedBall(UnitType Type, int Level, BallMotion Motion)
             + $":{Fixed(velocity.X)}:{Fixed(velocity.Y)}:{Fixed(spin)}:{Fixed(angularDrag)}";
     }
 
-    private static string Fixed(float number) =>
-        number.ToString("0.000", CultureInfo.InvariantCulture) is var text and not "-0.000" ? text : "0.000";
+    private static string Fixed(float number) => PlainText.WithDecimals(number, Decimals);
 
     private static float ParseNumber(string text) =>
         PlainText.ParseFloat(text) is var number && Math.Abs(number) <= LargestNumber
