@@ -13,10 +13,10 @@ public static class EventBusExtension
         public void BindUntilDisable<T>(Action<T, object> onEvent) => go.BindUntilDisable(DefaultTag, onEvent);
 
         public void BindUntilDisable<T>(string tag, Action<T> onEvent) =>
-            go.GetOrAddComponent<EventBusDisableSubscriber>().SetSubscribeCaller(tag, onEvent);
+            GetOrAddComponent<T, EventBusDisableSubscriber>(go, tag, onEvent);
 
         public void BindUntilDisable<T>(string tag, Action<T, object> onEvent) =>
-            go.GetOrAddComponent<EventBusDisableSubscriber>().SetSubscribeCaller(tag, onEvent);
+            GetOrAddComponent<T, EventBusDisableSubscriber>(go, tag, onEvent);
 
         /// <summary>Subscribes for as long as the object exists.</summary>
         public void BindUntilDestroy<T>(Action<T> onEvent) => go.BindUntilDestroy(DefaultTag, onEvent);
@@ -24,9 +24,17 @@ public static class EventBusExtension
         public void BindUntilDestroy<T>(Action<T, object> onEvent) => go.BindUntilDestroy(DefaultTag, onEvent);
 
         public void BindUntilDestroy<T>(string tag, Action<T> onEvent) =>
-            go.GetOrAddComponent<EventBusDestroySubscriber>().SetSubscribeCaller(tag, onEvent);
+            GetOrAddComponent<T, EventBusDestroySubscriber>(go, tag, onEvent);
 
         public void BindUntilDestroy<T>(string tag, Action<T, object> onEvent) =>
-            go.GetOrAddComponent<EventBusDestroySubscriber>().SetSubscribeCaller(tag, onEvent);
+            GetOrAddComponent<T, EventBusDestroySubscriber>(go, tag, onEvent);
     }
+
+    private static void GetOrAddComponent<T, TSubscriber>(SceneObject go, string tag, Action<T> onEvent)
+        where TSubscriber : EventBusSubscriberBase, new() =>
+        go.GetOrAddComponent<TSubscriber>().SetSubscribeCaller(tag, onEvent);
+
+    private static void GetOrAddComponent<T, TSubscriber>(SceneObject go, string tag, Action<T, object> onEvent)
+        where TSubscriber : EventBusSubscriberBase, new() =>
+        go.GetOrAddComponent<TSubscriber>().SetSubscribeCaller(tag, onEvent);
 }

@@ -21,7 +21,7 @@ public static class StreamingAssetUtil
     /// Reads the shipped file even when there is a copy. Needed for anything that an update may change.
     /// </param>
     public static byte[]? ReadBytes(string filepath, bool clean = false) =>
-        !clean && IsExists(filepath) ? File.ReadAllBytes(PersistentPath(filepath)) : Fetch(filepath).Content;
+        !clean && IsExists(filepath) ? ReadCopy(filepath) : Fetch(filepath).Content;
 
     /// <inheritdoc cref="ReadBytes"/>
     public static string? ReadText(string filepath, bool clean = false)
@@ -82,6 +82,20 @@ public static class StreamingAssetUtil
         {
             FileFailure.Report(failure);
             return (null, false);
+        }
+    }
+
+    // A copy that cannot be read now is left as it is: it may have been written here and be the only one.
+    private static byte[]? ReadCopy(string filepath)
+    {
+        try
+        {
+            return File.ReadAllBytes(PersistentPath(filepath));
+        }
+        catch (Exception failure) when (FileFailure.Covers(failure))
+        {
+            FileFailure.Report(failure);
+            return null;
         }
     }
 }

@@ -11,19 +11,16 @@ public static partial class EncryptedPrefs
 
     /// <summary>Stores the texts, after putting an empty one in place of each null.</summary>
     /// <exception cref="ArgumentException">A text is longer than <see cref="MaxElementLength"/>.</exception>
-    public static string[] SetStringArray(string key, string?[] values)
-    {
-        values.AsSpan().Replace(null, "");
-        return strings.Set(key, values!);
-    }
+    public static string[] SetStringArray(string key, string?[] values) => strings.Set(key, WithoutNulls(values));
 
-    public static string[] GetStringArray(string key, string[]? defaultArray = null) => strings.Get(key, defaultArray);
+    public static string[] GetStringArray(string key, string?[]? defaultArray = null) =>
+        strings.Get(key, WithoutNulls(defaultArray ?? []));
 
-    public static string[] GetStringArray(string key, string defaultValue, int size) =>
-        strings.Get(key, defaultValue, size);
+    public static string[] GetStringArray(string key, string? defaultValue, int size) =>
+        strings.Get(key, defaultValue ?? "", size);
 
-    public static string[] AddStringArray(string key, string value, bool unique = false) =>
-        strings.Add(key, value, unique);
+    public static string[] AddStringArray(string key, string? value, bool unique = false) =>
+        strings.Add(key, value ?? "", unique);
 
     public static DateTime[] SetDateTimeArray(string key, DateTime[] values) => dates.Set(key, values);
 
@@ -46,6 +43,12 @@ public static partial class EncryptedPrefs
 
     public static TimeSpan[] AddTimeSpanArray(string key, TimeSpan value, bool unique = false) =>
         spans.Add(key, value, unique);
+
+    private static string[] WithoutNulls(string?[] values)
+    {
+        values.AsSpan().Replace(null, "");
+        return values!;
+    }
 
     private static bool TakeAsItIs(string text, out string value)
     {

@@ -1,11 +1,15 @@
+using Quillo.Utility.Inspector;
+
 namespace Quillo.Services;
 
 /// <summary>The host names of the time servers, in order of preference.</summary>
 public sealed class NTPServers : SingletonSO<NTPServers>
 {
+    [Reorderable]
     public IReadOnlyList<string> globalServers { get; init; } = [];
 
     /// <summary>Used in China, from where the others are hard to reach.</summary>
+    [Reorderable]
     public IReadOnlyList<string> chinaServers { get; init; } = [];
 
     public int Port { get; init; } = 123;

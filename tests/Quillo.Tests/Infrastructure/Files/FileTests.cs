@@ -38,6 +38,18 @@ public sealed class FileTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_that_cannot_be_read_is_reported_and_kept()
+    {
+        var path = StreamingAssetUtil.WriteText("notes.txt", "mine");
+
+        using (File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            Assert.Null(StreamingAssetUtil.ReadText("notes.txt"));
+
+        Assert.Equal([nameof(IOException)], failures.Names);
+        Assert.Equal("mine", StreamingAssetUtil.ReadText("notes.txt"));
+    }
+
+    [Fact]
     public void A_failed_write_is_reported_and_leaves_no_half_written_file()
     {
         Ship("words");

@@ -28,6 +28,20 @@ public sealed class ObjectPoolTests : IDisposable
         Assert.Equal((true, false), (reused.IsLive, first.IsLive));
     }
 
+    [Theory]
+    [InlineData(ObjectPool.StartupPoolMode.WhenCreated, 3, 3)]
+    [InlineData(ObjectPool.StartupPoolMode.WhenStarted, 0, 3)]
+    [InlineData(ObjectPool.StartupPoolMode.CallManually, 0, 0)]
+    public void Startup_pools_are_made_when_their_mode_says(ObjectPool.StartupPoolMode mode, int atOnce, int inAFrame)
+    {
+        new SceneObject("Pools").Add(new ObjectPool { startupPoolMode = mode, startupPools = [new(3, ball)] });
+        Assert.Equal(atOnce, ball.CountPooled());
+
+        app.Step();
+
+        Assert.Equal(inAFrame, ball.CountPooled());
+    }
+
     [Fact]
     public void A_destroyed_copy_leaves_the_record_and_one_recycled_twice_is_pooled_once()
     {

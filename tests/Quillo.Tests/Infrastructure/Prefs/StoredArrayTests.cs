@@ -47,6 +47,19 @@ public sealed class StoredArrayTests : IDisposable
     }
 
     [Fact]
+    public void A_null_text_is_stored_as_an_empty_one_whichever_way_it_comes()
+    {
+        EncryptedPrefs.SetStringArray("set", ["a", null]);
+        EncryptedPrefs.GetStringArray("default", ["a", null]);
+        EncryptedPrefs.GetStringArray("filled", null, size: 1);
+        EncryptedPrefs.AddStringArray("filled", null);
+
+        Assert.Equal(["a", ""], EncryptedPrefs.GetStringArray("set"));
+        Assert.Equal(["a", ""], EncryptedPrefs.GetStringArray("default"));
+        Assert.Equal(["", ""], EncryptedPrefs.GetStringArray("filled"));
+    }
+
+    [Fact]
     public void A_text_too_long_for_its_length_byte_is_refused_before_anything_is_written()
     {
         string[] longest = [new('x', 255), ""];
