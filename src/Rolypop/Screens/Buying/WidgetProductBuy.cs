@@ -1,3 +1,5 @@
+using Quillo.Utility.Inspector;
+
 namespace Rolypop.Screens;
 
 /// <summary>The button of every offer: it sells one product for rewarded videos or for coins.</summary>
@@ -18,12 +20,15 @@ public partial class WidgetProductBuy : Component
     public AudioItemInfo? sndPurchased;
 
     /// <summary>Asked before coins are taken; a panel that answers with a bool.</summary>
+    [PopupConstants(typeof(PanelType))]
     public string confirmPanelType = "";
 
     /// <summary>Opened when the coins do not cover the price.</summary>
+    [PopupConstants(typeof(PanelType))]
     public string notEnoughPanelType = "";
 
     /// <summary>The <see cref="VPanelCompleteBuy"/> that is opened with the product after a purchase.</summary>
+    [PopupConstants(typeof(PanelType))]
     public string completeFeedbackPanelType = "";
 
     private string adLocation = "";
