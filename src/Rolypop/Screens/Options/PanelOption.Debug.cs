@@ -1,3 +1,5 @@
+using Quillo.Utility.Inspector;
+
 namespace Rolypop.Screens;
 
 // The buttons for developers, which a build has only while its debug controls are on.
@@ -6,6 +8,7 @@ public partial class PanelOption
     public SceneObject? TEST_widConsole;
     public Button? TEST_btnResetData;
     public Button? TEST_btnAddCoin;
+    [Rename("Test coins")]
     public int TEST_addCoinAmount = 9999;
     public Button? TEST_btnUnlockUnits;
     public Button? TEST_btnAdTestSuite;

@@ -1,3 +1,5 @@
+using Quillo.Utility.Inspector;
+
 namespace Rolypop.Screens;
 
 /// <summary>The switches, the language, the game services and the links. A template may leave any of them off.</summary>
@@ -11,8 +13,10 @@ public partial class PanelOption : PanelBase
     public Button? btnRate;
     public Button? btnCredits;
     public Button? btnContact;
+    [Rename("Contact key")]
     public string l10nKeyContact = "";
     public Button? btnMoreGames;
+    [Rename("More games key")]
     public string l10nKeyMoreGames = "";
     public Button? btnPrivacyPolicy;
     public Button? btnSocialLogOut;

@@ -1,3 +1,5 @@
+using Quillo.Utility.Inspector;
+
 namespace Rolypop.Screens;
 
 /// <summary>Asks for the ad consent on the first launch. Its result is whether consent was given.</summary>
@@ -8,6 +10,7 @@ namespace Rolypop.Screens;
 public sealed class PanelAgreement : PanelBase
 {
     public required Button btnPrivacyPolicy;
+    [Rename("Privacy policy key")]
     public string l10nKeyPrivacyPolicy = Links.PrivacyPolicy;
 
     public required SceneObject widGA, widGX, widXA, widXX;

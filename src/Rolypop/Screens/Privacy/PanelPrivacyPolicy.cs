@@ -1,3 +1,5 @@
+using Quillo.Utility.Inspector;
+
 namespace Rolypop.Screens;
 
 /// <summary>Leads to the privacy page and, where the law asks for consent, lets it be given or withdrawn.</summary>
@@ -11,6 +13,7 @@ public sealed class PanelPrivacyPolicy : PanelBase
     /// <summary>A second way to the page, which stays when <see cref="btnPrivacyPolicy"/> is hidden.</summary>
     public required Button btnPrivacyPolicyMask;
 
+    [Rename("Privacy policy key")]
     public string l10nKeyPrivacyPolicy = Links.PrivacyPolicy;
 
     protected override void OnAwake() => UpdateGDPRConsent();

@@ -1,9 +1,12 @@
+using Quillo.Utility.Inspector;
+
 namespace Rolypop.Screens;
 
 /// <summary>Makes a button change to a scene.</summary>
 public sealed class WidgetChangeScene : Component
 {
     public required Button btnChange;
+    [PopupConstants(typeof(SceneType))]
     public required string sceneType;
 
     public bool isEnabled

@@ -1,3 +1,5 @@
+using Quillo.Utility.Inspector;
+
 namespace Rolypop.Screens;
 
 /// <summary>Makes a button push a panel.</summary>
@@ -6,6 +8,7 @@ public sealed class WidgetOpenPanel : Component
     private const float OpenedDelay = 0.1f;
 
     public required Button btnOpen;
+    [PopupConstants(typeof(PanelType))]
     public required string panelType;
 
     /// <summary>Runs a moment after the push, unless the panel has closed by then.</summary>
