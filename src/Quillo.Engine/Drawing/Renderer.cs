@@ -6,8 +6,13 @@ namespace Quillo.Engine.Drawing;
 /// </summary>
 public abstract class Renderer : Behaviour
 {
+    private Material? ownCopy;
+
     /// <summary>At first a material of its own.</summary>
     public Material Material { get; set; } = new();
+
+    /// <summary>The material, to be changed for this renderer alone. It is copied once, as it may be shared.</summary>
+    public Material OwnMaterial => Material == ownCopy ? Material : Material = ownCopy = Material.Copy();
 
     public int SortingOrder { get; set; }
 

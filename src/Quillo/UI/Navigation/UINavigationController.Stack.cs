@@ -105,7 +105,12 @@ public sealed partial class UINavigationController
         panels.Add(panel);
         topPanelType = type;
         panel.OnPanelPushed(type, this, depth, panels.Count * STEP_PANEL_DEPTH_3D, backdropType);
-        panel.OnBecameTopPanel();
+
+        // A panel that closed while it was being created found nothing to pop then.
+        if (panel.isClosed)
+            PopPanel(panel);
+        else
+            panel.OnBecameTopPanel();
     }
 
     private List<UIPanelController> PopAbove(int keptIndex)

@@ -31,10 +31,6 @@ public sealed class RenderQueueModifier : Behaviour
 
         lastQueue = queue;
         foreach (var renderer in renderers)
-        {
-            // The material may be shared with renderers elsewhere.
-            renderer.Material = renderer.Material.Copy();
-            renderer.Material.Queue = queue;
-        }
+            renderer.OwnMaterial.Queue = queue;
     }
 }

@@ -45,6 +45,16 @@ public partial class UIPanelController
     /// <summary>Called last of all. An override calls the base, which empties the callback lists.</summary>
     protected virtual void OnAfterClosing() => ClearCallbacks();
 
+    private void SkipRestOfClosing()
+    {
+        // A panel that has closed or been destroyed meanwhile has forgotten its tweeners.
+        if (LeadingTweener is not { } leader)
+            return;
+
+        leader.Finished.Remove(OnCompleteClosing);
+        OnCompleteClosing();
+    }
+
     private void OnCompleteClosing()
     {
         OnClose();

@@ -28,8 +28,14 @@ public partial class UIPanelController
 
     public void Hide()
     {
-        if (!config.alwaysShow)
-            OnHide(stateChanged: Switch(active: false));
+        if (config.alwaysShow)
+            return;
+
+        OnHide(stateChanged: Switch(active: false));
+
+        // Not at once, since the push that hides the panel is still under way.
+        if (isClosing)
+            StartAfterDelay(SkipRestOfClosing, 1);
     }
 
     /// <summary>Switches back on what <see cref="BeforeHide"/> switched off.</summary>

@@ -51,6 +51,14 @@ public partial class UIPanelController : Behaviour, IBackButtonTarget
             shifted.Depth += shift;
     }
 
+    /// <summary>The routine behind <see cref="StartAfterDelay"/>.</summary>
+    public static IEnumerator<Wait?> DoAfterDelay(Action action, int frame)
+    {
+        for (var waited = 0; waited < frame; waited++)
+            yield return WaitUtil.waitForEndOfFrame;
+        action();
+    }
+
     /// <summary>Runs an action after so many ends of a frame; for none, at once.</summary>
     public Task StartAfterDelay(Action action, int frame) => new(DoAfterDelay(action, frame));
 
@@ -117,13 +125,6 @@ public partial class UIPanelController : Behaviour, IBackButtonTarget
         openningTask?.Stop();
         ForgetChildren();
         ClearCallbacks();
-    }
-
-    private static IEnumerator<Wait?> DoAfterDelay(Action action, int frame)
-    {
-        for (var waited = 0; waited < frame; waited++)
-            yield return WaitUtil.waitForEndOfFrame;
-        action();
     }
 
     private void WakeUp()

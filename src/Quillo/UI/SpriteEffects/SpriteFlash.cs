@@ -20,9 +20,7 @@ public class SpriteFlash : Behaviour
 
     protected override void OnCreate()
     {
-        // A copy, so that the other sprites of a shared material do not flash too.
-        var sprite = Owner.Require<SpriteRenderer>();
-        mat = sprite.Material = sprite.Material.Copy();
+        mat = Owner.Require<SpriteRenderer>().OwnMaterial;
         mat.Effect = DrawFlashed;
     }
 

@@ -74,6 +74,52 @@ public sealed class PanelLifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_closing_panel_that_the_next_one_hides_still_answers_its_opener()
+    {
+        var ask = app.Push("ask");
+        ask.onClose.Add(this, nameof(OnAnswer));
+        app.WaitUntilOpened("ask");
+
+        ask.Accept();
+        app.Push("page");
+        app.WaitUntilOpened("page");
+
+        Assert.Equal(["answer True"], heard);
+        Assert.True(ask.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_panel_that_closes_as_it_wakes_leaves_the_stack_and_frees_the_input()
+    {
+        PanelTemplates.instance.templates.Add(new("brief", new Template("Brief", root => root.Add<BriefPanel>())));
+
+        app.Navigation.PushPanel("brief");
+        app.Step();
+
+        Assert.False(app.Navigation.hasOpenedPanel);
+        Assert.True(app.CanTap("Play"));
+    }
+
+    [Theory]
+    [InlineData(RenderQueueModifier.RenderType.Front, 1)]
+    [InlineData(RenderQueueModifier.RenderType.Back, 0)]
+    public void A_renderer_in_a_panel_is_kept_in_front_of_it_or_behind(RenderQueueModifier.RenderType type, float seen)
+    {
+        var panel = app.Push("page");
+        var shared = new Material();
+        var model = panel.Owner.AddChild("Model");
+        var picture = SpriteAtlas.Standard.Find("pixel");
+        model.Add(new SpriteRenderer { Picture = picture, Size = new(900), Color = Color.Black, Material = shared });
+        panel.renderQueueModifiers = [model.Add(new RenderQueueModifier { type = type })];
+        panel.SetBackdrop(PanelBackdropType.Gray);
+        app.WaitUntilOpened("page");
+
+        var onCard = app.ScreenPoint(new Vector2(0, 200));
+        Assert.Equal(seen, 1 - app.Screenshot().GetPixel((int)onCard.X, (int)onCard.Y).R);
+        Assert.Equal(Material.DefaultQueue, shared.Queue);
+    }
+
+    [Fact]
     public void A_panel_that_starts_deactivated_shows_nothing_before_its_opening()
     {
         app.Push("late");
@@ -102,4 +148,9 @@ public sealed class PanelLifecycleTests : IDisposable
     }
 
     private void OnAnswer(bool yes) => heard.Add($"answer {yes}");
+
+    private sealed class BriefPanel : UIPanelController
+    {
+        protected override void OnAwake() => Close();
+    }
 }
