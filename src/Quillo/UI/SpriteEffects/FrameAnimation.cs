@@ -83,10 +83,10 @@ public abstract class FrameAnimation<TTarget, TInfo, TFrame> : Behaviour
         hasSprite = sprTarget is not null && frames.Count > 0;
         hasAnimation = hasSprite && fps > 0 && frames.Count > 1;
         TimeFrame();
-        if (playOnAwake)
+
+        // A parent is created first, and may have asked for a play already.
+        if (playOnAwake || isPlaying)
             Play();
-        else
-            Stop();
         ready = true;
     }
 

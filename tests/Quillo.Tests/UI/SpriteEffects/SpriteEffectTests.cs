@@ -56,6 +56,20 @@ public sealed class SpriteEffectTests : IDisposable
     }
 
     [Fact]
+    public void Random_play_starts_an_animation_that_is_created_after_it()
+    {
+        var parent = new SceneObject("Parent", parent: null, active: false);
+        var sprite = parent.AddChild("Walker").Add<SpriteRenderer>();
+        SpriteAnimationInfo frame = new() { frame = SpriteAtlas.Standard.Find("pixel")! };
+        var animation = new SpriteAnimation { sprTarget = sprite, playOnAwake = false, frames = [frame, frame] };
+        parent.Add(new SpriteAnimationRandomPlay { anim = sprite.Owner.Add(animation) });
+
+        parent.SetActive(true);
+
+        Assert.True(animation.isPlaying);
+    }
+
+    [Fact]
     public void A_widget_collects_its_frames_by_prefix_and_survives_finding_none()
     {
         var sprite = WalkerSprite();
