@@ -26,6 +26,13 @@ public class Button : Control, IInputReceiver
     public Color PressedTint { get; set; } = new(0.85f, 0.85f, 0.85f);
     public Color DisabledTint { get; set; } = new(0.7f, 0.7f, 0.7f);
 
+    /// <summary>When set, a tint target that is a sprite shows it in every state that names none of its own.</summary>
+    public string? NormalSprite { get; set; }
+
+    public string? HoverSprite { get; set; }
+    public string? PressedSprite { get; set; }
+    public string? DisabledSprite { get; set; }
+
     private ButtonState WantedState => !IsEnabled ? ButtonState.Disabled
         : isHeld ? (isDraggedOff ? ButtonState.Normal : ButtonState.Pressed)
         : isHovered ? ButtonState.Hover
@@ -37,6 +44,14 @@ public class Button : Control, IInputReceiver
         ButtonState.Pressed => PressedTint,
         ButtonState.Disabled => DisabledTint,
         _ => Color.White,
+    };
+
+    private string? StateSprite => State switch
+    {
+        ButtonState.Hover => HoverSprite,
+        ButtonState.Pressed => PressedSprite,
+        ButtonState.Disabled => DisabledSprite,
+        _ => null,
     };
 
     /// <summary>
@@ -51,6 +66,8 @@ public class Button : Control, IInputReceiver
             tweener.PlayTo(StateColor, immediate ? 0 : TintTime);
         }
 
+        if (NormalSprite is not null && TintTarget is Sprite face)
+            face.SpriteName = StateSprite ?? NormalSprite;
         StateChanged?.Invoke(state, immediate);
     }
 

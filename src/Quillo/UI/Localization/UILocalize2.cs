@@ -69,6 +69,9 @@ public sealed class UILocalize2 : Component, ILanguageListener
         if (Owner.Find<Sprite>() is not { } sprite)
             return false;
 
+        // The button would otherwise bring the old picture back with its next state.
+        if (Owner.FindAbove<Button>(includeInactive: true) is { } button && button.TintTarget == sprite)
+            button.NormalSprite = shown;
         sprite.SpriteName = shown;
         sprite.ResizeToPicture();
         return true;

@@ -7,6 +7,7 @@ public sealed class LocalizationTests : IDisposable
     private const string Sheet = """"
         key,en,ja,de
         @play,Play,あそぶ,Spielen
+        @face,cell,pixel,
         @score,Score: {0},スコア：{0},
         @short,"Hello, ""you""\nthere"
 
@@ -54,6 +55,21 @@ public sealed class LocalizationTests : IDisposable
 
         Assert.Equal(["あそぶ", "スコア：7", "スコア：5"], [shown.Text, hidden.Text, bound.Text]);
         Assert.All([shown, hidden], label => Assert.Same(ResourceLibrary.Load<Font>("ja"), label.Font.Resolved));
+    }
+
+    [Fact]
+    public void A_button_returns_from_a_press_to_the_sprite_of_the_new_language()
+    {
+        var face = new SceneObject("UI").Add<WidgetRoot>().Owner.AddChild("Face").Add<Sprite>();
+        face.Owner.Add(new Button { TintTarget = face, PressedSprite = "scroll_thumb" });
+        face.Owner.Add(new UILocalize2 { key = "@face" });
+        Languages.SetLanguageCode("ja");
+        app.Step();
+
+        app.Press(app.PointOf("Face"));
+        Assert.Equal("scroll_thumb", face.SpriteName);
+        app.Release(app.PointOf("Face"));
+        Assert.Equal("pixel", face.SpriteName);
     }
 
     [Theory]
