@@ -5,7 +5,7 @@ public abstract class Control : Behaviour
 {
     /// <summary>
     /// Whether the player can use it. Otherwise its hit area still covers what lies behind,
-    /// but nothing on its object hears of any input.
+    /// but only receivers that ask for it hear of the input.
     /// </summary>
     public bool IsEnabled
     {

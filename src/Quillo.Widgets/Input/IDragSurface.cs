@@ -6,6 +6,9 @@ namespace Quillo.Widgets;
 /// </summary>
 public interface IDragSurface
 {
+    /// <summary>Whether its content is flying past, so that a press is meant to catch it, not for a widget.</summary>
+    bool IsRushing => false;
+
     /// <summary>A pointer went down on the surface's content, or came up again, after any drag has ended.</summary>
     void OnTouched(bool isDown);
 

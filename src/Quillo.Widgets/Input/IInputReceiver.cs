@@ -6,8 +6,8 @@ namespace Quillo.Widgets;
 /// </summary>
 public interface IInputReceiver
 {
-    /// <summary>Whether it gets its messages even while its own switch is off.</summary>
-    bool ListensWhileDisabled => false;
+    /// <summary>Whether it gets its messages even while the control on its object cannot be used.</summary>
+    bool ListensOnUnusableControl => false;
 
     /// <summary>Whether drags that begin here stay here, instead of going to a surface above.</summary>
     bool KeepsDrags => false;

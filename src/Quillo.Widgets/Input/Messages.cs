@@ -8,16 +8,19 @@ internal static class Messages
 
     public static void Send<T>(this SceneObject? target, T argument, Action<IInputReceiver, T> message)
     {
-        if (target is not { IsActiveInHierarchy: true } || target.Find<Control>() is { IsEnabled: false })
+        if (target is not { IsActiveInHierarchy: true })
             return;
 
         // Chosen beforehand, so that a click that hides its button is still heard by the button's sound.
         using var receivers = ScratchList<IInputReceiver>.Rent();
+        var isUsable = target.Find<Control>() is not { IsEnabled: false };
         for (var i = 0; i < target.Components.Count; i++)
         {
-            var component = target.Components[i];
-            if (component is IInputReceiver receiver && (component.IsLive || receiver.ListensWhileDisabled))
+            if (target.Components[i] is { IsLive: true } and IInputReceiver receiver
+                && (isUsable || receiver.ListensOnUnusableControl))
+            {
                 receivers.Items.Add(receiver);
+            }
         }
 
         foreach (var receiver in receivers.Items)

@@ -6,7 +6,7 @@ public sealed class Pointer
     /// <summary>How far a press may wander, in UI units, before it is a drag.</summary>
     public const float DragThreshold = 20;
 
-    private IDragSurface? surface;
+    private readonly IDragSurface? surface;
     private bool surfaceHasDrag;
     private SceneObject? under;
 
@@ -15,7 +15,9 @@ public sealed class Pointer
         Finger = finger;
         ScreenPosition = screenPosition;
         Position = PressPosition = InputRouter.ToWorld(screenPosition);
-        Pressed = under = InputRouter.TargetAt(Position);
+        under = InputRouter.TargetAt(Position);
+        surface = under?.FindAbove<IDragSurface>();
+        Pressed = Surface is { IsRushing: true } ? null : under;
     }
 
     public int Finger { get; }
@@ -28,7 +30,7 @@ public sealed class Pointer
 
     public Vector2 PressPosition { get; }
 
-    /// <summary>The object that it went down on, until a surface takes the drag over.</summary>
+    /// <summary>The object that it went down on, unless a surface has taken the press or the drag over.</summary>
     public SceneObject? Pressed { get; private set; }
 
     public bool IsDragging { get; private set; }
@@ -37,7 +39,6 @@ public sealed class Pointer
 
     internal void Press()
     {
-        surface = Pressed?.FindAbove<IDragSurface>();
         Surface?.OnTouched(true);
         Pressed.Send(static receiver => receiver.OnPress(true));
     }

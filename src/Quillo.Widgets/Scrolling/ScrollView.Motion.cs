@@ -6,6 +6,7 @@ public sealed partial class ScrollView : IDragSurface
     private const float OverdragShare = 0.4f;
     private const float UnitsPerNotch = 220;
     private const float RestingSpeed = 40;
+    private const float RushingSpeed = 200;
     private const float ReboundSpeed = 400;
 
     // Rates per second at which something dies away.
@@ -44,6 +45,8 @@ public sealed partial class ScrollView : IDragSurface
 
     /// <summary>Whether the content is being dragged, or has yet to come to rest.</summary>
     public bool IsMoving => motion != Motion.None || IsSpringing;
+
+    bool IDragSurface.IsRushing => motion == Motion.Gliding && velocity.Length() > RushingSpeed;
 
     private bool IsSpringing => Owner.Find<PanelSpring>() is { Enabled: true };
 

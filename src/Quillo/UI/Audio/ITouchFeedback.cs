@@ -20,6 +20,9 @@ internal interface ITouchFeedback : IInputReceiver
 
     bool canPlay { get; }
 
+    // It decides for itself, and may well answer a button that cannot be used.
+    bool IInputReceiver.ListensOnUnusableControl => true;
+
     void Play();
 
     void IInputReceiver.OnClick() => AnswerIf(Answers == Kind.Click);

@@ -72,6 +72,19 @@ public sealed class AudioFrontTests : IDisposable
     }
 
     [Fact]
+    public void A_sound_that_skips_the_check_answers_a_disabled_button_which_stays_unclicked()
+    {
+        var button = WidgetWith(new AudioPlayUI { target = pop, passCheckEnabled = true }).Add<Button>();
+        button.Clicked.Add(() => AudioUtil.Play(Music("calm")));
+        button.IsEnabled = false;
+        app.Step();
+
+        app.Tap(app.PointOf("Widget"));
+
+        Assert.Equal(["pop"], app.SoundsPlayed);
+    }
+
+    [Fact]
     public void A_toggle_sounds_a_moment_after_it_turns_on_but_not_for_its_first_value()
     {
         var sound = new AudioPlayUI { target = pop, trigger = AudioPlayUI.Trigger.OnChange, checkChangedValue = true };

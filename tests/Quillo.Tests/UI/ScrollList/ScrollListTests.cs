@@ -29,6 +29,20 @@ public class ScrollListTests
     }
 
     [Fact]
+    public void The_tap_that_catches_a_gliding_list_clicks_no_row_but_the_next_one_does()
+    {
+        using var app = new ListFixture().Start(100);
+        app.FlingUp();
+        app.Run(0.2);
+
+        app.Tap(app.ScreenPoint(Vector2.Zero));
+        Assert.Empty(app.Tapped);
+
+        app.Tap(app.PointOf(app.List.GetVisibleItems().MinBy(row => Math.Abs(row.Transform.Position.Y))!.Owner.Name));
+        Assert.Single(app.Tapped);
+    }
+
+    [Fact]
     public void The_clipped_half_of_a_row_is_neither_drawn_nor_tapped()
     {
         using var app = new ListFixture(rowsInView: 5.5f).Start(100);
