@@ -5,7 +5,7 @@ namespace Quillo.Engine.Drawing;
 /// <summary>A decoded image that does not change, scaled smoothly to each size at which it is drawn.</summary>
 public sealed class BitmapPicture(Texture source, string name = "") : Picture(name, source.Size)
 {
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     public Texture Source => source;
 

@@ -6,12 +6,9 @@ namespace Quillo.Engine.Drawing;
 /// <summary>
 /// Pixels in main memory: premultiplied RGBA bytes, top row first. The host keeps its own copy in step.
 /// </summary>
-public sealed class Texture
+public sealed partial class Texture
 {
     public const int BytesPerPixel = 4;
-
-    /// <summary>The longest side of an image that is decoded, since a small file can claim any size.</summary>
-    public const int MaxDecodedSide = 8192;
 
     private readonly byte[] pixels;
     private Rect? changes;
@@ -32,30 +29,9 @@ public sealed class Texture
     /// <summary>After writing here, call <see cref="MarkChanged()"/>.</summary>
     public Span<byte> Pixels => pixels;
 
-    private SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+    private SKImageInfo Info => InfoOf(Width, Height);
 
     private unsafe nint Address => (nint)Unsafe.AsPointer(ref pixels[0]);
-
-    /// <summary>The image in whole PNG or JPEG bytes of a sane size; null for anything else.</summary>
-    public static Texture? Decode(ReadOnlySpan<byte> bytes)
-    {
-        if (bytes.IsEmpty)
-            return null;
-
-        using var data = SKData.CreateCopy(bytes);
-        using var codec = SKCodec.Create(data);
-        if (codec is not
-            {
-                EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg,
-                Info: { Width: > 0 and <= MaxDecodedSide, Height: > 0 and <= MaxDecodedSide },
-            })
-        {
-            return null;
-        }
-
-        var texture = new Texture(codec.Info.Width, codec.Info.Height);
-        return codec.GetPixels(texture.Info, texture.Address) == SKCodecResult.Success ? texture : null;
-    }
 
     public byte[] EncodePng()
     {
@@ -115,6 +91,9 @@ public sealed class Texture
 
     /// <summary>A view of the pixels, not a copy: it must not outlive the texture.</summary>
     internal SKImage AsImage() => SKImage.FromPixels(Info, Address, Stride);
+
+    private static SKImageInfo InfoOf(int width, int height) =>
+        new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     private void MarkChanged(Rect area) => changes = changes?.Union(area) ?? area;
 

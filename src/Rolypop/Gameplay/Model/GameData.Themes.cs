@@ -40,6 +40,13 @@ public sealed partial class GameData
 
     public ThemeInfo? GetThemeInfo(int id) => allThemes.Find(theme => theme.id == id);
 
+    /// <summary>
+    /// The present record of a theme, whose id has changed if one before it was removed. Null if it is gone itself.
+    /// </summary>
+    public ThemeInfo? FindAgain(ThemeInfo earlier) => earlier.isExternal
+        ? allThemes.Find(theme => theme.isExternal && theme.key == earlier.key)
+        : GetThemeInfo(earlier.id);
+
     /// <summary>The owned built-in themes, in the order they were gained.</summary>
     public IReadOnlyList<int> GetThemes() => themes;
 
@@ -89,6 +96,10 @@ public sealed partial class GameData
     /// <summary>The image addresses of a downloaded theme, level 1 first.</summary>
     public string[] GetExternalThemeFiles(string key) => EncryptedPrefs.GetStringArray(PF_KEY_THEME_DATA + key);
 
+    /// <summary>Whether any downloaded theme has an image at this address.</summary>
+    public bool IsListedImage(string address) =>
+        loadedThemes.Exists(key => GetExternalThemeFiles(key).Contains(address));
+
     /// <summary>Adds a downloaded theme and selects it.</summary>
     /// <exception cref="ArgumentException">The key or an address is too long to be stored.</exception>
     public void AddExternalTheme(string key, IEnumerable<string> files)
@@ -106,11 +117,7 @@ public sealed partial class GameData
         var selected = GetSelectedThemeInfo();
         loadedThemes.Remove(key);
         CommitLoadedThemes();
-
-        // The themes after the removed one have new ids, so the selected one is found again by its key.
-        if (selected.isExternal)
-            selected = allThemes.Find(theme => theme.isExternal && theme.key == selected.key) ?? allThemes[0];
-        SetSelectedTheme(selected.id);
+        SetSelectedTheme((FindAgain(selected) ?? allThemes[0]).id);
     }
 
     private void OwnInitialThemesOnly()

@@ -44,18 +44,21 @@ public sealed partial class PanelGame
             return;
 
         AnalyticHelper.ReportButtonAction(EventNames.INGAME_ACTION, InGameActions.shop);
-        var themeBefore = Data.GetSelectedTheme();
+        var themeBefore = Data.GetSelectedThemeInfo();
         navigationController!.PushPanel(PanelType.SHOP).onClose.Add(() => OnClose_PanelShop(themeBefore), once: true);
     }
 
-    private void OnClose_PanelShop(int themeBefore)
+    private void OnClose_PanelShop(ThemeInfo themeBefore)
     {
-        if (Data.GetSelectedTheme() != themeBefore)
+        // Deleting a downloaded theme renumbers the later ones, and leaves none to go back to if it was the run's.
+        model.theme = Data.FindAgain(model.theme) ?? model.theme;
+        var idBefore = Data.FindAgain(themeBefore)?.id;
+        if (Data.GetSelectedTheme() != idBefore)
         {
             if (model.units.Count == 0)
                 ReloadStage();
             else
-                OpenPanelConfirmChange(themeBefore);
+                OpenPanelConfirmChange(idBefore ?? Data.GetSelectedTheme());
         }
 
         CheckPanelQueue();

@@ -74,9 +74,12 @@ public sealed class TemplatePool : SingletonMB<TemplatePool>
     {
         BallTex.ClearTextures();
         this.theme = theme;
-        BallTex.SetTextures(theme.isExternal
-            ? [.. GameData.instance.GetExternalThemeFiles(theme.key!).Select(LoadDownloadedImage)]
-            : [.. Enumerable.Range(1, LevelCount).Select(level => LoadBuiltInImage(theme.id, level))]);
+        var addresses = theme.isExternal ? GameData.instance.GetExternalThemeFiles(theme.key) : null;
+        BallTex.SetTextures([.. Enumerable.Range(1, LevelCount).Select(ImageOf)]);
+
+        Picture? ImageOf(int level) => addresses is null
+            ? LoadBuiltInImage(theme.id, level)
+            : LoadDownloadedImage(addresses.ElementAtOrDefault(level - 1) ?? "", level);
     }
 
     public static Picture? LoadBuiltInImage(int themeId, int level) =>
@@ -94,9 +97,11 @@ public sealed class TemplatePool : SingletonMB<TemplatePool>
         AddPool(TEMPLATE_UNIT, 10, isCommon: false);
     }
 
-    private static Picture? LoadDownloadedImage(string address) =>
-        PersistentAssetProvider.impl.ReadBytes(RequestUtil.GetCacheFilepath(address)) is { } bytes
-        && Texture.Decode(bytes) is { } image
-            ? new BitmapPicture(image)
-            : null;
+    /// <summary>A level whose image has gone from the cache wears the first built-in theme's instead.</summary>
+    private static ChangingPicture LoadDownloadedImage(string address, int level)
+    {
+        var picture = new ChangingPicture(ThemeImages.Blank);
+        ThemeImages.Read(address, image => picture.Shown = image ?? LoadBuiltInImage(0, level) ?? picture.Shown);
+        return picture;
+    }
 }

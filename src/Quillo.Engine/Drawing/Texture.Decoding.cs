@@ -1,0 +1,78 @@
+using SkiaSharp;
+
+namespace Quillo.Engine.Drawing;
+
+// Reading image files, which may come from anywhere. Safe from any thread.
+public sealed partial class Texture
+{
+    /// <summary>The longest side of an image that is decoded, since a small file can claim any size.</summary>
+    public const int MaxDecodedSide = 8192;
+
+    /// <summary>The image in whole PNG or JPEG bytes of a sane size; null for anything else.</summary>
+    public static Texture? Decode(ReadOnlySpan<byte> bytes) => WithCodec(bytes, codec =>
+    {
+        var texture = new Texture(codec.Info.Width, codec.Info.Height);
+        return codec.GetPixels(texture.Info, texture.Address) == SKCodecResult.Success ? texture : null;
+    });
+
+    /// <summary>
+    /// As <see cref="Decode"/>, but only the largest square around the image's middle, upright and scaled down to
+    /// a side. The whole image is let go before this returns.
+    /// </summary>
+    public static Texture? DecodeSquare(ReadOnlySpan<byte> bytes, int maxSide) => WithCodec(bytes, codec =>
+    {
+        var (width, height) = (codec.Info.Width, codec.Info.Height);
+        using var whole = new SKBitmap();
+        if (!whole.TryAllocPixels(InfoOf(width, height))
+            || codec.GetPixels(whole.Info, whole.GetPixels()) != SKCodecResult.Success)
+        {
+            return null;
+        }
+
+        var shorterSide = Math.Min(width, height);
+        var side = Math.Min(shorterSide, maxSide);
+        var square = new Texture(side, side);
+        square.Paint(new Rect(0, 0, side, side), canvas =>
+        {
+            using var image = SKImage.FromPixels(whole.Info, whole.GetPixels(), whole.RowBytes);
+            canvas.Translate(side / 2f, side / 2f);
+            TurnUpright(canvas, codec.EncodedOrigin);
+            canvas.Scale((float)side / shorterSide);
+            canvas.DrawImage(image, -width / 2f, -height / 2f, BitmapPicture.Smooth);
+        });
+        return square;
+    });
+
+    private static Texture? WithCodec(ReadOnlySpan<byte> bytes, Func<SKCodec, Texture?> decode)
+    {
+        if (bytes.IsEmpty)
+            return null;
+
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        var isAcceptable = codec is
+        {
+            EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg,
+            Info: { Width: > 0 and <= MaxDecodedSide, Height: > 0 and <= MaxDecodedSide },
+        };
+        return isAcceptable ? decode(codec) : null;
+    }
+
+    /// <summary>A camera stores its rows as the sensor lay, and notes which way was up.</summary>
+    private static void TurnUpright(SKCanvas canvas, SKEncodedOrigin origin)
+    {
+        var (degrees, isMirrored) = origin switch
+        {
+            SKEncodedOrigin.TopRight => (0, true),
+            SKEncodedOrigin.BottomRight => (180, false),
+            SKEncodedOrigin.BottomLeft => (180, true),
+            SKEncodedOrigin.LeftTop => (90, true),
+            SKEncodedOrigin.RightTop => (90, false),
+            SKEncodedOrigin.RightBottom => (270, true),
+            SKEncodedOrigin.LeftBottom => (270, false),
+            _ => (0, false),
+        };
+        canvas.Scale(isMirrored ? -1 : 1, 1);
+        canvas.RotateDegrees(degrees);
+    }
+}

@@ -1,0 +1,98 @@
+using Async = System.Threading.Tasks;
+
+namespace Rolypop.Gameplay;
+
+/// <summary>
+/// The images of downloaded themes: files in the download cache, fitted to a ball when they are read. Decoding is done
+/// off the main thread; every answer comes on it, and is null when there is no image to be had.
+/// </summary>
+public static class ThemeImages
+{
+    /// <summary>As many pixels across as the largest ball has on a very large display.</summary>
+    private const int Side = 512;
+
+    // One image at a time, since an original may take hundreds of megabytes until it has been scaled down.
+    private static readonly Async.TaskFactory decoder =
+        new(new Async.ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
+
+    /// <summary>By address: the images that are still held by whatever shows them, and need no second decoding.</summary>
+    private static readonly PerLaunch<Dictionary<string, WeakReference<Picture>>> fitted = new(() => []);
+
+    /// <summary>A plain ball, to show until an image is there.</summary>
+    public static Picture Blank { get; } = OnBall(null);
+
+    /// <summary>Answers from the cache alone.</summary>
+    public static void Read(string address, Action<Picture?> answer)
+    {
+        var file = RequestUtil.GetCacheFilepath(address);
+        if (!File.Exists(file))
+            answer(null);
+        else if (fitted.Value.TryGetValue(address, out var held) && held.TryGetTarget(out var image))
+            answer(image);
+        else
+            Fit(() => ReadFile(file), image => answer(Hold(address, image)));
+    }
+
+    /// <summary>Answers from the cache, or else downloads the image into it.</summary>
+    /// <param name="isWanted">Once this is false, nothing more is cached and no answer comes.</param>
+    public static void Fetch(string address, Func<bool> isWanted, Action<Picture?> answer)
+    {
+        Read(address, WhileWanted<Picture?>(cached =>
+        {
+            if (cached is null)
+                RequestUtil.Byte(address, WhileWanted<byte[]?>(Examine));
+            else
+                answer(cached);
+        }));
+
+        void Examine(byte[]? bytes) => Fit(() => bytes, WhileWanted<Picture?>(image =>
+        {
+            // An image that the disk refused would be missing from every run.
+            var isCached = image is not null && WholeFile.TryWrite(RequestUtil.GetCacheFilepath(address), bytes);
+            answer(isCached ? Hold(address, image) : null);
+        }));
+
+        Action<T> WhileWanted<T>(Action<T> step) => value =>
+        {
+            if (isWanted())
+                step(value);
+        };
+    }
+
+    /// <summary>Deletes an image from the cache, unless a saved theme lists it.</summary>
+    public static void Discard(string address)
+    {
+        if (GameData.instance.IsListedImage(address))
+            return;
+
+        fitted.Value.Remove(address);
+        PersistentAssetProvider.impl.RemoveFile(RequestUtil.GetCacheFilepath(address));
+    }
+
+    private static async void Fit(Func<byte[]?> readBytes, Action<Picture?> answer)
+    {
+        var square = await decoder.StartNew(() => Texture.DecodeSquare(readBytes(), Side));
+        answer(square is null ? null : OnBall(square));
+    }
+
+    private static DiscPicture OnBall(Texture? square) => new(square, Palette.Cream, Palette.Cocoa);
+
+    private static Picture? Hold(string address, Picture? image)
+    {
+        if (image is not null)
+            fitted.Value[address] = new WeakReference<Picture>(image);
+        return image;
+    }
+
+    private static byte[]? ReadFile(string file)
+    {
+        try
+        {
+            return File.ReadAllBytes(file);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,152 @@
+namespace Rolypop.Screens;
+
+/// <summary>
+/// Loads a theme from the address of a list of images, shows them, and saves it. Its result is whether it did.
+/// </summary>
+public sealed class PanelThemeLoad : PanelBase
+{
+    public required Button btnClose;
+    public required TextInput lblUrl;
+    public required WidgetThemePreview[] widPreviews;
+    public required Button btnLoad;
+    public required Button btnSave;
+
+    /// <summary>Shown from the tap on the load button until the load has succeeded or failed.</summary>
+    public required SceneObject widBusy;
+
+    /// <summary>The list that is being shown. The input may have been edited since.</summary>
+    private string loadedUrl = "";
+
+    private bool isLoaded;
+    private bool isSaved;
+    private int totalChecked;
+    private int totalLoaded;
+
+    public void LoadData(string url)
+    {
+        loadedUrl = url;
+        RequestUtil.TextWithoutCache(url, OnLoadedList);
+    }
+
+    public void LoadPreviews(IReadOnlyList<string> files)
+    {
+        (isLoaded, totalChecked, totalLoaded) = (false, 0, 0);
+        foreach (var (preview, file) in widPreviews.Zip(files))
+        {
+            preview.Init(file);
+            preview.Load(OnLoadedImage);
+        }
+    }
+
+    protected override void OnStart()
+    {
+        btnClose.Clicked.Add(OnClick_Close);
+        btnLoad.Clicked.Add(OnClick_Load);
+        btnSave.Clicked.Add(OnClick_Save);
+        lblUrl.Submitted.Add(OnClick_Load);
+        ShowButtons();
+    }
+
+    protected override void OnBeforeClosing()
+    {
+        ClearPreviews(removeImages: !isSaved);
+        SetResult(isSaved);
+    }
+
+    private void OnClick_Close() => Close();
+
+    private void OnClick_Load()
+    {
+        if (!btnLoad.IsEnabled || isLoaded || willDispose)
+            return;
+
+        AnalyticHelper.ReportButtonAction(EventNames.THEME, ThemeActions.load);
+        SetBusy(true);
+
+        var url = lblUrl.Value.Trim();
+        var key = RequestUtil.GetCacheFilepath(url);
+        if (!ThemeAddresses.IsAddress(url))
+            Fail("@g.theme.url.error");
+        else if (!ThemeAddresses.CanStore(url) || !ThemeAddresses.CanStore(key))
+            Fail("@g.theme.url.long");
+        else if (GameData.instance.IsExistsTheme(key))
+            Fail("@g.theme.exists");
+        else
+            LoadData(url);
+    }
+
+    private void OnLoadedList(string? text)
+    {
+        if (willDispose)
+            return;
+
+        if (string.IsNullOrEmpty(text))
+            Fail("@g.theme.failed");
+        else if (ThemeAddresses.ParseList(text) is not { } files)
+            Fail("@g.theme.data.error");
+        else if (!files.All(ThemeAddresses.CanStore))
+            Fail("@g.theme.url.long");
+        else
+            LoadPreviews(files);
+    }
+
+    private void OnLoadedImage(bool success)
+    {
+        totalLoaded += success ? 1 : 0;
+        if (++totalChecked < widPreviews.Length)
+            return;
+
+        isLoaded = totalLoaded == totalChecked;
+        if (isLoaded)
+        {
+            SetBusy(false);
+            ShowButtons();
+        }
+        else
+        {
+            ClearPreviews(removeImages: true);
+            Fail("@g.theme.image.error");
+        }
+    }
+
+    private void OnClick_Save()
+    {
+        // A panel that has begun to close has deleted the images already.
+        if (!isLoaded || willDispose)
+            return;
+
+        AnalyticHelper.ReportButtonAction(EventNames.THEME, ThemeActions.save);
+        ShowToast("@g.theme.success");
+        AnalyticHelper.ReportButtonAction(EventNames.THEME_URL, loadedUrl);
+        GameData.instance.AddExternalTheme(
+            RequestUtil.GetCacheFilepath(loadedUrl), widPreviews.Select(preview => preview.url));
+        isSaved = true;
+        Close();
+    }
+
+    private void Fail(string toastKey)
+    {
+        ShowToast(toastKey);
+        SetBusy(false);
+    }
+
+    private void ShowToast(string key) => navigationController.ShowToastMessage(Localization2.Get(key), Toast.Path);
+
+    private void SetBusy(bool isBusy)
+    {
+        btnLoad.IsEnabled = !isBusy;
+        widBusy.SetActive(isBusy);
+    }
+
+    private void ShowButtons()
+    {
+        btnLoad.Owner.SetActive(!isLoaded);
+        btnSave.Owner.SetActive(isLoaded);
+    }
+
+    private void ClearPreviews(bool removeImages)
+    {
+        foreach (var preview in widPreviews)
+            preview.Clear(removeImages, useDefault: false);
+    }
+}

@@ -1,0 +1,49 @@
+namespace Rolypop.Screens;
+
+/// <summary>Shows the images of a downloaded theme, and can delete it. Its result is whether it did.</summary>
+public sealed class PanelThemeView : PanelBase
+{
+    public required Button btnClose;
+    public required WidgetThemePreview[] widPreviews;
+    public required Button btnDel;
+
+    private ThemeInfo? theme;
+    private bool isDeleted;
+
+    /// <summary>Images that have gone from the cache are downloaded again.</summary>
+    public void Init(ThemeInfo theme)
+    {
+        this.theme = theme;
+        foreach (var (preview, file) in widPreviews.Zip(GameData.instance.GetExternalThemeFiles(theme.key)))
+        {
+            preview.Init(file);
+            preview.Load();
+        }
+    }
+
+    protected override void OnStart()
+    {
+        btnClose.Clicked.Add(OnClick_Close);
+        btnDel.Clicked.Add(OnClick_Del);
+    }
+
+    protected override void OnBeforeClosing()
+    {
+        foreach (var preview in widPreviews)
+            preview.Clear(removeSavedImage: isDeleted, useDefault: false);
+        SetResult(isDeleted);
+    }
+
+    private void OnClick_Close() => Close();
+
+    private void OnClick_Del()
+    {
+        // A panel that has begun to close has given its result already.
+        if (theme is null || willDispose)
+            return;
+
+        GameData.instance.RemoveExternalTheme(theme.key);
+        isDeleted = true;
+        Close();
+    }
+}

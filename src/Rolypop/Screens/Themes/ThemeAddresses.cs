@@ -1,0 +1,29 @@
+using System.Text.RegularExpressions;
+
+namespace Rolypop.Screens;
+
+/// <summary>What counts as an address, and how the text that lists a theme's images is read.</summary>
+public static class ThemeAddresses
+{
+    // It runs on downloaded text, on which backtracking could take hours.
+    private static readonly Regex ptrnUrl = new(
+        @"^(http|https|ftp|)\://|[a-zA-Z0-9\-\.]+\.[a-zA-Z](:[a-zA-Z0-9]*)?/?"
+        + @"([a-zA-Z0-9\-\._\?\,\'/\\\+&amp;%\$#\=~])*[^\.\,\)\(\s]$",
+        RegexOptions.NonBacktracking | RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
+
+    public static bool IsAddress(string text) => ptrnUrl.IsMatch(text);
+
+    /// <summary>Whether an address or a key is short enough to be kept with a theme.</summary>
+    public static bool CanStore(string text) => text.Length <= EncryptedPrefs.MaxElementLength;
+
+    /// <summary>The lines that look like an address, trimmed; null unless there is exactly one for each level.</summary>
+    public static string[]? ParseList(string text)
+    {
+        string[] addresses =
+        [
+            .. text.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
+                .Where(IsAddress).Take(TemplatePool.LevelCount + 1),
+        ];
+        return addresses.Length == TemplatePool.LevelCount ? addresses : null;
+    }
+}

@@ -1,0 +1,72 @@
+namespace Rolypop.Screens;
+
+/// <summary>Shows one image of a downloaded theme, which it takes from the cache or downloads into it.</summary>
+public sealed class WidgetThemePreview : Behaviour
+{
+    public required PictureWidget texUnit;
+    public SceneObject? widChecked;
+
+    /// <summary>Shown while the image is on its way.</summary>
+    public required SceneObject widLoading;
+
+    /// <summary>The placeholder: what the cell showed when it was created.</summary>
+    private Picture? mainTexture;
+
+    /// <summary>Counts the loads begun and abandoned, so that a late answer can be told from the awaited one.</summary>
+    private int turn;
+
+    public bool isLoaded { get; private set; }
+
+    public string url { get; private set; } = "";
+
+    public void Init(string url) => (this.url, isLoaded) = (url, false);
+
+    public void Load(Action<bool>? onLoaded = null)
+    {
+        if (url == "")
+        {
+            onLoaded?.Invoke(false);
+            return;
+        }
+
+        var ownTurn = ++turn;
+        widLoading.SetActive(true);
+        ThemeImages.Fetch(url, isWanted: () => turn == ownTurn && !IsDestroyed, image =>
+        {
+            Show(image);
+            onLoaded?.Invoke(isLoaded);
+        });
+    }
+
+    /// <summary>Empties the cell, and abandons a load that is under way.</summary>
+    /// <param name="removeSavedImage">Deletes the cached file too, unless a saved theme lists it.</param>
+    /// <param name="useDefault">Shows the placeholder again.</param>
+    public void Clear(bool removeSavedImage, bool useDefault)
+    {
+        if (url == "")
+            return;
+
+        turn++;
+        if (removeSavedImage)
+            ThemeImages.Discard(url);
+
+        var showsPlaceholder = useDefault || texUnit.Picture == mainTexture;
+        texUnit.Picture = showsPlaceholder ? mainTexture : null;
+        widLoading.SetActive(false);
+    }
+
+    public void UpdateState() => widChecked?.SetActive(isLoaded);
+
+    protected override void OnCreate() => mainTexture = texUnit.Picture;
+
+    private void Show(Picture? image)
+    {
+        widLoading.SetActive(false);
+        isLoaded = image is not null;
+        if (!isLoaded)
+            return;
+
+        texUnit.Picture = image;
+        texUnit.Owner.Find<Tweener>()?.Restart();
+    }
+}

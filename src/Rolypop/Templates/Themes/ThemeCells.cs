@@ -1,0 +1,61 @@
+namespace Rolypop.Templates;
+
+/// <summary>A cell of the theme gallery. Its plate, badge and foot together tell what state the theme is in.</summary>
+internal static class ThemeCells
+{
+    private const float FootY = -168;
+    private const float FootWidth = 292;
+    private const float BadgeSize = 84;
+
+    private static readonly Vector2 Corner = new(128, 194);
+
+    public static ThemeItemCol ThemeCell(this SceneObject row, string name, float width, float height)
+    {
+        var cell = row.Cell(name, width, height);
+        var owned = cell.Group("Owned");
+        owned.Foot("pill", "@g.shop.choose", Palette.Cocoa);
+
+        var selected = cell.Group("Selected");
+        selected.Surface("Plate", "cell_selected", width, height);
+        selected.Surface("Frame", "cell_frame", width, height);
+        selected.Foot("pill_dark", "@g.shop.chosen", Palette.Cream);
+        selected.Badge("badge_check").PoppingIn(fromScale: 0);
+
+        var locked = cell.Group("Locked");
+        locked.Surface("Plate", "cell_locked", width, height);
+        locked.Badge("badge_lock");
+
+        var title = cell.Text("Name", "", TypeStyle.Heading with { Size = 42 }).Sized(width - 60, 60).At(0, -82);
+        return cell.Add(new ThemeItemCol
+        {
+            texUnit = cell.AddChild("Thumbnail").Add<PictureWidget>().Sized(264, 264).At(0, 86),
+            lblName = title.Owner.Add<UILocalize2>(),
+            widOwned = owned,
+            widSelected = selected.Hidden(),
+            widLocked = locked.Hidden(),
+            btnAd = locked.UnlockButton().At(0, FootY),
+            btnView = cell.RoundButton("View", "eye", size: 92).At(-Corner.X + 4, Corner.Y - 8),
+            btnAction = cell.Tappable(),
+        });
+    }
+
+    private static void Foot(this SceneObject state, string pill, string text, Color color) =>
+        state.Surface("Foot", pill, FootWidth, Sizes.PillHeight).At(0, FootY)
+            .Text("Text", text, TypeStyle.Heading with { Size = 38, Color = color })
+            .Sized(FootWidth - 56, 60).At(0, 3);
+
+    // In front of the thumbnail, which is added later so as to stand on every state's plate.
+    private static Sprite Badge(this SceneObject state, string sprite)
+    {
+        var badge = state.Picture("Badge", sprite, BadgeSize).At(Corner.X, Corner.Y);
+        badge.Depth = 1;
+        return badge;
+    }
+
+    /// <summary>Says how many videos are still to watch.</summary>
+    private static WidgetProductBuyAd UnlockButton(this SceneObject locked)
+    {
+        var button = locked.WideButton("Unlock", ButtonPaint.Honey, "@g.shop.unlock", icon: null, FootWidth + 20, 112);
+        return button.Owner.Add(new WidgetProductBuyAd { btnBuy = button });
+    }
+}
