@@ -7,6 +7,9 @@ public sealed class PanelThemeView : PanelBase
     public required WidgetThemePreview[] widPreviews;
     public required Button btnDel;
 
+    /// <summary>Has nothing to copy, since the address of a theme's list is not kept.</summary>
+    public Button? btnCopy;
+
     private ThemeInfo? theme;
     private bool isDeleted;
 
@@ -25,6 +28,7 @@ public sealed class PanelThemeView : PanelBase
     {
         btnClose.Clicked.Add(OnClick_Close);
         btnDel.Clicked.Add(OnClick_Del);
+        btnCopy?.Clicked.Add(OnClick_Copy);
     }
 
     protected override void OnBeforeClosing()
@@ -32,6 +36,10 @@ public sealed class PanelThemeView : PanelBase
         foreach (var preview in widPreviews)
             preview.Clear(removeSavedImage: isDeleted, useDefault: false);
         SetResult(isDeleted);
+    }
+
+    private static void OnClick_Copy()
+    {
     }
 
     private void OnClick_Close() => Close();

@@ -15,6 +15,9 @@ public sealed class ThemeItemCol : Behaviour
     public required Button btnView;
     public required Button btnAction;
 
+    /// <summary>Never shown: a theme is deleted in its viewer.</summary>
+    public Button? btnDel;
+
     private Action<bool>? onChanged;
     private bool hasTexture;
 
@@ -74,12 +77,14 @@ public sealed class ThemeItemCol : Behaviour
     {
         btnAd.Init(ProductOf(0), nameof(RewardAdLocations.shop), OnClick_Ad, OnPurchased, OnCompleteAd);
         btnView.Owner.SetActive(false);
+        btnDel?.Owner.SetActive(false);
     }
 
     protected override void OnFirstFrame()
     {
         btnAction.Clicked.Add(OnClick_Action);
         btnView.Clicked.Add(OnClick_View);
+        btnDel?.Clicked.Add(OnClick_Del);
     }
 
     private static ProductInfo ProductOf(int themeId) => new()
@@ -96,6 +101,10 @@ public sealed class ThemeItemCol : Behaviour
     {
         if (success)
             AchieveHelper.WatchAd();
+    }
+
+    private static void OnClick_Del()
+    {
     }
 
     private void UpdateName()

@@ -33,7 +33,7 @@ internal static class ThemeCells
             widOwned = owned,
             widSelected = selected.Hidden(),
             widLocked = locked.Hidden(),
-            btnAd = locked.UnlockButton().At(0, FootY),
+            btnAd = locked.VideoCountButton("Unlock", "", FootWidth, height: 112).At(0, FootY),
             btnView = cell.RoundButton("View", "eye", size: 92).At(-Corner.X + 4, Corner.Y - 8),
             btnAction = cell.Tappable(),
         });
@@ -50,12 +50,5 @@ internal static class ThemeCells
         var badge = state.Picture("Badge", sprite, BadgeSize).At(Corner.X, Corner.Y);
         badge.Depth = 1;
         return badge;
-    }
-
-    /// <summary>Says how many videos are still to watch.</summary>
-    private static WidgetProductBuyAd UnlockButton(this SceneObject locked)
-    {
-        var button = locked.WideButton("Unlock", ButtonPaint.Honey, "@g.shop.unlock", icon: null, FootWidth + 20, 112);
-        return button.Owner.Add(new WidgetProductBuyAd { btnBuy = button });
     }
 }
