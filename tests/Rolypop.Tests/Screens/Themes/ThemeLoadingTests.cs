@@ -1,0 +1,281 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+
+namespace Rolypop.Tests.Screens.Themes;
+
+/// <summary>Themes from a real server on the loopback address. Each test begins in the open loader.</summary>
+public sealed class ThemeLoadingTests : IDisposable
+{
+    private const int FirstDownloaded = 1004;
+
+    private readonly LoopbackServer server = new();
+    private readonly RecordingAnalytics analytics = new();
+    private readonly TestGame game;
+
+    public ThemeLoadingTests() =>
+        game = TestGame.InNewRun(atLaunch: analytics.Install).OpenShop().OpenThemeLoader();
+
+    private static GameData Data => GameData.instance;
+
+    private static int PicturesShown =>
+        SceneTree.FindAll<WidgetThemePreview>().Count(preview => preview.texUnit is { Picture: not null, IsVisible: true });
+
+    private string[] CachedFiles =>
+        [.. Directory.GetFiles(game.Host.DataFolder).Where(file => Path.GetFileName(file).Length >= 32).Order()];
+
+    public void Dispose()
+    {
+        server.Dispose();
+        game.Dispose();
+    }
+
+    [Fact]
+    public void A_theme_is_loaded_saved_played_without_its_server_viewed_and_deleted()
+    {
+        var images = server.ServeImages();
+        var list = server.ServeList(["My theme", "", .. images]);
+
+        game.LoadTheme($"  {list} ");
+        Assert.Equal(11, PicturesShown);
+        Assert.False(game.IsShown("Card/Load"));
+        game.PasteAddress("https://elsewhere.invalid/list.txt");
+        Save();
+
+        AssertToast("@g.theme.success");
+        Assert.Equal(RequestUtil.GetCacheFilepath(list), Data.GetSelectedThemeInfo().key);
+        Assert.Equal(FilesOf(images), CachedFiles);
+        Assert.True(game.CellOf(FirstDownloaded).isSelected);
+        Assert.Equal(
+            ["SHOP_ACTION button=theme_load", "THEME button=load", "THEME button=save", $"THEME_URL button={list}"],
+            analytics.Lines.Where(line => line.StartsWith("THEME") || line.StartsWith("SHOP")).Distinct());
+
+        Back(PanelType.SHOP);
+        server.Dispose();
+        game.RelaunchInto(SceneType.GAME);
+        game.WaitForBall().WaitForThemeImages().DropBall(0).DropBall(0).WaitUntilSettled();
+        AssertWears(level: 2, game.Balls.Single());
+
+        game.OpenShop().OpenThemeViewer(FirstDownloaded).AwaitBackground(() => PicturesShown == 11);
+        Delete();
+
+        Assert.Empty(CachedFiles);
+        Assert.Equal([0, 1, 2, 3], game.ThemeCells.Select(cell => cell.theme.id));
+        Assert.True(game.CanTap("00/Left"));
+    }
+
+    [Theory]
+    [InlineData("no address", "@g.theme.url.error")]
+    [InlineData("a long address", "@g.theme.url.long")]
+    [InlineData("no list", "@g.theme.failed")]
+    [InlineData("an empty list", "@g.theme.failed")]
+    [InlineData("an endless list", "@g.theme.failed")]
+    [InlineData("ten lines", "@g.theme.data.error")]
+    [InlineData("twelve lines", "@g.theme.data.error")]
+    [InlineData("a long line", "@g.theme.url.long")]
+    [InlineData("no image", "@g.theme.image.error")]
+    [InlineData("a page for an image", "@g.theme.image.error")]
+    [InlineData("a truncated image", "@g.theme.image.error")]
+    [InlineData("a gigantic image", "@g.theme.image.error")]
+    [InlineData("an endless image", "@g.theme.image.error")]
+    [InlineData("a local file", "@g.theme.image.error")]
+    [InlineData("a redirect to a local file", "@g.theme.image.error")]
+    public void A_bad_load_ends_in_its_toast_and_can_be_tried_again(string fault, string toast)
+    {
+        var owned = SampleTheme.Install();
+        string[] ten = [.. server.ServeImages()[..9], owned[0]];
+        var localFile = new Uri(RequestUtil.GetCacheFilepath(owned[1])).AbsoluteUri + "#.png";
+        var longAddress = server.Serve("/" + new string('a', 255), Reply.Bytes(SampleTheme.Images[0]));
+
+        game.LoadTheme(fault switch
+        {
+            "no address" => "my theme",
+            "a long address" => longAddress,
+            "no list" => server.Address + "/gone.txt",
+            "an empty list" => server.ServeList([]),
+            "an endless list" => server.Serve("/list", Reply.Endless),
+            "ten lines" => server.ServeList(ten),
+            "twelve lines" => server.ServeList([.. ten, .. ten[..2]]),
+            "a long line" => server.ServeList([.. ten, longAddress]),
+            "no image" => WithEleventh(Reply.Status(404)),
+            "a page for an image" => WithEleventh(Reply.Text("<html><body>Sign in to see this</body></html>")),
+            "a truncated image" => WithEleventh(Reply.Bytes(SampleTheme.Images[10][..^2000])),
+            "a gigantic image" => WithEleventh(Reply.Bytes(BlackPng(side: 30_000))),
+            "an endless image" => WithEleventh(Reply.Endless),
+            "a local file" => server.ServeList([.. ten, localFile]),
+            _ => WithEleventh(Reply.Redirect(localFile)),
+        });
+
+        AssertToast(toast);
+        AssertNothingLost(owned);
+
+        string WithEleventh(Reply reply) => server.ServeList([.. ten, server.Serve("/eleventh", reply)]);
+    }
+
+    [Theory]
+    [InlineData("/sample.txt", 1, "@g.theme.failed")]
+    [InlineData("/sample/11.png", 12, "@g.theme.image.error")]
+    public void A_server_that_never_answers_is_given_up(string path, int requests, string toast)
+    {
+        var owned = SampleTheme.Install();
+        var list = server.ServeList(server.ServeImages());
+        server.Serve(path, Reply.Silence);
+
+        game.PasteAddress(list).PressKey(Key.Enter);
+        game.AwaitBackground(() => server.Requests.Count == requests);
+        Assert.False(game.Find<Button>("Card/Load").IsEnabled);
+        game.Step(frameTime: Request.TIME_OUT + 1);
+        game.WaitForThemeLoader();
+
+        AssertToast(toast);
+        AssertNothingLost(owned);
+    }
+
+    [Fact]
+    public void A_saved_list_is_not_downloaded_again()
+    {
+        var list = server.ServeList(server.ServeImages());
+        game.LoadTheme(list);
+        Save();
+        game.Run(Timings.Toast);
+
+        game.OpenThemeLoader().LoadTheme(list);
+
+        AssertToast("@g.theme.exists");
+        Assert.Equal(12, server.Requests.Count);
+    }
+
+    [Fact]
+    public void Abandoning_and_deleting_spare_the_images_of_other_themes()
+    {
+        var owned = SampleTheme.Install();
+        string[] mixed = [.. owned[..5], .. server.ServeImages()[5..]];
+        var list = server.ServeList(mixed);
+
+        // Saving comes too late once the panel has begun to close.
+        var save = game.LoadTheme(list).PointOf("Card/Save");
+        game.Tap("Card/Close");
+        game.Tap(save);
+        game.WaitUntilClosed(PanelType.THEME_LOAD);
+        Assert.Equal(FilesOf(owned), CachedFiles);
+        Assert.Equal(5, Data.GetAllThemes().Count);
+
+        game.OpenThemeLoader().LoadTheme(list);
+        Save();
+        game.OpenThemeViewer(FirstDownloaded);
+        Delete();
+        Assert.Equal(FilesOf(mixed), CachedFiles);
+    }
+
+    [Theory]
+    [InlineData("/sample.txt", 1)]
+    [InlineData("/sample/11.png", 12)]
+    public void An_answer_after_closing_is_ignored(string path, int requests)
+    {
+        using var gate = new ManualResetEventSlim();
+        var images = server.ServeImages();
+        var list = server.ServeList(images);
+        var answer = requests == 1 ? Reply.Text(string.Join('\n', images)) : Reply.Bytes(SampleTheme.Images[10]);
+        server.Serve(path, answer.After(gate));
+        game.PasteAddress(list).Tap("Card/Load");
+        game.AwaitBackground(() => server.Requests.Count == requests);
+
+        Back(PanelType.THEME_LOAD);
+        gate.Set();
+        var end = Clock.RealNow + 0.5;
+        game.AwaitBackground(() => server.OpenConnections == 0 && Clock.RealNow > end);
+
+        Assert.Empty(CachedFiles);
+        Assert.Equal(requests, server.Requests.Count);
+        Assert.False(game.IsShown("Toast"));
+    }
+
+    [Fact]
+    public void A_lost_image_leaves_a_visible_ball_and_the_viewer_fetches_it_again()
+    {
+        var images = server.ServeImages();
+        game.LoadTheme(server.ServeList(images));
+        Save();
+        File.Delete(RequestUtil.GetCacheFilepath(images[10]));
+        File.WriteAllText(RequestUtil.GetCacheFilepath(images[8]), "damaged");
+
+        game.ResumeWith([Piles.OnFloor(11, -1.3f), Piles.OnFloor(9, 1.6f)], score: 0, theme: FirstDownloaded);
+        game.WaitForThemeImages();
+        Assert.All(game.Balls, ball => Assert.Same(TemplatePool.LoadBuiltInImage(0, ball.level), ShownOn(ball)));
+
+        game.OpenShop().OpenThemeViewer(FirstDownloaded).AwaitBackground(() => PicturesShown == 11);
+        Back(PanelType.THEME_VIEW);
+        game.WaitForThemeImages();
+        Assert.Equal(SampleTheme.Images, images.Select(image => File.ReadAllBytes(RequestUtil.GetCacheFilepath(image))));
+    }
+
+    private static string[] FilesOf(string[] addresses) =>
+        [.. addresses.Select(address => RequestUtil.GetCacheFilepath(address)).Order()];
+
+    private static Picture ShownOn(VUnit ball) => ((ChangingPicture)((BallTex)ball).texBody.Material.Picture!).Shown;
+
+    /// <summary>Compares the ground of the ball's picture with that of the served one.</summary>
+    private static void AssertWears(int level, VUnit ball) => Assert.Equal(
+        Texture.Decode(SampleTheme.Images[level - 1])!.GetPixel(0, 0), ShownOn(ball).ToTexture(100, 100).GetPixel(7, 50));
+
+    /// <summary>A sound file of one bit a pixel, which is small however many pixels it has.</summary>
+    private static byte[] BlackPng(int side)
+    {
+        using var rows = new MemoryStream();
+        using (var packer = new ZLibStream(rows, CompressionLevel.Fastest))
+        {
+            var row = new byte[1 + side / 8];
+            for (var y = 0; y < side; y++)
+                packer.Write(row);
+        }
+
+        return
+        [
+            0x89, .. "PNG\r\n\x1a\n"u8, .. Chunk([.. "IHDR"u8, .. Number(side), .. Number(side), 1, 0, 0, 0, 0]),
+            .. Chunk([.. "IDAT"u8, .. rows.ToArray()]), .. Chunk([.. "IEND"u8]),
+        ];
+
+        static byte[] Number(int value) => BitConverter.GetBytes(BinaryPrimitives.ReverseEndianness(value));
+
+        static byte[] Chunk(byte[] body)
+        {
+            var checksum = uint.MaxValue;
+            foreach (var value in body)
+            {
+                checksum ^= value;
+                for (var bit = 0; bit < 8; bit++)
+                    checksum = (checksum >> 1) ^ ((checksum & 1) * 0xEDB88320);
+            }
+
+            return [.. Number(body.Length - 4), .. body, .. Number((int)~checksum)];
+        }
+    }
+
+    private void AssertToast(string key) => Assert.Equal(Localization2.Get(key), game.Label("Toast/Message"));
+
+    private void AssertNothingLost(string[] ownedImages)
+    {
+        Assert.Equal(0, PicturesShown);
+        Assert.Equal(FilesOf(ownedImages), CachedFiles);
+        Assert.Equal(FirstDownloaded, Data.GetAllThemes()[^1].id);
+
+        game.LoadTheme(server.ServeList(server.ServeImages()));
+        Assert.True(game.CanTap("Card/Save"));
+    }
+
+    private void Save() => Leave("Card/Save", PanelType.THEME_LOAD);
+
+    private void Delete() => Leave("Card/Delete", PanelType.THEME_VIEW);
+
+    private void Leave(string button, string panel)
+    {
+        game.Tap(button);
+        game.WaitUntilClosed(panel);
+        game.Step(2);
+    }
+
+    private void Back(string panel)
+    {
+        game.PressBack();
+        game.WaitUntilClosed(panel);
+    }
+}
