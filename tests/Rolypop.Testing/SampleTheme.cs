@@ -3,7 +3,7 @@ namespace Rolypop.Testing;
 /// <summary>A theme as a player would make one: eleven pictures of all sizes and proportions, and their list.</summary>
 public static class SampleTheme
 {
-    private static readonly (string Mood, uint Ground, int Width, int Height)[] Subjects =
+    private static readonly (string Mood, int Ground, int Width, int Height)[] Subjects =
     [
         ("sleepy", 0x55B6F2, 64, 64), ("curious", 0xFFC233, 300, 120), ("wink", 0xA57BF0, 120, 300),
         ("worried", 0x2FC29A, 200, 200), ("happy", 0xFF6655, 320, 240), ("dizzy", 0x3556B8, 240, 320),
@@ -35,7 +35,7 @@ public static class SampleTheme
         return addresses;
     }
 
-    private static byte[] Portrait((string Mood, uint Ground, int Width, int Height) subject)
+    private static byte[] Portrait((string Mood, int Ground, int Width, int Height) subject)
     {
         var side = Math.Min(subject.Width, subject.Height) * 4 / 5;
         var mascot = ResourceLibrary.Load<Picture>($"UI/mascot_{subject.Mood}")!.ToTexture(side, side);

@@ -22,6 +22,9 @@ public static class PanelCatalog
             new(PanelType.AD_INTERSTITIAL, AdGates.Interstitial),
             new(PanelType.NEED_COIN, NeedCoinDialog.Template),
             new(PanelType.REWARD_CHEF, ThemeRewards.Unlocked),
+            new(PanelType.SHOP, ShopDialog.Template),
+            new(PanelType.THEME_LOAD, ThemeLoadDialog.Template),
+            new(PanelType.THEME_VIEW, ThemeViewDialog.Template),
         ],
     });
 }

@@ -8,6 +8,7 @@ public sealed record Exhibit(string Name, Action<TestGame> Reach)
         .. MenuExhibits.All,
         .. PlayExhibits.All,
         .. ProviderExhibits.All,
+        .. ThemeExhibits.All,
     ];
 
     /// <summary>The build that the exhibit needs, if not the shipped one.</summary>

@@ -97,12 +97,6 @@ public sealed class ThemeItemCol : Behaviour
 
     private static void OnClick_Ad() => AnalyticHelper.ReportButtonAction(EventNames.SHOP_ACTION, ShopActions.reward);
 
-    private static void OnPurchased(bool success)
-    {
-        if (success)
-            AchieveHelper.WatchAd();
-    }
-
     private static void OnClick_Del()
     {
     }
@@ -120,6 +114,16 @@ public sealed class ThemeItemCol : Behaviour
         btnAd.SetProduct(ProductOf(theme.id));
     }
 
+    private void OnPurchased(bool success)
+    {
+        if (!success)
+            return;
+
+        // Owned from now on, even by a player who quits while the celebration is showing.
+        Data.AddTheme(theme.id);
+        AchieveHelper.WatchAd();
+    }
+
     private void OnCompleteAd(bool success)
     {
         if (!success)
@@ -127,7 +131,6 @@ public sealed class ThemeItemCol : Behaviour
 
         AnalyticHelper.ReportBuy(btnAd.product, BuyLocations.shop);
         Game.passInterstitial = true;
-        Data.AddTheme(theme.id);
         Select();
     }
 

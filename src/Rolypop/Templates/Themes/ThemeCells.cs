@@ -33,7 +33,7 @@ internal static class ThemeCells
             widOwned = owned,
             widSelected = selected.Hidden(),
             widLocked = locked.Hidden(),
-            btnAd = locked.VideoCountButton("Unlock", "", FootWidth, height: 112).At(0, FootY),
+            btnAd = locked.VideoCountButton("Unlock", PanelType.REWARD_CHEF, FootWidth, 112).At(0, FootY),
             btnView = cell.RoundButton("View", "eye", size: 92).At(-Corner.X + 4, Corner.Y - 8),
             btnAction = cell.Tappable(),
         });
