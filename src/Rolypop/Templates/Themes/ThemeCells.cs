@@ -3,38 +3,40 @@ namespace Rolypop.Templates;
 /// <summary>A cell of the theme gallery. Its plate, badge and foot together tell what state the theme is in.</summary>
 internal static class ThemeCells
 {
-    private const float FootY = -168;
+    private const float Width = Sizes.HalfWidth;
+    private const float Height = 516;
+    private const float FootY = -172;
     private const float FootWidth = 292;
     private const float BadgeSize = 84;
 
-    private static readonly Vector2 Corner = new(128, 194);
+    private static readonly Vector2 Corner = new(Width / 2 - 34, Height / 2 - 34);
 
-    public static ThemeItemCol ThemeCell(this SceneObject row, string name, float width, float height)
+    public static ThemeItemCol ThemeCell(this SceneObject row, string name)
     {
-        var cell = row.Cell(name, width, height);
+        var cell = row.Cell(name, Width, Height);
         var owned = cell.Group("Owned");
         owned.Foot("pill", "@g.shop.choose", Palette.Cocoa);
 
         var selected = cell.Group("Selected");
-        selected.Surface("Plate", "cell_selected", width, height);
-        selected.Surface("Frame", "cell_frame", width, height);
+        selected.Surface("Plate", "cell_selected", Width, Height);
+        selected.Surface("Frame", "cell_frame", Width, Height);
         selected.Foot("pill_dark", "@g.shop.chosen", Palette.Cream);
         selected.Badge("badge_check").PoppingIn(fromScale: 0);
 
         var locked = cell.Group("Locked");
-        locked.Surface("Plate", "cell_locked", width, height);
+        locked.Surface("Plate", "cell_locked", Width, Height);
         locked.Badge("badge_lock");
 
-        var title = cell.Text("Name", "", TypeStyle.Heading with { Size = 42 }).Sized(width - 60, 60).At(0, -82);
+        var title = cell.Text("Name", "", TypeStyle.Heading with { Size = 42 }).Sized(Width - 60, 60).At(0, -68);
         return cell.Add(new ThemeItemCol
         {
-            texUnit = cell.AddChild("Thumbnail").Add<PictureWidget>().Sized(264, 264).At(0, 86),
+            texUnit = cell.AddChild("Thumbnail").Add<PictureWidget>().Sized(256, 256).At(0, 98),
             lblName = title.Owner.Add<UILocalize2>(),
             widOwned = owned,
             widSelected = selected.Hidden(),
             widLocked = locked.Hidden(),
-            btnAd = locked.VideoCountButton("Unlock", PanelType.REWARD_CHEF, FootWidth, 112).At(0, FootY),
-            btnView = cell.RoundButton("View", "eye", size: 92).At(-Corner.X + 4, Corner.Y - 8),
+            btnAd = locked.VideoCountButton("Unlock", PanelType.REWARD_CHEF, FootWidth).At(0, FootY),
+            btnView = cell.RoundButton("View", "eye", size: 96).At(6 - Corner.X, Corner.Y - 10),
             btnAction = cell.Tappable(),
         });
     }

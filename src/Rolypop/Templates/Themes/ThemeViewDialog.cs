@@ -5,14 +5,11 @@ public static class ThemeViewDialog
 {
     public static Template<PanelThemeView> Template { get; } = new("PanelThemeView", root =>
     {
-        var card = root.Dialog("@g.theme.view.title", height: 1060, ribbon: "ribbon_mint");
-        var tray = card.Tray().At(0, 62);
-        tray.Mascot("love", 180).At(ThemePreviews.SparePlace.X, ThemePreviews.SparePlace.Y);
-
+        var card = root.Dialog("@g.theme.view.title", height: 1140, ribbon: "ribbon_mint");
         return root.Popup(new PanelThemeView
         {
-            widPreviews = tray.Previews(),
-            btnDel = card.QuietButton("Delete", "@g.theme.delete", icon: "trash").At(0, -392),
+            widPreviews = card.Tray().At(0, 56).Previews(),
+            btnDel = card.QuietButton("Delete", "@g.theme.delete", icon: "trash").At(0, -436),
             btnClose = card.CloseButton(),
         });
     });
