@@ -14,7 +14,7 @@ public sealed class ThemeGalleryTests : IDisposable
     public ThemeGalleryTests() => game = TestGame.InNewRun(atLaunch: () =>
     {
         OutsideServices.Ads = new ScriptedAdNetwork { Script = script };
-        AdControl.instance.Init(Constants.AD_OPTIONS);
+        AdControl.instance.Init(Constants.AD_OPTIONS, checkGDPRConsent: false, autoFetch: true, onInitialized: null);
         analytics.Install();
     });
 
