@@ -54,11 +54,4 @@ public sealed partial class TestGame
         Step();
         return this;
     }
-
-    private TestGame Open(string button, string panel)
-    {
-        Tap(button);
-        WaitUntilOpened(panel);
-        return this;
-    }
 }

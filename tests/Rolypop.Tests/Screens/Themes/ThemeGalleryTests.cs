@@ -43,7 +43,11 @@ public sealed class ThemeGalleryTests : IDisposable
             WatchVideoFor(theme);
         }
 
+        game.WaitUntilOpened(PanelType.REWARD_CHEF);
         Assert.True(Data.IsUnlockedTheme(theme));
+        game.PressBack();
+        game.WaitUntilClosed(PanelType.REWARD_CHEF);
+
         Assert.False(game.CellOf(theme).widLocked.IsActive);
         Assert.Equal([theme], Marked);
         Assert.True(Game.passInterstitial);
@@ -75,7 +79,7 @@ public sealed class ThemeGalleryTests : IDisposable
         Choose(Fruit);
         Assert.Equal([Fruit], Marked);
 
-        CloseShop();
+        game.CloseWith("Card/Close");
         Answer(answer);
 
         Assert.Equal(theme, Data.GetSelectedTheme());
@@ -96,15 +100,11 @@ public sealed class ThemeGalleryTests : IDisposable
 
         DeleteFirstDownloaded();
         Answer("Card/No");
-        Assert.True(Data.IsUnlockedTheme(Data.GetSelectedTheme()));
+        Assert.Equal(Fruit, Data.GetSelectedTheme());
         Assert.Equal(Piles.HalfFull.Length, game.Balls.Count);
 
-        void DeleteFirstDownloaded()
-        {
-            game.OpenShop().OpenThemeViewer(1004).Tap("Card/Delete");
-            game.WaitUntilClosed(PanelType.THEME_VIEW);
-            CloseShop();
-        }
+        void DeleteFirstDownloaded() =>
+            game.OpenShop().OpenThemeViewer(1004).CloseWith("Card/Delete").CloseWith("Card/Close");
     }
 
     [Fact]
@@ -148,24 +148,11 @@ public sealed class ThemeGalleryTests : IDisposable
         game.Tap(game.PointOf(game.CellOf(theme).btnAd.Owner));
         Assert.Equal(PanelType.AD_VIDEO, game.TopPanel);
         game.WaitUntilClosed(PanelType.AD_VIDEO);
-        if (game.TopPanel != PanelType.REWARD_CHEF)
-            return;
-
-        game.WaitUntilOpened(PanelType.REWARD_CHEF);
-        game.PressBack();
-        game.WaitUntilClosed(PanelType.REWARD_CHEF);
-    }
-
-    private void CloseShop()
-    {
-        game.Tap("Card/Close");
-        game.WaitUntilClosed(PanelType.SHOP);
     }
 
     private void Answer(string button)
     {
         game.WaitUntilOpened(PanelType.CONFIRM_CHANGE);
-        game.Tap(button);
-        game.WaitUntilClosed(PanelType.CONFIRM_CHANGE);
+        game.CloseWith(button);
     }
 }

@@ -83,7 +83,8 @@ public sealed class ThemeLoadingTests : IDisposable
     {
         var owned = SampleTheme.Install();
         string[] ten = [.. server.ServeImages()[..9], owned[0]];
-        var localFile = new Uri(RequestUtil.GetCacheFilepath(owned[1])).AbsoluteUri + "#.png";
+        var localFile = new Uri(Path.Combine(game.Host.DataFolder, "local.png"));
+        File.WriteAllBytes(localFile.LocalPath, SampleTheme.Images[0]);
         var longAddress = server.Serve("/" + new string('a', 255), Reply.Bytes(SampleTheme.Images[0]));
 
         game.LoadTheme(fault switch
@@ -101,8 +102,8 @@ public sealed class ThemeLoadingTests : IDisposable
             "a truncated image" => WithEleventh(Reply.Bytes(SampleTheme.Images[10][..^2000])),
             "a gigantic image" => WithEleventh(Reply.Bytes(BlackPng(side: 30_000))),
             "an endless image" => WithEleventh(Reply.Endless),
-            "a local file" => server.ServeList([.. ten, localFile]),
-            _ => WithEleventh(Reply.Redirect(localFile)),
+            "a local file" => server.ServeList([.. ten, localFile.AbsoluteUri]),
+            _ => WithEleventh(Reply.Redirect(localFile.AbsoluteUri)),
         });
 
         AssertToast(toast);
@@ -262,16 +263,9 @@ public sealed class ThemeLoadingTests : IDisposable
         Assert.True(game.CanTap("Card/Save"));
     }
 
-    private void Save() => Leave("Card/Save", PanelType.THEME_LOAD);
+    private void Save() => game.CloseWith("Card/Save").Step(2);
 
-    private void Delete() => Leave("Card/Delete", PanelType.THEME_VIEW);
-
-    private void Leave(string button, string panel)
-    {
-        game.Tap(button);
-        game.WaitUntilClosed(panel);
-        game.Step(2);
-    }
+    private void Delete() => game.CloseWith("Card/Delete").Step(2);
 
     private void Back(string panel)
     {
