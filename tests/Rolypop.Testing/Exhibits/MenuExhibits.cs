@@ -20,6 +20,12 @@ internal static class MenuExhibits
             GameData.instance.UpdateBestScore();
             Title(game);
         }),
+        new("title_promotion", game =>
+        {
+            Title(game);
+            ShowPromotionStill();
+            game.Run(1);
+        }),
         OverTitle(PanelType.SOCIAL_LOGIN),
         OverTitle(PanelType.OPTION),
         OverTitle(PanelType.PRIVACY_POLICY),
@@ -66,6 +72,16 @@ internal static class MenuExhibits
     }
 
     private static void Agreement(TestGame game) => Splash(game).WaitUntilOpened(PanelType.AGREEMENT);
+
+    /// <summary>A picture stands in for the video, so that the gallery needs neither a server nor a decoder.</summary>
+    private static void ShowPromotionStill()
+    {
+        var widget = SceneTree.Find<SceneTitle>()!.Owner.FindBelow<WidgetCrossPromotion>(includeInactive: true)!;
+        widget.Owner.SetActive(true);
+        widget.texVideo!.Owner.SetActive(true);
+        widget.texVideo.Picture = ResourceLibrary.Load<Picture>("UI/mascot_cheer");
+        widget.lblTitle!.Text = "Moon Hop";
+    }
 
     private static void Title(TestGame game)
     {

@@ -1,6 +1,6 @@
 namespace Rolypop.Templates;
 
-/// <summary>The logo over a troupe of balls, the best score and the menu. The upper left corner is kept free.</summary>
+/// <summary>The logo over a troupe of balls, the best score and the menu.</summary>
 public static class TitleScreen
 {
     // 60% and 70% of the way down the screen.
@@ -21,6 +21,7 @@ public static class TitleScreen
         root.Troupe().At(0, 40 - drop).PoppingIn(delay: 0.08f);
         root.Heap().At(0, -Sizes.ScreenHeight / 2);
         root.BestScore().At(0, -38 - 2 * drop).PoppingIn(delay: 0.14f);
+        root.CrossPromotion(CrossPromotionLocations.title).At(-404, 832);
         if (canResume)
             root.AddResume();
 

@@ -3,12 +3,12 @@ namespace Rolypop.Templates;
 /// <summary>The little television on which another of the makers' games is advertised.</summary>
 public static class PromotionCard
 {
-    private const float ScreenSide = 220;
-    private const float Margin = 34;
-    private const float CaptionHeight = 44;
+    private const float ScreenSide = 168;
+    private const float Margin = 32;
+    private const float CaptionHeight = 38;
     private const int VideoPixels = 256;
 
-    /// <summary>About 290 wide and 340 high. Nothing of it shows, or takes a tap, until its video plays.</summary>
+    /// <summary>About 230 wide and 270 high. Nothing of it shows, or takes a tap, until its video plays.</summary>
     public static WidgetCrossPromotion CrossPromotion(this SceneObject parent, CrossPromotionLocations location)
     {
         // A panel of its own, so that the card can lie behind the picture that it belongs to and no further back.
@@ -20,7 +20,7 @@ public static class PromotionCard
         var card = contents.Picture("Card", "card_small").Sized(width, width + CaptionHeight + 8);
         card.At(0, -CaptionHeight / 2 - 8).Depth = -1;
         contents.Surface("Bezel", "bezel", ScreenSide + 16, ScreenSide + 16);
-        contents.AddAdTag().At(ScreenSide / 2 - 14, ScreenSide / 2 + 8);
+        contents.AddAdTag().At(ScreenSide / 2 + 8, ScreenSide / 2 - 6);
 
         return root.Add(new WidgetCrossPromotion
         {
@@ -43,7 +43,7 @@ public static class PromotionCard
     // The name comes from the feed: it may be of any length, and is not to be read as markup.
     private static Label AddAppName(this SceneObject contents)
     {
-        var name = contents.Text("Name", "", TypeStyle.Heading with { Size = 28 }).Sized(ScreenSide, CaptionHeight);
+        var name = contents.Text("Name", "", TypeStyle.Heading with { Size = 26 }).Sized(ScreenSide, CaptionHeight);
         (name.Overflow, name.UsesMarkup) = (TextOverflow.Ellipsis, false);
         return name;
     }

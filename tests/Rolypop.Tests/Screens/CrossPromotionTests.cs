@@ -1,0 +1,157 @@
+using System.Text.Json;
+
+namespace Rolypop.Tests.Screens;
+
+public sealed class CrossPromotionTests : IDisposable
+{
+    private const string Feed = "/common-m12.json";
+    private const string Clip = "/clips/moon.mp4";
+    private const string Video = "Promotion/Video";
+
+    private readonly LoopbackServer server = new();
+    private readonly RecordingAnalytics analytics = new();
+    private readonly TestGame game;
+
+    public CrossPromotionTests()
+    {
+        var shipped = ShippedSettings.Value;
+        game = TestGame.InNewRun(atLaunch: analytics.Install, settings: shipped with
+        {
+            Hosts = shipped.Hosts with { CrossPromotion = server.Address },
+            Links = shipped.Links with { Store = "https://store.example/" },
+        });
+    }
+
+    private static WidgetCrossPromotion Widget =>
+        SceneTree.Find<SceneTitle>()!.Owner.FindBelow<WidgetCrossPromotion>(includeInactive: true)!;
+
+    public void Dispose()
+    {
+        server.Dispose();
+        game.Dispose();
+    }
+
+    [VideoFact]
+    public void The_clip_plays_as_moving_pictures_and_a_tap_opens_the_store()
+    {
+        Promote(Reply.Bytes(SampleClip.RedThenBlue()), storeId: "moon.hop");
+
+        WatchTitle();
+        game.AwaitBackground(() => ColorOnScreen() is { R: > 0.9f, B: < 0.1f });
+        game.AwaitBackground(() => ColorOnScreen() is { R: < 0.1f, B: > 0.9f });
+        game.Tap(Video);
+
+        Assert.Equal("Moon [b]Hop", game.Label("Promotion/Name"));
+        Assert.Equal([new Uri("https://store.example/moon.hop")], game.Host.Device.Opened);
+        Assert.Equal(
+            ["CROSSPROMOTION_VIEW name=title app=moon", "CROSSPROMOTION_CLICK name=title app=moon"],
+            analytics.Lines.Where(line => line.StartsWith("CROSSPROMOTION")));
+        Assert.Equal(1, game.TimesLogged("onFetched:: success=True"));
+    }
+
+    [VideoFact]
+    public void The_feed_is_cached_for_the_day_and_the_clip_for_good()
+    {
+        Promote(Reply.Bytes(SampleClip.RedThenBlue()));
+        WatchTitle();
+        var firstFeed = RequestUtil.GetCacheFilepath(GameSettings.instance.crossPromotionDataUrl);
+
+        Promote(Reply.Status(404), name: "Moon Hop 2");
+        WatchTitle();
+        Assert.Equal("Moon [b]Hop", game.Label("Promotion/Name"));
+        Assert.True(File.Exists(firstFeed));
+
+        game.Host.Clock.UtcNow += TimeSpan.FromDays(1);
+        WatchTitle();
+        Assert.Equal("Moon Hop 2", game.Label("Promotion/Name"));
+        Assert.False(File.Exists(firstFeed));
+        Assert.True(File.Exists(RequestUtil.GetCacheFilepath("moon.mp4") + ".mp4"));
+        Assert.Equal([$"{Feed}?c=20260314", Clip, $"{Feed}?c=20260315"], server.Requests.Select(sent => sent.Target));
+    }
+
+    [Theory]
+    [InlineData("https://moon.example/", 1)]
+    [InlineData("file:///etc/passwd", 0)]
+    public void A_file_that_is_no_video_stays_hidden_and_only_web_links_open(string link, int opened)
+    {
+        using var gate = new ManualResetEventSlim();
+        Promote(Reply.Text("<html>Not found</html>").After(gate), link: link);
+        var results = new List<bool>();
+
+        OpenTitle();
+        Widget.onInitialized.AddListener(results.Add);
+        gate.Set();
+        game.AwaitBackground(() => results.Count > 0 || game.IsShown(Video));
+
+        Assert.Equal([false], results);
+        Assert.DoesNotContain(analytics.Lines, line => line.StartsWith("CROSSPROMOTION"));
+        Widget.OnClick_Open();
+        Assert.Equal(opened, game.Host.Device.Opened.Count);
+    }
+
+    [Fact]
+    public void Leaving_the_title_cuts_the_download_off()
+    {
+        Promote(Reply.Silence);
+        OpenTitle();
+        game.AwaitBackground(() => server.Requests.Count == 2);
+
+        UINavigationController.instance.ChangeScene(SceneType.GAME);
+        game.WaitForScene(SceneType.GAME);
+
+        game.AwaitBackground(() => server.OpenConnections == 0);
+    }
+
+    [VideoFact]
+    public void A_hidden_video_goes_on_without_another_download_and_a_dialog_covers_it()
+    {
+        Promote(Reply.Bytes(SampleClip.RedThenBlue()));
+        WatchTitle();
+
+        Widget.Hide();
+        Assert.False(game.IsShown(Video) || Widget.video.IsPlaying);
+        Widget.Show(null, useLastData: true);
+        Assert.True(game.IsShown(Video) && Widget.video.IsPlaying);
+
+        game.Tap("Options");
+        game.WaitUntilOpened(PanelType.OPTION);
+        Assert.False(game.CanTap(Video));
+        Assert.Equal(2, server.Requests.Count);
+    }
+
+    [Fact]
+    public void With_no_feed_configured_nothing_is_requested_shown_or_opened()
+    {
+        game.Quit();
+        using var shipped = TestGame.InNewRun();
+        shipped.RelaunchInto(SceneType.TITLE);
+        shipped.Run(2);
+
+        Widget.OnClick_Open();
+
+        Assert.False(RequestManager.IsExistInstance() || shipped.IsShown(Video));
+        Assert.Empty(shipped.Host.Device.Opened);
+    }
+
+    private void Promote(Reply clip, string name = "Moon [b]Hop", string storeId = "", string link = "")
+    {
+        var app = new { a = "moon", i = storeId, n = name, l = link, c = server.Serve(Clip, clip) };
+        server.Serve(Feed, Reply.Text(JsonSerializer.Serialize(new { p = new[] { app } })));
+    }
+
+    private void OpenTitle() => game.RelaunchInto(SceneType.TITLE);
+
+    private void WatchTitle()
+    {
+        OpenTitle();
+        game.AwaitBackground(() => game.IsShown(Video));
+        game.RunUntil(() => game.CanTap(Video));
+    }
+
+    private Color ColorOnScreen()
+    {
+        game.Run(0.1);
+        var point = game.PointOf(Video);
+        return game.Screenshot().GetPixel((int)point.X, (int)point.Y);
+    }
+}
