@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using SDL;
 using static SDL.SDL3;
 
 namespace Quillo.Sdl;
@@ -9,6 +11,7 @@ public sealed class SdlHost : IHost, IDisposable
     private readonly SdlDisplay display;
     private readonly SdlAudio audio = new();
     private readonly Gamepads gamepads = new();
+    private readonly PosixSignalRegistration[] signals;
 
     /// <exception cref="HostException">There is no display to open a window on.</exception>
     public SdlHost(WindowOptions options, string dataFolder, string assetFolder)
@@ -20,6 +23,7 @@ public sealed class SdlHost : IHost, IDisposable
         Input = new SdlInput(window, gamepads);
         Gamepads.StartListening();
         Device = new DesktopDevice(gamepads);
+        signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT)];
     }
 
     public IHostClock Clock { get; } = new SystemClock();
@@ -36,9 +40,18 @@ public sealed class SdlHost : IHost, IDisposable
 
     public void Dispose()
     {
+        Array.ForEach(signals, signal => signal.Dispose());
         audio.Dispose();
         display.Dispose();
         window.Dispose();
         SDL_Quit();
     }
+
+    /// <summary>A request to end is treated like the window's close button, so that the frame finishes first.</summary>
+    private static unsafe PosixSignalRegistration QuitOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+            context.Cancel = SDL_PushEvent(&quit);
+        });
 }

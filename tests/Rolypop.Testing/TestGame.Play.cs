@@ -10,6 +10,9 @@ public sealed partial class TestGame
 
     public int[] BallLevels => [.. Balls.Select(ball => ball.level)];
 
+    /// <summary>Whether a piece of the field, such as "DeadLine", is switched on.</summary>
+    public bool IsDrawn(string name) => Screen.env.Transform.FindChild(name)!.Owner.IsActive;
+
     /// <summary>The screen point over the jar at a world x.</summary>
     public Vector2 PointOver(float x) => Camera.Main!.WorldToScreen(new Vector3(x, 0, 0));
 

@@ -35,7 +35,7 @@ public static class PlayScreen
 
     private static void AddScores(this SceneObject root)
     {
-        var score = root.BigNumber("Score").Sized(440, 140).At(0, TopRow + 26);
+        var score = root.Text("Score", "0", TypeStyle.BigNumber with { Size = 104 }).Sized(440, 130).At(0, TopRow + 16);
         score.Owner.Add(new BindUILabel { dataTypeKey = BindingKeys.SCORE_NOW, uiLabel = score });
         score.Owner.Add(new BumpOnChange { Binder = score.Owner.Require<BindUILabel>() });
 

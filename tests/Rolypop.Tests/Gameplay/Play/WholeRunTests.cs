@@ -1,0 +1,43 @@
+using Xunit.Abstractions;
+
+namespace Rolypop.Tests.Gameplay;
+
+public class WholeRunTests(ITestOutputHelper output)
+{
+    private const int Runs = 21;
+
+    // What the solver leaves between bodies at rest under a heavy pile.
+    private const float Give = 0.05f;
+
+    [Fact]
+    public void Random_runs_keep_their_balls_in_the_jar_come_to_rest_and_score_in_the_middle_of_the_rank_curve()
+    {
+        var scores = Enumerable.Range(1, Runs).Select(PlayToTheEnd).Order().ToArray();
+
+        output.WriteLine($"Scores: {string.Join(' ', scores)}");
+        Assert.InRange(scores[Runs / 2], 400, 1000);
+    }
+
+    private static int PlayToTheEnd(int seed)
+    {
+        using var game = TestGame.InNewRun(host => host.Clock.Advance(seed));
+        var balls = game.Screen.model.units;
+        game.PlayUntil(() => balls.Exists(IsOutOfTheJar) || balls.Exists(ball => IsPassingThrough(ball, balls)), new Random(seed));
+        Assert.True(game.Screen.isDead, $"In run {seed} a ball left the jar or passed through another.");
+        var score = GameData.instance.GetScore();
+
+        game.WaitUntilSettled();
+        var resting = balls.FindAll(ball => !ball.willRemove);
+        Assert.All(resting, ball => Assert.All(resting.Where(other => other != ball), other =>
+            Assert.True(Gap(ball, other) > (ball.Equals(other) ? 0 : -Give), $"Run {seed}: {ball} and {other}")));
+        return score;
+    }
+
+    private static bool IsOutOfTheJar(VUnit ball) => Math.Abs(ball.x) > Jar.HalfWidth || ball.y < Jar.Floor;
+
+    /// <summary>To pass through another ball, its centre would have to come close to that ball's.</summary>
+    private static bool IsPassingThrough(VUnit ball, List<VUnit> balls) => ball.CanMerge && balls.Exists(other =>
+        other != ball && other.CanMerge && Gap(ball, other) < -Math.Max(ball.radius, other.radius));
+
+    private static float Gap(VUnit one, VUnit other) => Vector3.Distance(one.pos, other.pos) - one.radius - other.radius;
+}
