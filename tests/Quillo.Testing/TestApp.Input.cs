@@ -18,6 +18,13 @@ public partial class TestApp
         Release(point);
     }
 
+    /// <summary>A tap that begins and ends within the next frame, which this call does not run.</summary>
+    public void QueueTap(Vector2 point)
+    {
+        Host.Input.Send(InputEvent.Of(new Touch(Touch.Mouse, TouchPhase.Began, point)));
+        Host.Input.Send(InputEvent.Of(new Touch(Touch.Mouse, TouchPhase.Ended, point)));
+    }
+
     public void Drag(Vector2 from, Vector2 to, int frames = 10)
     {
         Press(from);

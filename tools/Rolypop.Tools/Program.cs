@@ -1,3 +1,4 @@
+using Rolypop.Tools.Benchmark;
 using Rolypop.Tools.Synthesis;
 
 namespace Rolypop.Tools;
@@ -8,6 +9,7 @@ internal static class Program
     private static readonly Verb[] Verbs =
     [
         new("sounds", "[folder]", "synthesises the effects and the music into assets/audio", SoundStudio.Run),
+        new("bench", "", "measures the cost of a frame", Bench.Run),
         new("gallery", "folder [language...]", "writes a picture of every scene and panel", Gallery.Run),
     ];
 

@@ -13,7 +13,10 @@ public sealed partial class PanelGame
         Data.ClearGameData();
         Log.Info($"Saved run found: {data}");
 
-        var saved = ReadSavedRun(data);
+        var saved = SavedRun.Read(data, out var fault);
+        if (fault is not null)
+            Log.Error($"The saved run cannot be restored: {fault}");
+
         if (saved is null)
             OpenStageStart();
         else if (saved.IsOver)
@@ -22,19 +25,6 @@ public sealed partial class PanelGame
             MakeSavedStage(saved);
 
         Log.Info($"Saved run now: {Data.GetGameData()}");
-    }
-
-    private static SavedRun? ReadSavedRun(string data)
-    {
-        try
-        {
-            return data == "" ? null : SavedRun.Parse(data);
-        }
-        catch (FormatException fault)
-        {
-            Log.Error($"The saved run cannot be restored: {fault.Message}");
-            return null;
-        }
     }
 
     private void MakeSavedStage(SavedRun saved)

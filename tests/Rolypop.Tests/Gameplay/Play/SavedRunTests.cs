@@ -22,7 +22,7 @@ public class SavedRunTests
     [Fact]
     public void The_record_reads_and_writes_the_same_in_every_culture() => Cultures.InEach(() =>
     {
-        var run = SavedRun.Parse($"style?|1|120|2| {Ball} , ,|15|1|0");
+        var run = SavedRun.Read($"style?|1|120|2| {Ball} , ,|15|1|0", out _)!;
 
         Assert.Equal((120, 2, 15, 1, false), (run.Score, run.ThemeId, run.Drops, run.Revives, run.IsOver));
         Assert.Equal(

@@ -9,27 +9,28 @@ namespace Rolypop.Gameplay;
 public sealed record SavedRun(int Score, int ThemeId, SavedBall[] Balls, int Drops, int Revives, bool IsOver)
 {
     /// <summary>Whether the stored run is one that a player has begun and not finished.</summary>
-    public static bool CanResume
-    {
-        get
-        {
-            try
-            {
-                return GameData.instance.GetGameData() is not "" and var text && Parse(text) is { IsOver: false, Drops: > 0 };
-            }
-            catch (FormatException)
-            {
-                return false;
-            }
-        }
-    }
+    public static bool CanResume => Read(GameData.instance.GetGameData(), out _) is { IsOver: false, Drops: > 0 };
 
     /// <param name="run">The theme and the balls, from <see cref="GameModel.GetSerializedData"/>.</param>
     public static string Format(int score, string run, int drops, int revives, bool isOver) =>
         string.Create(CultureInfo.InvariantCulture, $"style?|1|{score}|{run}|{drops}|{revives}|{(isOver ? 1 : 0)}");
 
-    /// <exception cref="FormatException">The text is not a run that could have been played.</exception>
-    public static SavedRun Parse(string text)
+    /// <summary>The run in a record; null for an empty record, and for a bad one, whose fault is then named.</summary>
+    public static SavedRun? Read(string text, out string? fault)
+    {
+        fault = null;
+        try
+        {
+            return text == "" ? null : Parse(text);
+        }
+        catch (Exception exception) when (exception is FormatException or OverflowException)
+        {
+            fault = exception.Message;
+            return null;
+        }
+    }
+
+    private static SavedRun Parse(string text)
     {
         if (text.Split('|') is not [_, var version, var score, var theme, var balls, var drops, var revives, var dead, ..])
             throw new FormatException("The saved run has too few fields.");

@@ -1,0 +1,85 @@
+using System.Globalization;
+using Rolypop.Testing;
+
+namespace Rolypop.Tools.Benchmark;
+
+/// <summary>Measures the real game on the headless host, and prints one <c>name value</c> line for each figure.</summary>
+internal static class Bench
+{
+    private const int PileSize = 40;
+
+    public static int Run(string[] arguments)
+    {
+        // The first run only gives the runtime time to compile the game properly.
+        MeasureWholeRun(seed: 1);
+        var (frameTimes, batches) = MeasureWholeRun(seed: 2);
+        var (game, physics) = MeasureAwakePile();
+
+        Print("frame_over_physics", game.Milliseconds / physics.Milliseconds);
+        Print("steady_bytes_per_frame", Math.Max(0, game.Bytes - physics.Bytes));
+        Print("busy_frame_p99_ms", frameTimes[frameTimes.Count * 99 / 100]);
+        Print("draw_batches", batches);
+        return 0;
+    }
+
+    /// <summary>The sorted times of a run's frames, and the most batches of any frame with the jar full.</summary>
+    private static (List<double> FrameTimes, int Batches) MeasureWholeRun(int seed)
+    {
+        using var game = TestGame.InNewRun();
+        var (screen, random) = (game.Screen, new Random(seed));
+        List<double> frameTimes = [];
+        var batches = 0;
+        while (!screen.isDead)
+        {
+            if (screen.CanShoot())
+                game.QueueTap(game.PointOver((random.NextSingle() * 2 - 1) * Jar.HalfWidth));
+
+            frameTimes.Add(FrameCost.Of(() => game.Step(), frames: 1).Milliseconds);
+            if (screen.willDead && !screen.isDead)
+                batches = Math.Max(batches, game.Host.Display.LastFrame.Batches.Length);
+        }
+
+        frameTimes.Sort();
+        return (frameTimes, batches);
+    }
+
+    private static (FrameCost Game, FrameCost Physics) MeasureAwakePile()
+    {
+        using var game = TestGame.InNewRun();
+        var balls = HeapUp(game);
+        var bare = new BarePile(balls);
+
+        // Taken in turns, so that both see the machine in the same mood; the medians drop its worst moments.
+        var rounds = Enumerable.Range(0, 41)
+            .Select(_ => (Game: FrameCost.Of(AwakeFrame, frames: 200), Physics: FrameCost.Of(bare.Frame, frames: 200)))
+            .ToArray();
+        if (game.Balls.Count != PileSize)
+            throw new InvalidOperationException("The pile changed while it was measured.");
+
+        return (FrameCost.Median(rounds.Select(round => round.Game)), FrameCost.Median(rounds.Select(round => round.Physics)));
+
+        void AwakeFrame()
+        {
+            foreach (var ball in balls)
+                ball.AddForce(Vector2.Zero, ForceKind.Push);
+            game.Step();
+        }
+    }
+
+    /// <summary>Drops small balls until just so many rest in the jar.</summary>
+    private static VUnit[] HeapUp(TestGame game)
+    {
+        var random = new Random(3);
+        while (game.Balls.Count < PileSize)
+        {
+            game.WaitForBall().Screen.model.currUnit!.Init(level: random.Next(1, 5));
+            game.DropBall((random.NextSingle() * 2 - 1) * Jar.HalfWidth).WaitUntilSettled();
+        }
+
+        game.Run(3);
+        return [.. game.Balls];
+    }
+
+    private static void Print(string name, double value) =>
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.###}"));
+}
