@@ -24,12 +24,17 @@ internal static class Program
 
     private static void Play(BuildSettings settings)
     {
+        var assets = BesideProgram("assets");
+        WarmUp.Art(assets, "icon", "UI/background", "UI/logo");
+
         var window = new WindowOptions(Name, new Vector2(540, 960), BarColor: Palette.Cocoa);
-        using var host = new SdlHost(window, DataFolder(), BesideProgram("assets"));
+        using var host = new SdlHost(window, DataFolder(), assets);
         using var loop = new MainLoop(host);
 
         RolypopApp.Start(settings);
         host.SetIcon(ResourceLibrary.Load<Picture>("icon")!.ToTexture(IconSize, IconSize));
+        WarmUp.Code(
+            typeof(RolypopApp).Assembly, typeof(MainLoop).Assembly, typeof(Widget).Assembly, typeof(Relay).Assembly);
         loop.Run();
     }
 

@@ -14,23 +14,36 @@ public sealed class VectorPicture : Picture
 {
     // Shipped art never changes, so it is parsed once in a process.
     private static readonly ConcurrentDictionary<string, VectorPicture> byFile = new();
+    private static readonly Lock parser = new();
 
-    private readonly Lazy<SKSvg> drawing;
+    private readonly Lazy<SKPicture> drawing;
 
     private VectorPicture(string file, Vector2 size, Insets slice)
         : base(Path.GetFileNameWithoutExtension(file), size)
     {
         Slice = slice;
-        drawing = new Lazy<SKSvg>(() => SKSvg.CreateFromFile(file));
+        drawing = new Lazy<SKPicture>(() => Parse(file, size));
     }
 
     /// <summary>Reads only the root element; the drawing is parsed when it is first needed.</summary>
-    public static VectorPicture FromFile(string file) => byFile.GetOrAdd(file, ReadRoot);
+    public static VectorPicture FromFile(string file) => byFile.GetOrAdd(Path.GetFullPath(file), ReadRoot);
 
     /// <summary>Parses the drawing ahead of its first use. Safe from any thread.</summary>
     public void Prepare() => _ = drawing.Value;
 
-    internal override void Paint(SKCanvas canvas) => canvas.DrawPicture(drawing.Value.Picture);
+    internal override void Paint(SKCanvas canvas) => canvas.DrawPicture(drawing.Value);
+
+    /// <summary>Keeps only the drawing commands: the document behind them is many times their size.</summary>
+    private static SKPicture Parse(string file, Vector2 size)
+    {
+        lock (parser)
+        {
+            using var document = SKSvg.CreateFromFile(file);
+            using var recorder = new SKPictureRecorder();
+            recorder.BeginRecording(SKRect.Create(size.X, size.Y)).DrawPicture(document.Picture);
+            return recorder.EndRecording();
+        }
+    }
 
     private static VectorPicture ReadRoot(string file)
     {

@@ -1,3 +1,4 @@
+using System.Reflection;
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
 
@@ -21,6 +22,8 @@ public static class PhysicsWorld
         get => World.Gravity.ToEngine();
         set => World.Gravity = value.ToLibrary();
     }
+
+    internal static Assembly Library => typeof(World).Assembly;
 
     internal static World World => world.Value;
 

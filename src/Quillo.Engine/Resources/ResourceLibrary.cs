@@ -6,7 +6,7 @@ namespace Quillo.Engine.Resources;
 /// </summary>
 public static class ResourceLibrary
 {
-    private const string ArtFolder = "art";
+    internal const string ArtFolder = "art";
 
     private static readonly Dictionary<string, Lazy<object?>> resources = [];
 
