@@ -46,6 +46,11 @@ public sealed record BuildSettings(Secrets Secrets, LinkSettings Links, HostSett
             // The parser's own message quotes the text, which may be part of a secret.
             throw new SettingsException($"{FileName} is not valid JSON: see line {exception.LineNumber + 1}.");
         }
+        catch (InvalidOperationException)
+        {
+            // Half a surrogate pair passes the parser, and is only refused when the name is looked at.
+            throw new SettingsException($"{FileName} has a setting whose name holds a broken \\u escape.");
+        }
     }
 
     /// <summary>Makes these the settings of the running launch, for the game and for the framework.</summary>

@@ -44,6 +44,7 @@ public sealed class BuildSettingsTests
 
         Assert.Equal("settings.json is not valid JSON: see line 2.", malformed.Message);
         Assert.Throws<SettingsException>(() => BuildSettings.Parse("[]"));
+        Assert.Throws<SettingsException>(() => BuildSettings.Parse("""{ "Secrets": { "\ud800 and more": 1 } }"""));
         Assert.Throws<SettingsException>(() => BuildSettings.Load("no such folder/settings.json"));
     }
 

@@ -14,17 +14,8 @@ public static class JsonObjectExtensions
             _ => throw WrongKind(key, "a text"),
         };
 
-    public static int GetInt(this Dictionary<string, object?> dict, string key, int defaultValue = 0)
-    {
-        try
-        {
-            return dict.GetValueOrDefault(key) is null ? defaultValue : PlainText.ParseInt(dict.GetString(key));
-        }
-        catch (OverflowException)
-        {
-            throw WrongKind(key, "a 32-bit integer");
-        }
-    }
+    public static int GetInt(this Dictionary<string, object?> dict, string key, int defaultValue = 0) =>
+        dict.GetValueOrDefault(key) is null ? defaultValue : PlainText.ParseInt(dict.GetString(key));
 
     public static List<Dictionary<string, object?>> GetDictionaryList(
         this Dictionary<string, object?> dict, string key) => dict.GetValueOrDefault(key) switch

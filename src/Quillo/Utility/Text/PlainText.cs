@@ -34,8 +34,11 @@ public static class PlainText
         return text == "-" + zero ? zero : text;
     }
 
+    /// <summary>Reads an int. A number that is too large is a <see cref="FormatException"/> like any other.</summary>
     public static int ParseInt(ReadOnlySpan<char> text) =>
-        int.Parse(text, NumberStyles.Integer, CultureInfo.InvariantCulture);
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : throw new FormatException($"'{text}' is not a 32-bit integer.");
 
     /// <summary>Reads a float. A comma is an error here, so that "1,5" cannot pass for fifteen.</summary>
     public static float ParseFloat(ReadOnlySpan<char> text) =>

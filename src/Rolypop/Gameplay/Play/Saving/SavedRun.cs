@@ -23,7 +23,7 @@ public sealed record SavedRun(int Score, int ThemeId, SavedBall[] Balls, int Dro
         {
             return text == "" ? null : Parse(text);
         }
-        catch (Exception exception) when (exception is FormatException or OverflowException)
+        catch (FormatException exception)
         {
             fault = exception.Message;
             return null;
