@@ -16,6 +16,10 @@ public partial class TestApp
         return command.ExecuteScalar();
     }
 
+    /// <summary>The keys that have been committed to the preferences file, in order.</summary>
+    public string[] StoredKeys() =>
+        (Sql("SELECT group_concat(key, char(10) ORDER BY key) FROM preferences") as string)?.Split('\n') ?? [];
+
     /// <summary>Quits, edits the preferences file as a cheating player might, and launches again.</summary>
     public void RelaunchAfter(string sql)
     {

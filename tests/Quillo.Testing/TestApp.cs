@@ -32,6 +32,9 @@ public partial class TestApp : IDisposable
 
     public HeadlessHost Host { get; }
 
+    /// <summary>How many frames have run, over all launches.</summary>
+    public int Frames { get; private set; }
+
     public IReadOnlyCollection<LogEntry> Logged => logged;
 
     /// <summary>The id of every effect and music that has started, in order.</summary>
@@ -42,6 +45,13 @@ public partial class TestApp : IDisposable
 
     /// <summary>How many logged messages hold this text.</summary>
     public int TimesLogged(string text) => logged.Count(entry => entry.Message.Contains(text));
+
+    /// <summary>Forgets the messages and the sounds so far, which in a long test would look like a leak.</summary>
+    public void ForgetHistory()
+    {
+        logged.Clear();
+        SoundsPlayed.Clear();
+    }
 
     public void Launch()
     {
@@ -70,6 +80,7 @@ public partial class TestApp : IDisposable
         {
             Host.Clock.Advance(frameTime);
             (loop ?? throw new TestFailure("The program has quit.")).RunFrame();
+            Frames++;
             FailOnUnexpectedError();
         }
     }

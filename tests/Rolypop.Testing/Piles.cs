@@ -30,5 +30,11 @@ public static class Piles
            select Ball(1, (pair - (count - 1) / 2f) * 1.5f + side, y),
     ];
 
+    public static string AsSavedRun(SavedBall[] balls, int score, int revives = 0, int theme = 1)
+    {
+        var pile = string.Join(',', balls.Select(ball => ball.ToText(angularDrag: 0)));
+        return SavedRun.Format(score, $"{theme}|{pile}", drops: balls.Length, revives, isOver: false);
+    }
+
     public static float Diameter(int level) => BallTemplate.Scales[level - 1];
 }

@@ -50,11 +50,8 @@ public sealed partial class TestGame
     /// <summary>Launches again into a saved run that holds these balls.</summary>
     public TestGame ResumeWith(params SavedBall[] balls) => ResumeWith(balls, score: 0);
 
-    public TestGame ResumeWith(SavedBall[] balls, int score, int revives = 0, int theme = 1)
-    {
-        var pile = string.Join(',', balls.Select(ball => ball.ToText(angularDrag: 0)));
-        return ResumeFrom(SavedRun.Format(score, $"{theme}|{pile}", drops: balls.Length, revives, isOver: false));
-    }
+    public TestGame ResumeWith(SavedBall[] balls, int score, int revives = 0, int theme = 1) =>
+        ResumeFrom(Piles.AsSavedRun(balls, score, revives, theme));
 
     /// <summary>Launches again into the game scene with this text as the saved run.</summary>
     public TestGame ResumeFrom(string savedRun)

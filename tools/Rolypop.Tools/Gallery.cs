@@ -1,5 +1,3 @@
-using Rolypop.Testing;
-
 namespace Rolypop.Tools;
 
 /// <summary>Writes a picture of every scene and panel, in a folder for each language.</summary>

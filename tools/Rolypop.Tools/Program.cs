@@ -1,4 +1,5 @@
 using Rolypop.Tools.Benchmark;
+using Rolypop.Tools.Soaking;
 using Rolypop.Tools.Synthesis;
 
 namespace Rolypop.Tools;
@@ -11,6 +12,7 @@ internal static class Program
         new("sounds", "[folder]", "synthesises the effects and the music into assets/audio", SoundStudio.Run),
         new("bench", "", "measures the cost of a frame", Bench.Run),
         new("gallery", "folder [language...]", "writes a picture of every scene and panel", Gallery.Run),
+        new("soak", "seed rounds [trial...]", "tries to break the game with input, bad data and kills", Soak.Run),
     ];
 
     private static int Main(string[] args)

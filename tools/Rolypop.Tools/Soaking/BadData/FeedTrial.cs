@@ -1,0 +1,53 @@
+namespace Rolypop.Tools.Soaking;
+
+/// <summary>A spoilt promotion feed names apps that can be chosen and tapped, or none. Only the web is opened.</summary>
+internal static class FeedTrial
+{
+    private const int Cases = 200;
+
+    public static void Run(Round round)
+    {
+        using var web = new LocalWeb();
+        using var game = TestGame.InNewRun();
+        game.AllowError("has no clip to play");
+        var feed = Feed(clip: web.Serve("/clip.mp4", Reply.Bytes(LocalWeb.Image[..20])));
+
+        for (var i = 0; i < Cases; i++)
+        {
+            var text = round.Random.Mutate(feed);
+            round.Begin($"fetch {text}");
+            var isRead = Fetch(game, web.Serve("/feed.json", Reply.Text(text)));
+            Round.Require(PromotionControl.Get(round.Random.OneIn(2)) is not null == isRead, "The choice is wrong.");
+            round.Tally.Count(isRead ? "read" : "refused");
+
+            if (isRead)
+                ShowAndTap(game);
+        }
+
+        round.Tally.Count("links opened", game.Host.Device.Opened.Count);
+        var stray = game.Host.Device.Opened.Find(address => address.Scheme is not ("http" or "https"));
+        Round.Require(stray is null, $"The feed made the game open {stray}.");
+    }
+
+    private static string Feed(string clip) => $$"""
+        {"p":[{"a":"com.example.one","i":"","w":3,"n":"One","d":"Text","l":"https://example.com/one","c":"{{clip}}"},
+        {"a":"com.example.two","i":"123","s":"two","w":"1","n":"Two","c":"{{clip}}","r":1,"e":"extra"}]}
+        """;
+
+    private static bool Fetch(TestGame game, string address)
+    {
+        bool? isRead = null;
+        PromotionControl.FetchData(address, success => isRead = success);
+        game.AwaitBackground(() => isRead is not null);
+        return isRead is true;
+    }
+
+    private static void ShowAndTap(TestGame game)
+    {
+        var card = new Template("Card", root => root.CrossPromotion(CrossPromotionLocations.title))
+            .Copy(game.Screen.Transform);
+        game.Step(frames: 5);
+        card.FindBelow<WidgetCrossPromotion>(includeInactive: true)!.OnClick_Open();
+        card.Destroy();
+    }
+}
