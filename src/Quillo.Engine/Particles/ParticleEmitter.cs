@@ -10,9 +10,14 @@ public sealed class ParticleEmitter : Renderer
 
     private readonly List<Particle> particles = [];
     private bool burstIsDue;
+    private (float Seconds, int Born, float FirstAngle) burst;
 
     public Picture? Picture { get; set; }
     public int BurstCount { get; set; } = 10;
+
+    /// <summary>The time over which the particles of a burst are born; with 0, all are born at once.</summary>
+    public float BurstSeconds { get; set; }
+
     public int MaxParticles { get; set; } = 1000;
     public bool PlaysOnEnable { get; set; } = true;
 
@@ -52,14 +57,18 @@ public sealed class ParticleEmitter : Renderer
     public Span<Particle> Particles => CollectionsMarshal.AsSpan(particles);
 
     /// <summary>Bursts in the next update, so that whoever calls this can still place the emitter.</summary>
-    public void Play() => burstIsDue = true;
+    public void Play() => (burstIsDue, burst) = (true, (0, 0, FullTurn.Draw()));
 
-    /// <summary>Calls off a burst that is due. Live particles go on.</summary>
+    /// <summary>Calls off a burst that is due or under way. Live particles go on.</summary>
     public void Stop() => burstIsDue = false;
 
     public void Clear() => particles.Clear();
 
-    protected override void OnEnable() => burstIsDue |= PlaysOnEnable;
+    protected override void OnEnable()
+    {
+        if (PlaysOnEnable)
+            Play();
+    }
 
     protected override void OnDisable()
     {
@@ -108,12 +117,16 @@ public sealed class ParticleEmitter : Renderer
 
     private void Burst()
     {
-        burstIsDue = false;
-        var count = Math.Min(BurstCount, MaxParticles - particles.Count);
-        var firstAngle = FullTurn.Draw();
-        // Each particle gets a sector of its own: angles drawn freely would leave gaps and clumps.
-        for (var i = 0; i < count; i++)
-            particles.Add(Create(firstAngle + (i + Fraction.Draw()) * MathF.Tau / count, Colors[i % Colors.Length]));
+        var count = Math.Min(BurstCount, MaxParticles);
+        burst.Seconds += Clock.Delta;
+        burstIsDue = burst.Seconds < BurstSeconds;
+        var due = burstIsDue ? MathF.Ceiling(count * burst.Seconds / BurstSeconds) : count;
+        for (; burst.Born < due && particles.Count < MaxParticles; burst.Born++)
+        {
+            // Each particle gets a sector of its own: angles drawn freely would leave gaps and clumps.
+            var angle = burst.FirstAngle + (burst.Born + Fraction.Draw()) * MathF.Tau / count;
+            particles.Add(Create(angle, Colors[burst.Born % Colors.Length]));
+        }
     }
 
     private Particle Create(float angle, Color color)

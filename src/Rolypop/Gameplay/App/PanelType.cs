@@ -33,6 +33,7 @@ public static class PanelType
     public const string REWARD_LEVELUP_CHEST = "reward_levelup_chest";
     public const string REWARD_LEVELUP_CHEST_MORE = "reward_levelup_chest_more";
     public const string REWARD_CHEF = "reward_chef";
+    public const string REWARD_UNIT = "reward_unit";
     public const string LEVEL_UP_EVEN = "level_up_even";
     public const string LEVEL_UP_ODD = "level_up_odd";
     public const string NEED_COIN = "need_coin";

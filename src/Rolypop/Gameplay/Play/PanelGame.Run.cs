@@ -51,6 +51,8 @@ public sealed partial class PanelGame
     private void OpenStageStart_()
     {
         MakeStage();
+        if (panelQueue.Count == 0)
+            CheckVisit();
         CheckPanelQueue();
     }
 

@@ -60,5 +60,6 @@ public sealed partial class PanelGame
         ResetProgress();
         ResetEnv();
         RestoreGameStatus();
+        CheckVisit();
     }
 }

@@ -47,6 +47,8 @@ public sealed partial class PanelGame : PanelBase
         CountDownToNextUnit();
         CheckKilledUnit();
         CheckDead(Clock.Delta);
+        if (!isDead)
+            CheckLevelUp();
 
         if (CanInteraction())
             env.UpdateChestTime();

@@ -13,6 +13,18 @@ public static class ThemeRewards
         return root.RewardPopup(panel, Sounds.Unlock);
     });
 
+    public static Template<PanelRewardUnit> Granted { get; } = new("PanelRewardUnit", root =>
+    {
+        var stage = root.Stage("@reward.theme.title", "ribbon_mint");
+        var panel = new PanelRewardUnit
+        {
+            btnSelect = stage.PrimaryButton("Select", "@reward.theme.use", "check").At(0, -520),
+            btnClose = stage.TextButton("Close", "@reward.theme.later", Palette.Sand).At(0, -680),
+        };
+        stage.ThemeBalls(() => panel.unitId);
+        return root.RewardPopup(panel, Sounds.Unlock);
+    });
+
     /// <summary>Answers the picture of the largest ball.</summary>
     private static PictureWidget ThemeBalls(this SceneObject stage, Func<int> themeId)
     {

@@ -1,0 +1,72 @@
+namespace Rolypop.Templates;
+
+/// <summary>The pieces that the two panels at the end of a run share. They are built for the run as it stands.</summary>
+internal static class RunSummary
+{
+    public const float ScoreHeight = 390;
+
+    /// <summary>The balls of the theme by level, as they lie in a heap at both sides of the mascot.</summary>
+    private static readonly (float X, float Y, float Size, float Tilt)[] Heap =
+    [
+        (-418, 116, 54, 20), (424, 128, 62, -15), (-190, 246, 72, -18), (204, 262, 82, 14), (-338, 178, 96, 16),
+        (340, 192, 108, -12), (-376, 58, 128, 12), (378, 62, 138, -10), (-244, 168, 120, -6), (-238, 56, 168, 8),
+        (236, 96, 214, -8),
+    ];
+
+    public static int Score => GameData.instance.GetScore();
+
+    public static bool IsBest => Score > 0 && Score >= Best;
+
+    private static int Best => GameData.instance.GetScoreBest();
+
+    /// <summary>The mascot amid the run's balls, to stand on a card's top edge. Add it before the card.</summary>
+    public static SceneObject Podium(this SceneObject root, string mood, bool shining)
+    {
+        var podium = root.Group("Podium").PoppingIn(fromScale: 0.4f);
+        if (shining)
+        {
+            podium.Sunburst(1100).At(0, 190);
+            podium.Sparkles(330).At(0, 210);
+        }
+
+        podium.Add(new LevelLadder { Pictures = [.. Heap.Select(Ball)] });
+        podium.Mascot(mood, 420).At(0, 236);
+        return podium;
+
+        PictureWidget Ball((float X, float Y, float Size, float Tilt) place, int step) =>
+            podium.AddChild($"Level{step + 1}").Add<PictureWidget>().Sized(place.Size, place.Size)
+                .At(place.X, place.Y).Tilted(place.Tilt).Idling(Idle.Sway, 1.5f, step * 0.23f % 1);
+    }
+
+    /// <summary>The score, and a bar that shows how near it has come to the best.</summary>
+    /// <param name="countSeconds">How long the number and the bar take to run up; 0 shows them at once.</param>
+    public static SceneObject ScoreBoard(this SceneObject card, string bestText, float countSeconds = 0)
+    {
+        var board = card.Well("ScoreBoard", Sizes.ContentWidth, ScoreHeight);
+        board.Note("Caption", "@run.score").At(0, 148);
+
+        var style = TypeStyle.BigNumber with { Size = 150, Color = IsBest ? Palette.Honey : Color.White };
+        var score = board.Text("FinalScore", PlainText.Of(Score), style).Sized(680, 180).At(0, 48);
+        var bar = board.BestBar().At(-70, -76);
+        if (countSeconds > 0)
+        {
+            score.Owner.Add(new TweenLabelCounter { to = Score, Duration = countSeconds, Ease = Ease.QuadOut });
+            bar.Owner.Add(new TweenProgressBar { to = bar.Value, Duration = countSeconds, Ease = Ease.QuadOut });
+        }
+
+        var best = board.Surface("BestPill", "pill", 230, 76).At(236, -76);
+        best.Picture("Crown", "crown", 92).At(-104, 8).Tilted(12);
+        best.Text("BestScore", PlainText.Of(Best), TypeStyle.Number with { Size = 42 }).Sized(146, 58).At(24, 3);
+
+        var goal = IsBest ? bestText : Best == 0 ? "@run.first" : $"@run.to_best|{PlainText.Of(Best - Score + 1)}";
+        board.Text("Goal", goal, TypeStyle.Heading with { Size = 38 }).Sized(700, 56).At(0, -150);
+        return board;
+    }
+
+    private static ProgressBar BestBar(this SceneObject board)
+    {
+        var bar = board.ProgressBar("ToBest", 540, IsBest ? "progress_fill_honey" : "progress_fill");
+        bar.Value = Best == 0 ? 0 : Math.Min(1, (float)Score / Best);
+        return bar;
+    }
+}
