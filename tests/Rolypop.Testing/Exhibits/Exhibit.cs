@@ -6,6 +6,7 @@ public sealed record Exhibit(string Name, Action<TestGame> Reach)
     public static IReadOnlyList<Exhibit> All { get; } =
     [
         .. MenuExhibits.All,
+        .. OfferExhibits.All,
         .. PlayExhibits.All,
         .. ProviderExhibits.All,
         .. ThemeExhibits.All,

@@ -54,7 +54,8 @@ public static class BuyButtons
 
     private static SceneObject OfflineTag(this Button button)
     {
-        var tag = button.Face.Surface("Offline", "pill_dark", 280, 56).At(0, button.Face.Require<Widget>().Height / 2 + 6);
+        var foot = -button.Owner.Require<Widget>().Height / 2;
+        var tag = button.Face.Surface("Offline", "pill_dark", 280, 56).At(0, foot - 4);
         tag.Note("Text", "@offer.offline").Sized(240, 44).Tinted(Palette.Cream);
         return tag.Hidden();
     }

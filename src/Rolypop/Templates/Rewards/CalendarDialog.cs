@@ -37,10 +37,10 @@ public static class CalendarDialog
         item.widOpened.Sunburst(CellHeight - 30);
 
         var rewards = Constants.ATTEND_REWARDS[day];
-        item.Fill(item.widClaimed, rewards, Palette.Mocha).Alpha = 0.45f;
+        item.Fill(item.widClaimed, rewards, Palette.Mocha).Alpha = 0.6f;
         item.Fill(item.widOpened, rewards, Palette.Coral);
         item.Fill(item.widLocked, rewards, Palette.Mocha);
-        item.widClaimed.Picture("Check", "badge_check", 104).At(0, 4);
+        item.widClaimed.Picture("Check", "badge_check", 84).At(width / 2 - 50, 4);
         return item;
     }
 

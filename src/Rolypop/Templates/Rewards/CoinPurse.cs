@@ -45,11 +45,11 @@ public static class CoinPurse
         {
             autoPlay = false,
             shapeZ = distance,
-            shapeRad = 1.1f,
+            shapeRad = 1.4f,
             suctionVel = distance / FlightSeconds,
             uDEccentricity = 1,
             sinFrequency = new Vector2(11, 0),
-            sinMultiplier = new Vector2(1.3f, 0),
+            sinMultiplier = new Vector2(0.8f, 0),
         });
     }
 }

@@ -4,7 +4,7 @@ namespace Rolypop.Templates;
 public static class ContinueDialog
 {
     private const float Height = 1170;
-    private const float CardY = -200;
+    private const float CardY = -180;
 
     public static Template<PanelGameContinue> Template { get; } = new("PanelGameContinue", root =>
     {
@@ -14,13 +14,14 @@ public static class ContinueDialog
         card.Hearts().At(0, 0);
         card.Text("Message", "@continue.message", TypeStyle.Body with { Size = 40 }, lines: 2).At(0, -130);
 
-        return root.Popup(new PanelGameContinue
+        var panel = new PanelGameContinue
         {
             btnAd = card.VideoButton("Continue", "@continue.yes", width: 680, height: 176).At(0, -312)
                 .Idling(Idle.Pulse),
             btnExit = card.PrimaryButton("Exit", "@continue.result", width: 680, height: 176).At(0, -312),
             btnClose = card.TextButton("Close", "@offer.no").At(0, -476),
-        });
+        };
+        return root.Popup(panel, PanelBackdropType.Black);
     });
 
     private static SceneObject Hearts(this SceneObject card)

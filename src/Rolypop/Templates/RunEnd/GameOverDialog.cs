@@ -21,12 +21,13 @@ public static class GameOverDialog
         if (isBest)
             card.Confetti(110).At(0, Height / 2 + 160);
 
-        return root.Popup(new PanelGameOver
+        var panel = new PanelGameOver
         {
             lblRank = card.Rank(),
             btnExit = card.PrimaryButton("Exit", "@gameover.home", "home", 680, 176).At(0, -366).Idling(Idle.Pulse),
             btnClose = card.CloseButton(),
-        });
+        };
+        return root.Popup(panel, PanelBackdropType.Black);
     });
 
     private static Label Rank(this SceneObject card)
@@ -34,7 +35,7 @@ public static class GameOverDialog
         var row = card.Surface("RankRow", "cell_today", Sizes.ContentWidth, 220).At(0, -114)
             .PoppingIn(delay: CountSeconds * 0.5f);
         row.Picture("Trophy", "trophy", 190).At(-262, 4).Idling(Idle.Sway);
-        return row.Text("Rank", "", TypeStyle.Body with { Size = 48, Color = Palette.Mocha }, lines: 2)
-            .Sized(520, 170).At(92, 4);
+        return row.Text("Rank", "", TypeStyle.Body with { Size = 52, Color = Palette.Mocha }, lines: 2)
+            .Sized(540, 170).At(90, 4);
     }
 }

@@ -3,7 +3,7 @@ namespace Rolypop.Templates;
 /// <summary>The pieces that the two panels at the end of a run share. They are built for the run as it stands.</summary>
 internal static class RunSummary
 {
-    public const float ScoreHeight = 390;
+    private const float ScoreHeight = 390;
 
     /// <summary>The balls of the theme by level, as they lie in a heap at both sides of the mascot.</summary>
     private static readonly (float X, float Y, float Size, float Tilt)[] Heap =
@@ -28,6 +28,10 @@ internal static class RunSummary
             podium.Sunburst(1100).At(0, 190);
             podium.Sparkles(330).At(0, 210);
         }
+        else
+        {
+            podium.Picture("Glow", "glow", 1000).Tinted(Palette.Peach.WithAlpha(0.6f)).At(0, 140);
+        }
 
         podium.Add(new LevelLadder { Pictures = [.. Heap.Select(Ball)] });
         podium.Mascot(mood, 420).At(0, 236);
@@ -43,10 +47,10 @@ internal static class RunSummary
     public static SceneObject ScoreBoard(this SceneObject card, string bestText, float countSeconds = 0)
     {
         var board = card.Well("ScoreBoard", Sizes.ContentWidth, ScoreHeight);
-        board.Note("Caption", "@run.score").At(0, 148);
+        board.Note("Caption", "@run.score").At(0, 152);
 
-        var style = TypeStyle.BigNumber with { Size = 150, Color = IsBest ? Palette.Honey : Color.White };
-        var score = board.Text("FinalScore", PlainText.Of(Score), style).Sized(680, 180).At(0, 48);
+        var style = TypeStyle.BigNumber with { Size = 140, Color = IsBest ? Palette.Honey : Color.White };
+        var score = board.Text("FinalScore", PlainText.Of(Score), style).Sized(680, 170).At(0, 46);
         var bar = board.BestBar().At(-70, -76);
         if (countSeconds > 0)
         {

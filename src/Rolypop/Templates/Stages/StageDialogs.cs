@@ -32,7 +32,7 @@ public static class StageDialogs
                 lblFreeRewardAmount = freeAmount,
                 lblAdRewardAmount = tripledAmount,
                 btnClose = free.SecondaryButton("Close", "@reward.collect", width: 320, height: 128).At(0, -176),
-                btnAd = tripled.VideoButton("Triple", $"×{PanelStageClear.VideoFactor}", width: 320, height: 128)
+                btnAd = tripled.VideoButton("Triple", $"X{PanelStageClear.VideoFactor}", width: 320, height: 128)
                     .At(0, -176),
             },
             sound: Sounds.Reward);
