@@ -6,6 +6,8 @@ namespace Quillo.Engine.Drawing;
 /// </summary>
 public sealed class Camera : Component
 {
+    private readonly List<(CameraStage Stage, CommandList Commands)> attached = [];
+
     /// <summary>The first live camera that draws the world.</summary>
     public static Camera? Main => For(Layer.World);
 
@@ -61,6 +63,20 @@ public sealed class Camera : Component
     }
 
     public Vector3 ViewportToWorld(Vector2 point) => ScreenToWorld(ViewportIn(App.ScreenSize).PointAt(point));
+
+    /// <summary>Has the commands run whenever the camera's drawing comes to that stage.</summary>
+    public void Attach(CameraStage stage, CommandList commands) => attached.Add((stage, commands));
+
+    public void Detach(CameraStage stage, CommandList commands) => attached.Remove((stage, commands));
+
+    internal void RunCommands(CameraStage stage, Painter painter, DrawList target)
+    {
+        for (var i = 0; i < attached.Count; i++)
+        {
+            if (attached[i].Stage == stage)
+                attached[i].Commands.Run(this, painter, target);
+        }
+    }
 
     internal Rect ViewportIn(Vector2 screenSize) => new(Viewport.Min * screenSize, Viewport.Max * screenSize);
 

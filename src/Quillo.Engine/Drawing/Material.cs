@@ -1,7 +1,7 @@
 namespace Quillo.Engine.Drawing;
 
 /// <summary>The look of a renderer. Several renderers may share one.</summary>
-public sealed class Material
+public sealed class Material : IDestroyable
 {
     public const int DefaultQueue = 3000;
 
@@ -21,7 +21,12 @@ public sealed class Material
     /// <summary>How a sprite with this material is drawn, when not plainly.</summary>
     public SpriteEffect? Effect { get; set; }
 
+    /// <summary>How any renderer with this material is recoloured, when it is.</summary>
+    public MaterialLook? Look { get; set; }
+
     public EffectValues Values => values ??= new EffectValues();
+
+    public bool IsDestroyed { get; private set; }
 
     public Material Copy()
     {
@@ -29,4 +34,9 @@ public sealed class Material
         copy.values = values?.Copy();
         return copy;
     }
+
+    /// <summary>Lets go of its picture and effects at the end of the frame.</summary>
+    public void Destroy() => SceneTree.Doom(this);
+
+    internal void DestroyNow() => (Picture, Effect, Look, IsDestroyed) = (null, null, null, true);
 }

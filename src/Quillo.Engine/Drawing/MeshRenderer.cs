@@ -8,8 +8,10 @@ public sealed class MeshRenderer : Renderer
     protected override void Draw(Painter painter)
     {
         var size = Painter.SizeInPixels(painter.ToPixels(Transform), Vector2.One);
-        var region = Material.Picture?.AtLeast(Math.Max(size.X, size.Y)) ?? PictureAtlas.White;
-        var tint = Material.Color.Premultiplied();
+        var region = Material.Picture is { } picture
+            ? Shaded(picture).AtLeast(Math.Max(size.X, size.Y))
+            : PictureAtlas.White;
+        var tint = Shaded(Color.White).Premultiplied();
         for (var i = 0; i + 2 < Mesh.Triangles.Length; i += 3)
             painter.Triangles(region.Texture, Corner(i), Corner(i + 1), Corner(i + 2));
 

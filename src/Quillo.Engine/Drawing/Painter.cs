@@ -4,7 +4,7 @@ namespace Quillo.Engine.Drawing;
 /// What a renderer draws with. Shapes are given in any plane, with the matrix that takes that plane to the
 /// target's pixels, which count from its upper left corner.
 /// </summary>
-public sealed class Painter
+public sealed partial class Painter
 {
     private DrawList list = new();
     private Rect viewport;
@@ -62,14 +62,20 @@ public sealed class Painter
 
     internal void Begin(DrawList target, Camera camera)
     {
-        var flip = new Matrix3x2(1, 0, 0, -1, 0, target.Size.Y);
+        var flip = Flip(target.Size);
         list = target;
         WorldToPixels = camera.WorldToScreenMatrix(target.Size) * flip;
         PixelsPerUnit = SizeInPixels(WorldToPixels, Vector2.One).Y;
         clip = viewport = WholePixels(camera.ViewportIn(target.Size).Transformed(flip));
-        if (camera.Background is { } background)
-            Fill(Matrix3x2.Identity, viewport, background);
     }
+
+    internal void FillViewport(Color color) => Fill(Matrix3x2.Identity, viewport, color);
+
+    /// <summary>Lays a texture over the whole target.</summary>
+    internal void Cover(Texture texture, Color color) =>
+        Quad(Flip(list.Size), new Rect(Vector2.Zero, list.Size), new TextureRegion(texture, Rect.Unit), color);
+
+    private static Matrix3x2 Flip(Vector2 targetSize) => new(1, 0, 0, -1, 0, targetSize.Y);
 
     private static Rect WholePixels(Rect area) => new(Vector2.Round(area.Min), Vector2.Round(area.Max));
 }

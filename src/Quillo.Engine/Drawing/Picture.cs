@@ -23,7 +23,10 @@ public abstract class Picture
     public Insets Slice { get; private protected init; }
 
     /// <summary>The same shape in plain white, to be tinted.</summary>
-    public Picture Silhouette => field ??= new SilhouettePicture(this);
+    public Picture Silhouette => field ??= RecoloredPicture.SilhouetteOf(this);
+
+    /// <summary>The same picture in shades of grey.</summary>
+    public Picture Grayed => field ??= RecoloredPicture.GrayOf(this);
 
     /// <summary>Pixels for a picture that rests at one size, as sharp as they can be.</summary>
     public virtual TextureRegion Exactly(Vector2 pixelSize) =>

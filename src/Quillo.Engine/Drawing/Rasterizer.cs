@@ -10,13 +10,16 @@ public static class Rasterizer
     public static Texture Render(DrawList list)
     {
         var target = new Texture((int)list.Size.X, (int)list.Size.Y);
+        RenderOnto(target, list);
+        return target;
+    }
+
+    internal static void RenderOnto(Texture target, DrawList list) =>
         target.Paint(new Rect(Vector2.Zero, target.Size), canvas =>
         {
             foreach (var batch in list.Batches)
                 Draw(canvas, batch, list.VerticesOf(batch).ToArray());
         });
-        return target;
-    }
 
     private static void Draw(SKCanvas canvas, DrawBatch batch, Vertex[] vertices)
     {

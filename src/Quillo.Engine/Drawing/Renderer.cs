@@ -6,6 +6,8 @@ namespace Quillo.Engine.Drawing;
 /// </summary>
 public abstract class Renderer : Behaviour
 {
+    private (Recoloring Recoloring, Color Color)? pass;
+
     private Material? ownCopy;
 
     /// <summary>At first a material of its own.</summary>
@@ -29,9 +31,49 @@ public abstract class Renderer : Behaviour
     public Color ColorOf(string name) =>
         Overrides.Colors.TryGetValue(name, out var own) ? own : Material.Values.Colors.GetValueOrDefault(name);
 
-    internal void DrawWith(Painter painter) => Draw(painter);
+    /// <summary>One pass of a <see cref="MaterialLook"/>. The colour stands in for the material's.</summary>
+    public void DrawRecolored(Painter painter, Recoloring recoloring, Color color)
+    {
+        pass = (recoloring, color);
+        try
+        {
+            Draw(painter);
+        }
+        finally
+        {
+            pass = null;
+        }
+    }
+
+    /// <summary>Draws its own shape and picture in a material's colour and look.</summary>
+    internal void DrawWith(Painter painter, Material material)
+    {
+        if (material.Look?.Draw is { } drawLook)
+            drawLook(this, material, painter);
+        else if (material == Material)
+            Draw(painter);
+        else
+            DrawRecolored(painter, Recoloring.None, material.Color);
+    }
 
     protected abstract void Draw(Painter painter);
+
+    /// <summary>A picture as the material's look shows it.</summary>
+    protected Picture Shaded(Picture picture) => pass?.Recoloring switch
+    {
+        Recoloring.Gray => picture.Grayed,
+        Recoloring.Flat => picture.Silhouette,
+        _ => picture,
+    };
+
+    /// <summary>A colour of the renderer's own, as the material's colour and look show it.</summary>
+    protected Color Shaded(Color own) => pass switch
+    {
+        null => own * Material.Color,
+        (Recoloring.Gray, var color) => (own * color).Grayed(),
+        (Recoloring.Flat, var color) => color.Faded(own.A),
+        (_, var color) => own * color,
+    };
 
     private protected override void OnLiveChanged()
     {

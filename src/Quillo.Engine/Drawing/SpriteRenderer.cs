@@ -25,7 +25,7 @@ public sealed class SpriteRenderer : Renderer
     public Rect WorldBounds => Area.Transformed(Transform.FlatToWorld);
 
     /// <summary>Its own colour and its material's together.</summary>
-    public Color Tint => Color * Material.Color;
+    public Color Tint => Shaded(Color);
 
     private Rect Area => Rect.FromCenter(Vector2.Zero, Size);
 
@@ -35,9 +35,9 @@ public sealed class SpriteRenderer : Renderer
         var toPixels = painter.ToPixels(Transform);
         var area = Rect.FromCenter(offset, Size);
         if (IsStill)
-            painter.Quad(toPixels, area, picture.Exactly(Painter.SizeInPixels(toPixels, Size)), color);
+            painter.Quad(toPixels, area, Shaded(picture).Exactly(Painter.SizeInPixels(toPixels, Size)), color);
         else
-            painter.Draw(toPixels, area, picture, color);
+            painter.Draw(toPixels, area, Shaded(picture), color);
     }
 
     protected override void Draw(Painter painter)

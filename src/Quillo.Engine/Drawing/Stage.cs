@@ -51,15 +51,26 @@ public static class Stage
         list.Begin(size);
         SortRenderers();
         foreach (var camera in chosen)
+            DrawThrough(camera, list);
+        if (DebugDrawing.IsOn)
+            DebugDrawing.Run(painter.Value, list, chosen);
+    }
+
+    private static void DrawThrough(Camera camera, DrawList list)
+    {
+        painter.Value.Begin(list, camera);
+        if (camera.Background is { } background)
+            painter.Value.FillViewport(background);
+
+        camera.RunCommands(CameraStage.BeforeRenderers, painter.Value, list);
+        for (var i = 0; i < renderers.Count; i++)
         {
-            painter.Value.Begin(list, camera);
-            for (var i = 0; i < renderers.Count; i++)
-            {
-                if (camera.Sees(renderers[i].Owner.Layer))
-                    Guard.Run(renderers[i], static renderer => renderer.DrawWith(painter.Value));
-                painter.Value.ClipTo(null);
-            }
+            if (camera.Sees(renderers[i].Owner.Layer))
+                Guard.Run(renderers[i], static renderer => renderer.DrawWith(painter.Value, renderer.Material));
+            painter.Value.ClipTo(null);
         }
+
+        camera.RunCommands(CameraStage.AfterRenderers, painter.Value, list);
     }
 
     // An insertion sort: stable, free of garbage, and a single pass when nothing has moved since the last frame.

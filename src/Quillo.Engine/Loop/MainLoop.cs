@@ -102,6 +102,7 @@ public sealed class MainLoop : IDisposable
         {
             BehaviourCalls.PhysicsStep();
             PhysicsWorld.Step(Clock.PhysicsStep);
+            Triggers.Step();
         }
     }
 

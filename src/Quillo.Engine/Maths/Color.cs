@@ -7,6 +7,9 @@ public readonly partial record struct Color(float R, float G, float B, float A =
     public static readonly Color Black = new(0, 0, 0);
     public static readonly Color Clear = new(0, 0, 0, 0);
 
+    /// <summary>How much red, green and blue each add to the lightness that the eye sees.</summary>
+    internal static readonly Vector3 LightnessShares = new(0.299f, 0.587f, 0.114f);
+
     /// <summary>The colour written as <c>0xRRGGBB</c>.</summary>
     public static Color FromRgb(int rgb, float alpha = 1) =>
         new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f, alpha);
@@ -22,6 +25,13 @@ public readonly partial record struct Color(float R, float G, float B, float A =
 
     /// <summary>The same colour with its alpha multiplied by <paramref name="opacity"/>.</summary>
     public Color Faded(float opacity) => this with { A = A * opacity };
+
+    /// <summary>The grey that looks as light.</summary>
+    public Color Grayed()
+    {
+        var lightness = Vector3.Dot(new Vector3(R, G, B), LightnessShares);
+        return new Color(lightness, lightness, lightness, A);
+    }
 
     /// <summary>The channels clamped and multiplied by alpha, as textures and vertices hold them.</summary>
     public Vector4 Premultiplied() =>

@@ -93,7 +93,7 @@ public sealed class ParticleEmitter : Renderer
 
         var scale = Math.Abs(Transform.Scale.X);
         var shape = Picture.Size / Picture.Size.X * scale;
-        var region = Picture.AtLeast(Size.Max * scale * painter.PixelsPerUnit);
+        var region = Shaded(Picture).AtLeast(Size.Max * scale * painter.PixelsPerUnit);
         foreach (ref readonly var particle in Particles)
         {
             if (particle.Remaining <= 0)
@@ -102,7 +102,7 @@ public sealed class ParticleEmitter : Renderer
             var toWorld = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Degrees));
             toWorld.Translation = Transform.ToWorld(particle.Position).AsVector2();
             var area = Rect.FromCenter(Vector2.Zero, shape * particle.Size * SizeByAge(particle.Age));
-            var color = particle.Color.Faded(OpacityByAge(particle.Age)) * Material.Color;
+            var color = Shaded(particle.Color.Faded(OpacityByAge(particle.Age)));
             painter.Quad(toWorld * painter.WorldToPixels, area, region, color);
         }
     }

@@ -65,8 +65,12 @@ public sealed class RigidBody : Component
     /// <summary>Whether the body's whole path is tested, so that it cannot pass through a body at speed.</summary>
     public bool HasContinuousCollision { get; set; }
 
-    /// <summary>False once the body has come to rest, until something disturbs it.</summary>
-    public bool IsAwake => Body.Awake;
+    /// <summary>False once the body has come to rest, until something disturbs it. Setting false stops it.</summary>
+    public bool IsAwake
+    {
+        get => Body.Awake;
+        set => Body.Awake = value;
+    }
 
     internal Body Body { get; } = new() { BodyType = BodyType.Dynamic };
 

@@ -3,6 +3,8 @@ namespace Quillo.Engine.Scenes;
 /// <summary>A named place in the scene that carries components.</summary>
 public sealed partial class SceneObject : IDestroyable
 {
+    public const string NoTag = "Untagged";
+
     private readonly List<Component> components = [];
     private CancellationTokenSource? lifetime;
     private bool isBeingDestroyed;
@@ -20,6 +22,9 @@ public sealed partial class SceneObject : IDestroyable
     public string Name { get; set; }
     public int Layer { get; set; }
     public Transform Transform { get; }
+
+    /// <summary>A word by which objects of one kind can be found.</summary>
+    public string Tag { get; set; } = NoTag;
 
     /// <summary>The template this object was copied from, if it was.</summary>
     public Template? Source { get; internal set; }

@@ -68,6 +68,7 @@ public static class SceneTree
         {
             (thing as SceneObject)?.DestroyNow();
             (thing as Component)?.DestroyNow();
+            (thing as Material)?.DestroyNow();
         }
     }
 
