@@ -1,0 +1,4 @@
+namespace Quillo.Utility.Tooling;
+
+/// <summary>The place for helpers over reactive streams, of which the framework needs none.</summary>
+public static class RxUtil;
