@@ -26,8 +26,8 @@ public sealed class CommandList(string name)
     /// <summary>Forgets the recorded steps.</summary>
     public void Clear() => commands.Clear();
 
-    /// <summary>Takes a clear texture that matches the camera's picture pixel for pixel.</summary>
-    public void BorrowTexture(int id) => commands.Add(targets => targets.Borrow(id));
+    /// <summary>Takes a texture of one colour that matches the camera's picture pixel for pixel.</summary>
+    public void BorrowTexture(int id, Color ground) => commands.Add(targets => targets.Borrow(id, ground));
 
     public void ReturnTexture(int id) => commands.Add(targets => targets.Return(id));
 
@@ -36,8 +36,6 @@ public sealed class CommandList(string name)
 
     /// <summary>Sends the following steps to the camera's own picture, as at the start.</summary>
     public void TargetCamera() => commands.Add(targets => targets.AimAtCamera());
-
-    public void Fill(Color color) => commands.Add(targets => targets.Painter.FillViewport(color));
 
     /// <summary>Draws a renderer, whenever it is live, in another material's colour and look.</summary>
     public void Draw(Renderer renderer, Material material) => commands.Add(targets =>

@@ -1,9 +1,11 @@
+using System.Runtime.InteropServices;
+
 namespace Quillo.Engine.Drawing;
 
 /// <summary>What a running <see cref="CommandList"/> draws on: its camera's picture and borrowed textures.</summary>
 internal sealed class CommandTargets
 {
-    private readonly Dictionary<int, DrawList> borrowed = [];
+    private readonly Dictionary<int, (Color Ground, DrawList List)> borrowed = [];
     private readonly Stack<DrawList> spareLists = [];
 
     // Kept from frame to frame, so that the host updates its copies and need not make new ones.
@@ -22,43 +24,45 @@ internal sealed class CommandTargets
             textures.Clear();
     }
 
-    public void Borrow(int id)
+    public void Borrow(int id, Color ground)
     {
         Return(id);
-        borrowed[id] = spareLists.TryPop(out var spare) ? spare : new DrawList();
-        borrowed[id].Begin(cameraTarget.Size);
+        borrowed[id] = (ground, spareLists.TryPop(out var spare) ? spare : new DrawList());
+        borrowed[id].List.Begin(cameraTarget.Size);
     }
 
     public void Return(int id)
     {
-        if (borrowed.Remove(id, out var list))
-            spareLists.Push(list);
+        if (borrowed.Remove(id, out var texture))
+            spareLists.Push(texture.List);
     }
 
-    public void AimAtTexture(int id) => Painter.Begin(borrowed[id], camera);
+    public void AimAtTexture(int id) => Painter.Begin(borrowed[id].List, camera);
 
     public void AimAtCamera() => Painter.Begin(cameraTarget, camera);
 
     /// <summary>What has been drawn on a borrowed texture so far, through the filter of the material's look.</summary>
     public Texture PixelsOf(int id, Material? material)
     {
-        var drawn = NextTexture();
-        Rasterizer.RenderOnto(drawn, borrowed[id]);
+        var drawn = NextTexture(borrowed[id].Ground);
+        Rasterizer.RenderOnto(drawn, borrowed[id].List);
         if (material?.Look?.Filter is not { } filter)
             return drawn;
 
-        var filtered = NextTexture();
+        var filtered = NextTexture(Color.Clear);
         filter(drawn, material, filtered);
         return filtered;
     }
 
-    private Texture NextTexture()
+    private Texture NextTexture(Color ground)
     {
         if (texturesInUse == textures.Count)
             textures.Add(new Texture((int)cameraTarget.Size.X, (int)cameraTarget.Size.Y));
 
         var texture = textures[texturesInUse++];
-        texture.Pixels.Clear();
+        var pixels = MemoryMarshal.Cast<byte, uint>(texture.Pixels);
+        texture.SetPixel(0, texture.Height - 1, ground);
+        pixels.Fill(pixels[0]);
         texture.MarkChanged();
         return texture;
     }

@@ -112,9 +112,8 @@ public class Outline3D : Behaviour
 
     private void Record(CommandList commands, Material mask, Material? blend)
     {
-        commands.BorrowTexture(textureId);
+        commands.BorrowTexture(textureId, Color.Black);
         commands.TargetTexture(textureId);
-        commands.Fill(Color.Black);
         foreach (var target in targets.Where(target => target.IsAlive()))
             commands.Draw(target, mask);
 
