@@ -7,7 +7,7 @@ namespace Rolypop.Tools.Soaking;
 internal sealed class Round(string trial, int seed, Tally tally) : IDisposable
 {
     private const int RememberedSteps = 12;
-    private const int LongestStepText = 400;
+    private const int LongestStepText = 600;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 

@@ -50,6 +50,7 @@ public class SavedRunTests
     [InlineData($"style?|1|120|2|{Ball},9:1;0:0:0:0:0:0:0:0:0:0|15|2|0", 1)]
     [InlineData($"style?|1|120|2|{Ball},1:1;NaN:0:0:0:0:0:0:0:0:0|15|2|0", 1)]
     [InlineData($"style?|1|120|2|{Ball},1:1;0:0:0:0:0:0:1e30:0:0:0|15|2|0", 1)]
+    [InlineData($"style?|1|120|2|{Ball},1:1;0:-40:0:0:0:0:0:0:0:0|15|2|0", 1)]
     [InlineData($"style?|1|120|2|{Ball},1:1;0:0|15|2|0", 1)]
     public void A_finished_or_bad_record_leaves_nothing_in_the_new_run(string record, int errors)
     {

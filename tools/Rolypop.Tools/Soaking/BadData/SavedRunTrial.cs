@@ -22,10 +22,11 @@ internal static class SavedRunTrial
 
     private static bool Restore(TestGame game, string text)
     {
-        game.ForgetHistory();
-        GameData.instance.SetGameData(text);
+        // Stored only once the last run is gone, since that saves itself up to its final frame.
         SceneTree.Load(SceneType.GAME);
         game.Step();
+        game.ForgetHistory();
+        GameData.instance.SetGameData(text);
         game.RunUntil(() => game.Screen.isReady);
 
         var saved = SavedRun.Read(text, out var fault);

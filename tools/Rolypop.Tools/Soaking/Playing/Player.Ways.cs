@@ -57,12 +57,12 @@ internal sealed partial class Player
         var (score, revives) = (Random.Pick(0, 700, 30_000), Random.Pick(0, 0, 3, 4));
         Begin($"resume an overfull jar with a score of {score} after {revives} continues");
 
-        var run = Piles.AsSavedRun(Piles.Overfull, score, revives);
-        UINavigationController.instance.onBeforeChangeScene += () => GameData.instance.SetGameData(run);
-        UINavigationController.instance.ChangeScene(SceneType.GAME);
-
         var left = game.Screen;
-        game.RunUntil(() => game.Screen != left && (game.Screen.willDead || Place != SceneType.GAME));
+        UINavigationController.instance.ChangeScene(SceneType.GAME);
+        game.RunUntil(() => game.Screen != left);
+
+        GameData.instance.SetGameData(Piles.AsSavedRun(Piles.Overfull, score, revives));
+        game.RunUntil(() => game.Screen.willDead || Place != SceneType.GAME);
     }
 
     private void FindWay(string goal, Func<bool> isThere)
@@ -71,12 +71,14 @@ internal sealed partial class Player
         foreach (var touch in Controls.FingersDown.ToArray())
             game.Release(touch.Position, touch.Finger);
 
-        var timesTried = new Dictionary<(string Place, string Way), int>();
+        var timesTried = new Dictionary<(string View, string Way), int>();
         for (var tries = 0; !isThere(); tries++)
         {
             Round.Require(tries < MostTries, $"There is no way from {Place} to {goal}.");
-            var (name, take) = Ways().MinBy(way => timesTried.GetValueOrDefault((Place, way.Name)));
-            timesTried[(Place, name)] = timesTried.GetValueOrDefault((Place, name)) + 1;
+            var ways = Ways();
+            var view = string.Join(' ', ways.Select(way => way.Name).Order().Prepend(Place));
+            var (name, take) = ways.MinBy(way => timesTried.GetValueOrDefault((view, way.Name)));
+            timesTried[(view, name)] = timesTried.GetValueOrDefault((view, name)) + 1;
             Begin($"try {name}");
             take();
             Wait(FramesBetweenTries);
@@ -90,6 +92,6 @@ internal sealed partial class Player
         Random.Shuffle(ways);
 
         // Quitting does not count as a way out.
-        return BackKeyQuits ? [.. ways, ("waiting", () => { })] : [.. ways, ("the back key", game.PressBack)];
+        return BackKeyQuits ? [.. ways, ("waiting", () => { })] : [("the back key", game.PressBack), .. ways];
     }
 }

@@ -23,6 +23,11 @@ public sealed record SavedBall(UnitType Type, int Level, BallMotion Motion)
             throw new FormatException($"The ball '{record}' has an unknown type or level.");
 
         var numbers = Array.ConvertAll(items[..9], ParseNumber).AsSpan();
+
+        // It would fall for ever, and in the end spoil every save of the run.
+        if (Math.Abs(numbers[0]) > Jar.HalfWidth || numbers[1] < Jar.Floor)
+            throw new FormatException($"The ball '{record}' is outside the jar.");
+
         return new SavedBall(type, level, new BallMotion(new(numbers), new(numbers[3..]), new(numbers[6..]), numbers[8]));
     }
 
