@@ -3,10 +3,10 @@ using System.Reflection;
 namespace Rolypop.Tools.Soaking;
 
 /// <summary>
-/// Counts by type everything that the game's static fields lead to. Scene objects, listeners, routines, tweens and
+/// Everything that the game's static fields lead to. Scene objects, listeners, routines, tweens and
 /// textures are all among it, whoever holds them, and the game needs no counters of its own.
 /// </summary>
-internal sealed record Census(Dictionary<Type, long> Objects, long HeapBytes)
+internal sealed class Census
 {
     private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
@@ -15,41 +15,43 @@ internal sealed record Census(Dictionary<Type, long> Objects, long HeapBytes)
 
     private static readonly Dictionary<Type, FieldInfo[]> fieldsByType = [];
 
-    public static Census Take()
-    {
-        var counts = CountReachable();
-        return new Census(counts, GC.GetTotalMemory(forceFullCollection: true));
-    }
+    /// <summary>Each object, and what holds it on the shortest way from a static field.</summary>
+    private readonly Dictionary<object, object> holders = new(ReferenceEqualityComparer.Instance);
 
-    private static Dictionary<Type, long> CountReachable()
+    public Census()
     {
-        var counts = new Dictionary<Type, long>();
-        var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
-        var waiting = new Stack<object?>(Roots());
-        while (waiting.TryPop(out var thing))
+        var waiting = new Queue<object>(StaticFields());
+        while (waiting.TryDequeue(out var holder))
         {
-            if (thing is null or IHost or MemberInfo or Assembly or Thread || !seen.Add(thing))
-                continue;
-
-            if (!thing.GetType().IsValueType)
-                counts[thing.GetType()] = counts.GetValueOrDefault(thing.GetType()) + 1;
-            foreach (var held in HeldBy(thing))
-                waiting.Push(held);
+            foreach (var thing in HeldBy(holder))
+            {
+                if (thing is not (null or IHost or MemberInfo or Assembly or Thread) && holders.TryAdd(thing, holder))
+                    waiting.Enqueue(thing);
+            }
         }
-
-        return counts;
     }
+
+    public IEnumerable<KeyValuePair<Type, int>> Counts =>
+        holders.Keys.Where(thing => thing is not ValueType).CountBy(thing => thing.GetType());
+
+    /// <summary>The way to one object of a type, such as "Pool.items > List`1 > Ball[] > Ball".</summary>
+    public string WayTo(Type type) => WayTo(holders.Keys.Last(thing => thing.GetType() == type));
+
+    private string WayTo(object thing) => thing is FieldInfo field
+        ? $"{field.DeclaringType!.Name}.{field.Name}"
+        : $"{WayTo(holders[thing])} > {thing.GetType().Name}";
 
     // The statics of a generic type cannot be listed, but are reached through the resets that they register.
-    private static IEnumerable<object?> Roots() =>
+    private static IEnumerable<FieldInfo> StaticFields() =>
         from type in Libraries.SelectMany(library => library.GetTypes())
         where !type.ContainsGenericParameters
         from field in type.GetFields(Declared | BindingFlags.Static)
         where !field.IsLiteral && CanHoldObjects(field.FieldType)
-        select field.GetValue(null);
+        select field;
 
     private static IEnumerable<object?> HeldBy(object thing) => thing switch
     {
+        FieldInfo root => [root.GetValue(null)],
         Array array => CanHoldObjects(array.GetType().GetElementType()!) ? array.Cast<object?>() : [],
         _ => FieldsOf(thing.GetType()).Select(field => field.GetValue(thing)),
     };

@@ -20,16 +20,21 @@ internal static class GrowthTrial
         var lapSeed = round.Random.Next();
         game.Step();
 
-        var counts = new List<Census>();
-        while (counts.Count < Laps)
+        var counts = new Dictionary<Type, long[]>();
+        var heap = new long[Laps];
+        for (var lap = 0; lap < Laps; lap++)
         {
             player.Random = new Random(lapSeed);
             PlayLap(player);
-            counts.Add(CountAtRest(game));
+            ComeToRest(game);
+            Record(counts, lap);
+            heap[lap] = GC.GetTotalMemory(forceFullCollection: true);
         }
 
-        var leaks = Leaks(counts).ToList();
-        Round.Require(leaks.Count == 0, $"More with every lap:\n  {string.Join("\n  ", leaks)}");
+        var leaks = counts.Where(count => Rises(count.Value, noise: 0))
+            .Select(count => $"\n  {string.Join(' ', count.Value)} of {new Census().WayTo(count.Key)}");
+        Round.Require(!leaks.Any(), $"More objects with every lap:{string.Concat(leaks)}");
+        Round.Require(!Rises(heap, HeapNoiseBytes), $"More bytes with every lap: {string.Join(' ', heap)}");
         round.Tally.Count("laps", Laps);
         round.Tally.Count("frames", game.Frames);
     }
@@ -45,26 +50,25 @@ internal static class GrowthTrial
         player.GoToTitle();
     }
 
-    private static Census CountAtRest(TestGame game)
+    private static void ComeToRest(TestGame game)
     {
+        // Or every lap would step on to another language, and fill the caches with its fonts.
+        LanguageSettings.instance.SetLanguageCode("en");
+
         // Long enough for every time-out to have passed.
         game.Step(frames: 120, frameTime: 1);
         game.ForgetHistory();
-        return Census.Take();
     }
 
-    private static IEnumerable<string> Leaks(List<Census> counts)
+    private static void Record(Dictionary<Type, long[]> counts, int lap)
     {
-        foreach (var type in counts[^1].Objects.Keys)
+        foreach (var (type, count) in new Census().Counts)
         {
-            if (Rise(counts.ConvertAll(count => count.Objects.GetValueOrDefault(type)), noise: 0) is { } rise)
-                yield return $"{type}: {rise}";
+            counts.TryAdd(type, new long[Laps]);
+            counts[type][lap] = count;
         }
-
-        if (Rise(counts.ConvertAll(count => count.HeapBytes), HeapNoiseBytes) is { } heapRise)
-            yield return $"bytes of heap: {heapRise}";
     }
 
-    private static string? Rise(List<long> amounts, int noise) =>
-        amounts.Zip(amounts.Skip(1)).All(pair => pair.Second > pair.First + noise) ? string.Join(' ', amounts) : null;
+    private static bool Rises(long[] amounts, int noise) =>
+        amounts.Zip(amounts.Skip(1)).All(pair => pair.Second > pair.First + noise);
 }
