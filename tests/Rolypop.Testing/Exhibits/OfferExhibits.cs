@@ -23,7 +23,8 @@ internal static class OfferExhibits
         Reward(PanelType.REWARD_CHEST_MORE, new() { type = magnet, amount = 2 }),
         Reward(PanelType.REWARD_LEVELUP_CHEST, new() { type = coin, amount = 150 }),
         Reward(PanelType.REWARD_LEVELUP_CHEST_MORE, new() { type = shake, amount = 2 }),
-        Exhibit.OfPanel<PanelRewardCoin>(PanelType.REWARD_COIN, panel => panel.Init(new() { type = coin, amount = 150 })),
+        Reward(PanelType.REWARD_COIN, new() { type = coin, amount = 150 }),
+        Reward(PanelType.REWARD_COIN, new() { type = coin, amount = 500 }, seconds: 1.05) with { Name = "coin_burst" },
 
         Exhibit.OfPanel<PanelAttend>(PanelType.ATTEND, panel => panel.Init(4, "20260314")),
         Reward(PanelType.REWARD_ATTEND, new() { type = coin, amount = 1000 }),
@@ -47,7 +48,8 @@ internal static class OfferExhibits
         game.Run(0.5);
     });
 
-    private static Exhibit RunEnd(string name, int score, int best, int revives, bool online = true) => new(name, game =>
+    private static Exhibit RunEnd(
+        string name, int score, int best, int revives, bool online = true) => new(name, game =>
     {
         GameData.instance.SetScore(best);
         GameData.instance.FlushInGameData();
@@ -58,11 +60,11 @@ internal static class OfferExhibits
         game.Run(1);
     });
 
-    /// <summary>A result panel, once its chest has opened and its coins have arrived.</summary>
-    private static Exhibit Reward(string key, ProductInfo product) => new(key, game =>
+    /// <summary>A result panel; by default once its chest has opened and its coins have arrived.</summary>
+    private static Exhibit Reward(string key, ProductInfo product, double seconds = 3.5) => new(key, game =>
     {
         UINavigationController.instance.PushPanel<VPanelCompleteBuy>(key).Init(product);
-        game.Run(3.5);
+        game.Run(seconds);
     });
 
     private static Exhibit[] BothViews(Exhibit levelUp) =>

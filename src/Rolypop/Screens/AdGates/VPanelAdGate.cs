@@ -14,7 +14,7 @@ public abstract class VPanelAdGate : PanelBase
     /// <summary>The seconds that the ad may take to load.</summary>
     public int timeout = 5;
 
-    /// <summary>The seconds before the waiting indicator shows, so that it does not flash up before a quick ad.</summary>
+    /// <summary>The seconds before the waiting indicator shows, lest it flash up before a quick ad.</summary>
     public float delay = 0.6f;
 
     private Task? taskLazyLoad;

@@ -66,7 +66,8 @@ public sealed class WidgetCoinBurst : Component
     {
         isPlaying = true;
         this.onFinished = onFinished;
-        coinBurst.Init(amount, play: true, onStep: null, updateMode == UpdateMode.Progress ? OnProgress : null, OnFinish);
+        Action<float>? onProgress = updateMode == UpdateMode.Progress ? OnProgress : null;
+        coinBurst.Init(amount, play: true, onStep: null, onProgress, OnFinish);
     }
 
     /// <summary>Stops counting, without calling back.</summary>

@@ -15,5 +15,6 @@ internal sealed record ItemActions(InGameActions Buy, InGameActions Press, InGam
         _ => null,
     };
 
-    public static void Report(InGameActions action) => AnalyticHelper.ReportButtonAction(EventNames.INGAME_ACTION, action);
+    public static void Report(InGameActions action) =>
+        AnalyticHelper.ReportButtonAction(EventNames.INGAME_ACTION, action);
 }

@@ -1,6 +1,6 @@
 namespace Rolypop.Screens;
 
-/// <summary>An even level, whose reward is free. It answers with the reward when that was claimed, else with 0.</summary>
+/// <summary>An even level, whose reward is free. It answers with the reward if that was claimed, else 0.</summary>
 public sealed class PanelLevelUpEven : VPanelLevelUp
 {
     public required Button btnClaimFree;

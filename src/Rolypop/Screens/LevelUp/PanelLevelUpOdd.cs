@@ -18,9 +18,10 @@ public sealed class PanelLevelUpOdd : VPanelLevelUp
     protected override void OnAwake()
     {
         base.OnAwake();
-        OfferVideo(
-            ProductItemType.reward, RewardAdLocations.levelup_odd, RewardActions.more, () => Close(closeImmediate: true));
+        OfferVideo(ProductItemType.reward, RewardAdLocations.levelup_odd, RewardActions.more, CloseAtOnce);
     }
 
     protected override void OnBeforeClosing() => GameData.instance.ApplyRewardQueue();
+
+    private void CloseAtOnce() => Close(closeImmediate: true);
 }

@@ -35,13 +35,15 @@ public abstract class VPanelLevelUp : PanelBase
         btnNo.Clicked.Add(OnClick_No);
     }
 
-    protected void OfferVideo(ProductItemType type, RewardAdLocations location, RewardActions click, Action onBought) =>
-        btnAd.Init(
-            VideoOffer.Of(type, amount: 1),
-            $"{location}",
-            () => Report(click),
-            VideoOffer.Booking(btnAd, BuyLocations.levelup),
-            success => (success ? onBought : null)?.Invoke());
+    protected void OfferVideo(ProductItemType type, RewardAdLocations location, RewardActions click, Action onBought)
+    {
+        var booking = VideoOffer.Booking(btnAd, BuyLocations.levelup);
+        btnAd.Init(VideoOffer.Of(type, amount: 1), $"{location}", () => Report(click), booking, success =>
+        {
+            if (success)
+                onBought();
+        });
+    }
 
     protected void Report(RewardActions button) => AnalyticHelper.ReportButtonAction(ButtonEvent, button);
 

@@ -3,10 +3,11 @@ namespace Rolypop.Screens;
 /// <summary>A reward that comes out of a chest. The panel cannot be left until the chest has opened.</summary>
 public abstract class VPanelChest : VPanelCompleteBuy
 {
-    public required Label lblAmount;
-    public required Sprite sprReward;
-    public required AnimationEndListener animChest;
-    public required SceneObject widButtons;
+    // All are needed. They are not marked as required so that one template function can make every kind of chest.
+    public Label lblAmount = null!;
+    public Sprite sprReward = null!;
+    public AnimationEndListener animChest = null!;
+    public SceneObject widButtons = null!;
 
     private bool isReady;
 

@@ -5,7 +5,7 @@ namespace Rolypop.Screens;
 /// </summary>
 public abstract class VPanelRewardChest : VPanelChest
 {
-    public required WidgetProductBuy btnAd;
+    public WidgetProductBuy btnAd = null!;
     public Button? btnClaimFree;
 
     public override void Init(ChestProduct reward)

@@ -3,7 +3,7 @@ namespace Rolypop.Templates;
 /// <summary>The dark curtain behind an ad. It stays bare unless the ad is slow to come.</summary>
 public static class AdGates
 {
-    /// <summary>The hint about a time-out shows only while the gate closes, so the gate takes its time over that.</summary>
+    /// <summary>The hint about a time-out shows only while the gate closes, which is slowed down for it.</summary>
     private const float HintSeconds = 1.8f;
 
     public static Template<PanelAdRewardVideo> RewardVideo { get; } = new("PanelAdRewardVideo", root =>

@@ -1,6 +1,6 @@
 namespace Rolypop.Templates;
 
-/// <summary>The pieces that the two panels at the end of a run share. They are built for the run as it stands.</summary>
+/// <summary>The pieces that the two panels at the end of a run share, built for the run as it stands.</summary>
 internal static class RunSummary
 {
     private const float ScoreHeight = 390;
@@ -51,7 +51,7 @@ internal static class RunSummary
 
         var style = TypeStyle.BigNumber with { Size = 140, Color = IsBest ? Palette.Honey : Color.White };
         var score = board.Text("FinalScore", PlainText.Of(Score), style).Sized(680, 170).At(0, 46);
-        var bar = board.BestBar().At(-70, -76);
+        var bar = board.BestBar().At(-105, -76);
         if (countSeconds > 0)
         {
             score.Owner.Add(new TweenLabelCounter { to = Score, Duration = countSeconds, Ease = Ease.QuadOut });
@@ -69,7 +69,7 @@ internal static class RunSummary
 
     private static ProgressBar BestBar(this SceneObject board)
     {
-        var bar = board.ProgressBar("ToBest", 540, IsBest ? "progress_fill_honey" : "progress_fill");
+        var bar = board.ProgressBar("ToBest", 470, IsBest ? "progress_fill_honey" : "progress_fill");
         bar.Value = Best == 0 ? 0 : Math.Min(1, (float)Score / Best);
         return bar;
     }

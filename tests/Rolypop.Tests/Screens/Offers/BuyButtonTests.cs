@@ -1,4 +1,4 @@
-namespace Rolypop.Tests.Screens;
+namespace Rolypop.Tests.Screens.Offers;
 
 public sealed class BuyButtonTests : OfferTestBase
 {
@@ -90,7 +90,7 @@ public sealed class BuyButtonTests : OfferTestBase
     [InlineData(1500, "", null, true)]
     [InlineData(1499, "", "Card/Close", false)]
     [InlineData(1500, PanelType.CONFIRM_RESTART, "Card/Yes", true)]
-    [InlineData(1500, PanelType.CONFIRM_RESTART, "Card/Close", false)]
+    [InlineData(1500, PanelType.CONFIRM_RESTART, "Card/No", false)]
     public void Coins_are_taken_only_for_a_purchase_that_completes(int coins, string confirm, string? answer, bool buys)
     {
         Data.IncrCoin(coins);

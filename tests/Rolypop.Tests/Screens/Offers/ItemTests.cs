@@ -1,4 +1,4 @@
-namespace Rolypop.Tests.Screens;
+namespace Rolypop.Tests.Screens.Offers;
 
 public sealed class ItemTests : OfferTestBase
 {

@@ -1,4 +1,4 @@
-namespace Rolypop.Tests.Screens;
+namespace Rolypop.Tests.Screens.Offers;
 
 public sealed class LevelUpTests : OfferTestBase
 {
@@ -26,6 +26,7 @@ public sealed class LevelUpTests : OfferTestBase
         Player.StartAds(AdScript.Watched);
         Reach(level: 3, PanelType.LEVEL_UP_ODD);
         Player.Tap("Next");
+        Player.Run(Timings.Pop);
         var offered = Shown("Prize");
 
         if (watches)

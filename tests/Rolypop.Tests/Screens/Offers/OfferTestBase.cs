@@ -1,4 +1,4 @@
-namespace Rolypop.Tests.Screens;
+namespace Rolypop.Tests.Screens.Offers;
 
 /// <summary>A new run with recorded analytics, for the tests of offers and rewards.</summary>
 public abstract class OfferTestBase : IDisposable
@@ -46,8 +46,8 @@ public abstract class OfferTestBase : IDisposable
         return new ChestProduct(type, PlainText.ParseInt(Player.Label($"{prize}/Amount").TrimStart('+')));
     }
 
-    /// <summary>The analytics events since the last call, each once, though two services hear it.</summary>
-    protected string[] TakeEvents() => [.. analytics.Take().Where(line => !line.StartsWith('(')).Distinct()];
+    /// <summary>The analytics events since the last call.</summary>
+    protected string[] TakeEvents() => [.. analytics.Take().Where(line => !line.StartsWith('('))];
 
     /// <summary>Taps a button as soon as it can be tapped, and waits for the play screen to be uncovered.</summary>
     protected void LeaveBy(string button)

@@ -1,6 +1,6 @@
 using static Rolypop.Gameplay.ProductItemType;
 
-namespace Rolypop.Tests.Screens;
+namespace Rolypop.Tests.Screens.Offers;
 
 public sealed class RewardTests : OfferTestBase
 {
@@ -22,7 +22,7 @@ public sealed class RewardTests : OfferTestBase
             Assert.False(panel.isClosing);
             totals.Add(PlainText.ParseInt(Player.Label("Coins/Amount")));
             if (coins.Count > 0)
-                distances.Add((coins.Transform.ToWorld(coins.Particles[0].Position) - counter.Position).AsVector2().Length());
+                distances.Add(FromCounter(coins.Transform.ToWorld(coins.Particles[0].Position)));
             panel.GoBack();
             Player.Step();
         }
@@ -34,6 +34,28 @@ public sealed class RewardTests : OfferTestBase
         Assert.Contains(Sounds.Coin, Player.SoundsPlayed);
         LeaveBy("Stage/Close");
         Assert.Equal(70 + amount, Data.GetCoin());
+
+        float FromCounter(Vector3 place) => (place - counter.Position).AsVector2().Length();
+    }
+
+    [Theory]
+    [InlineData(0, 5)]
+    [InlineData(3, 3)]
+    [InlineData(6, 6)]
+    [InlineData(25, 7)]
+    [InlineData(35, 9)]
+    [InlineData(1000, 40)]
+    public void A_larger_reward_sends_more_coins_up_to_what_the_emitter_holds(int amount, int coins)
+    {
+        var holder = Player.Screen.Owner.Group("Holder").Hidden();
+        var burst = holder.Purse().coinBurst;
+        holder.SetActive(true);
+        var (arrived, finishes) = (0, 0);
+
+        burst.Init(amount, play: true, count => arrived = count, onProgress: null, () => finishes++);
+        Player.Run(3);
+
+        Assert.Equal((coins, 1), (arrived, finishes));
     }
 
     [Fact]

@@ -1,4 +1,4 @@
-namespace Rolypop.Tests.Screens;
+namespace Rolypop.Tests.Screens.Offers;
 
 public sealed class RunEndTests : OfferTestBase
 {
@@ -47,8 +47,25 @@ public sealed class RunEndTests : OfferTestBase
         Player.WaitForBall();
 
         Assert.Equal(
-            ["STAGE_RESULT_FAIL_ACTION", "AD_CLICK", "AD_OPEN", "AD_END", "BUY", "USE", "STAGE_CONTINUE", "STAGE_START"],
-            TakeEvents().Select(line => line.Split(' ')[0]));
+            "STAGE_RESULT_FAIL_ACTION AD_CLICK AD_OPEN AD_END BUY USE STAGE_CONTINUE STAGE_START",
+            string.Join(' ', TakeEvents().Select(line => line.Split(' ')[0])));
+    }
+
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(6, 1)]
+    public void The_shipped_video_revives_only_when_it_is_closed_after_its_end(int seconds, int revives)
+    {
+        Player.LoseRun();
+        AdControl.instance.Init(Constants.AD_OPTIONS, checkGDPRConsent: false, autoFetch: true, onInitialized: null);
+        Player.TapWhenReady("Card/Continue");
+        Player.WaitUntilOpened(PanelType.AD_VIDEO);
+
+        Player.Run(seconds);
+        Player.PressBack();
+        Player.WaitUntilClosed(PanelType.AD_VIDEO);
+
+        Assert.Equal(revives, Data.GetReviveCount());
     }
 
     [Fact]
@@ -65,7 +82,7 @@ public sealed class RunEndTests : OfferTestBase
         Player.PressBack();
         Player.PressBack();
         Player.WaitForTitle();
-        Assert.Contains("STAGE_RESULT_FAIL_ACTION button=exit", TakeEvents());
+        Assert.Equal(2, TakeEvents().Count(line => line == "STAGE_RESULT_FAIL_ACTION button=exit"));
     }
 
     [Fact]
