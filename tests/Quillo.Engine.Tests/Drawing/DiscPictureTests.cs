@@ -65,7 +65,7 @@ public class DiscPictureTests
         Assert.Null(Texture.DecodeSquare(file.AsSpan(0, (int)(file.Length * share)), maxSide: 256));
     }
 
-    /// <summary>An image whose middle square is red on the left and blue on the right, and which is green outside.</summary>
+    /// <summary>A green image whose middle square is red on the left and blue on the right.</summary>
     private static byte[] TwoHalves(int width, int height, SKEncodedImageFormat format)
     {
         var half = Math.Min(width, height) / 2f;

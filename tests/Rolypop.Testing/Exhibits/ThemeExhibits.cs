@@ -19,6 +19,11 @@ internal static class ThemeExhibits
             GameData.instance.AddTheme(0);
             game.OpenShop().Run(0.5);
         }),
+        new("shop_offline", game =>
+        {
+            game.Host.Device.IsOnline = false;
+            game.OpenShop().Run(0.5);
+        }),
         new("shop_downloaded", game => OpenShopWithDownloads(game).Run(0.5)),
         new("theme_load", game => game.OpenShop().OpenThemeLoader()),
         new("theme_load_busy", game => InLoader(game, server =>

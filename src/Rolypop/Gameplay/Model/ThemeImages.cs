@@ -15,7 +15,7 @@ public static class ThemeImages
     private static readonly Async.TaskFactory decoder =
         new(new Async.ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
 
-    /// <summary>By address: the images that are still held by whatever shows them, and need no second decoding.</summary>
+    /// <summary>By address: the images that are still in use somewhere, and need no second decoding.</summary>
     private static readonly PerLaunch<Dictionary<string, WeakReference<Picture>>> fitted = new(() => []);
 
     /// <summary>A plain ball, to show until an image is there.</summary>
@@ -66,7 +66,15 @@ public static class ThemeImages
             return;
 
         fitted.Value.Remove(address);
-        PersistentAssetProvider.impl.RemoveFile(RequestUtil.GetCacheFilepath(address));
+        try
+        {
+            PersistentAssetProvider.impl.RemoveFile(RequestUtil.GetCacheFilepath(address));
+        }
+        catch (Exception failure) when (IsFileTrouble(failure))
+        {
+            // Some systems refuse while the file is being read, which must not keep a panel from closing.
+            Log.Warning($"A theme's image stays in the cache: {failure.Message}");
+        }
     }
 
     private static async void Fit(Func<byte[]?> readBytes, Action<Picture?> answer)
@@ -84,13 +92,15 @@ public static class ThemeImages
         return image;
     }
 
+    private static bool IsFileTrouble(Exception failure) => failure is IOException or UnauthorizedAccessException;
+
     private static byte[]? ReadFile(string file)
     {
         try
         {
             return File.ReadAllBytes(file);
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (IsFileTrouble(failure))
         {
             return null;
         }

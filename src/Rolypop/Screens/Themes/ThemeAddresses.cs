@@ -16,7 +16,7 @@ public static class ThemeAddresses
     /// <summary>Whether an address or a key is short enough to be kept with a theme.</summary>
     public static bool CanStore(string text) => text.Length <= EncryptedPrefs.MaxElementLength;
 
-    /// <summary>The lines that look like an address, trimmed; null unless there is exactly one for each level.</summary>
+    /// <summary>The lines that look like an address, trimmed; null unless there is just one for each level.</summary>
     public static string[]? ParseList(string text)
     {
         string[] addresses =

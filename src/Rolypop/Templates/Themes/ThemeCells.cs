@@ -35,7 +35,7 @@ internal static class ThemeCells
             widOwned = owned,
             widSelected = selected.Hidden(),
             widLocked = locked.Hidden(),
-            btnAd = locked.VideoCountButton("Unlock", PanelType.REWARD_CHEF, FootWidth).At(0, FootY),
+            btnAd = locked.UnlockButton(),
             btnView = cell.RoundButton("View", "eye", size: 96).At(6 - Corner.X, Corner.Y - 10),
             btnAction = cell.Tappable(),
         });
@@ -45,6 +45,16 @@ internal static class ThemeCells
         state.Surface("Foot", pill, FootWidth, Sizes.PillHeight).At(0, FootY)
             .Text("Text", text, TypeStyle.Heading with { Size = 38, Color = color })
             .Sized(FootWidth - 56, 60).At(0, 3);
+
+    private static WidgetProductBuyAd UnlockButton(this SceneObject locked)
+    {
+        var unlock = locked.VideoCountButton("Unlock", PanelType.REWARD_CHEF, FootWidth).At(0, FootY);
+
+        // Over the button, the tag that tells of being offline would cover the theme's name.
+        foreach (var tag in unlock.widDisabledChildren)
+            tag.At(0, -62);
+        return unlock;
+    }
 
     // In front of the thumbnail, which is added later so as to stand on every state's plate.
     private static Sprite Badge(this SceneObject state, string sprite)

@@ -17,8 +17,8 @@ public sealed class ThemeLoadingTests : IDisposable
 
     private static GameData Data => GameData.instance;
 
-    private static int PicturesShown =>
-        SceneTree.FindAll<WidgetThemePreview>().Count(preview => preview.texUnit is { Picture: not null, IsVisible: true });
+    private static int PicturesShown => SceneTree.FindAll<WidgetThemePreview>()
+        .Count(preview => preview.texUnit is { Picture: not null, IsVisible: true });
 
     private string[] CachedFiles =>
         [.. Directory.GetFiles(game.Host.DataFolder).Where(file => Path.GetFileName(file).Length >= 32).Order()];
@@ -77,6 +77,7 @@ public sealed class ThemeLoadingTests : IDisposable
     [InlineData("a truncated image", "@g.theme.image.error")]
     [InlineData("a gigantic image", "@g.theme.image.error")]
     [InlineData("an endless image", "@g.theme.image.error")]
+    [InlineData("a disk that refuses", "@g.theme.image.error")]
     [InlineData("a local file", "@g.theme.image.error")]
     [InlineData("a redirect to a local file", "@g.theme.image.error")]
     public void A_bad_load_ends_in_its_toast_and_can_be_tried_again(string fault, string toast)
@@ -102,6 +103,7 @@ public sealed class ThemeLoadingTests : IDisposable
             "a truncated image" => WithEleventh(Reply.Bytes(SampleTheme.Images[10][..^2000])),
             "a gigantic image" => WithEleventh(Reply.Bytes(BlackPng(side: 30_000))),
             "an endless image" => WithEleventh(Reply.Endless),
+            "a disk that refuses" => server.ServeList([.. ten, Unwritable()]),
             "a local file" => server.ServeList([.. ten, localFile.AbsoluteUri]),
             _ => WithEleventh(Reply.Redirect(localFile.AbsoluteUri)),
         });
@@ -110,6 +112,13 @@ public sealed class ThemeLoadingTests : IDisposable
         AssertNothingLost(owned);
 
         string WithEleventh(Reply reply) => server.ServeList([.. ten, server.Serve("/eleventh", reply)]);
+
+        string Unwritable()
+        {
+            var address = server.Serve("/unwritable", Reply.Bytes(SampleTheme.Images[0]));
+            Directory.CreateDirectory(RequestUtil.GetCacheFilepath(address));
+            return address;
+        }
     }
 
     [Theory]
@@ -206,7 +215,8 @@ public sealed class ThemeLoadingTests : IDisposable
         game.OpenShop().OpenThemeViewer(FirstDownloaded).AwaitBackground(() => PicturesShown == 11);
         Back(PanelType.THEME_VIEW);
         game.WaitForThemeImages();
-        Assert.Equal(SampleTheme.Images, images.Select(image => File.ReadAllBytes(RequestUtil.GetCacheFilepath(image))));
+        Assert.Equal(
+            SampleTheme.Images, images.Select(image => File.ReadAllBytes(RequestUtil.GetCacheFilepath(image))));
     }
 
     private static string[] FilesOf(string[] addresses) =>
@@ -216,7 +226,8 @@ public sealed class ThemeLoadingTests : IDisposable
 
     /// <summary>Compares the ground of the ball's picture with that of the served one.</summary>
     private static void AssertWears(int level, VUnit ball) => Assert.Equal(
-        Texture.Decode(SampleTheme.Images[level - 1])!.GetPixel(0, 0), ShownOn(ball).ToTexture(100, 100).GetPixel(7, 50));
+        Texture.Decode(SampleTheme.Images[level - 1])!.GetPixel(0, 0),
+        ShownOn(ball).ToTexture(100, 100).GetPixel(7, 50));
 
     /// <summary>A sound file of one bit a pixel, which is small however many pixels it has.</summary>
     private static byte[] BlackPng(int side)
