@@ -42,6 +42,9 @@ public sealed class MainLoop : IDisposable
 
     public void RunFrame()
     {
+        // Whoever turns the loop by hand, as a test runner does, may have put a context of their own in its place.
+        SynchronizationContext.SetSynchronizationContext(Continuations);
+
         var wasPaused = App.IsPaused;
         Controls.Read(Host.Input);
         // The frame that hears of a pause still runs, so that what came just before it is not lost.
