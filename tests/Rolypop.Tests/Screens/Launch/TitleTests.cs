@@ -1,0 +1,68 @@
+namespace Rolypop.Tests.Screens;
+
+public sealed class TitleTests
+{
+    [Fact]
+    public void A_run_left_by_quitting_is_resumed_from_the_title_and_play_erases_it()
+    {
+        using var game = TestGame.AtTitle();
+        Assert.False(game.IsShown("Resume"));
+
+        game.Tap(game.MainButtonPoint);
+        game.DropBall(x: -2).DropBall(x: 2).WaitUntilSettled();
+        var levels = game.BallLevels;
+        Assert.Equal(2, levels.Length);
+
+        game.Relaunch();
+        game.WaitForTitle().Tap(game.PointAt(0.5f, 0.6f));
+        Assert.Equal(levels, game.WaitForBall().BallLevels);
+
+        game.Relaunch();
+        game.WaitForTitle().Tap(game.MainButtonPoint);
+        Assert.Empty(game.WaitForBall().Balls);
+    }
+
+    [Fact]
+    public void A_sign_in_covers_the_title_until_it_times_out_and_is_not_tried_again()
+    {
+        using var game = TestGame.Launched(
+            atLaunch: () => OutsideServices.GameServices = new ScriptedGameServices { Script = SignInScript.Unanswered });
+        game.WaitUntilOpened(PanelType.AGREEMENT);
+        game.Tap(game.MainButtonPoint);
+        game.WaitUntilOpened(PanelType.SOCIAL_LOGIN);
+
+        game.PressBack();
+        game.Run(12);
+        Assert.False(game.CanTap("Play"));
+        game.Run(1);
+        Assert.True(game.CanTap("Play"));
+
+        game.Relaunch();
+        game.WaitForScene(SceneType.TITLE);
+        game.Run(0.5);
+        Assert.True(game.CanTap("Play"));
+    }
+
+    [Theory]
+    [InlineData("Options", "option", "PanelOption")]
+    [InlineData("Book", "book", "PanelBook")]
+    [InlineData("Themes", "shop", "PanelShop")]
+    [InlineData("Leaderboard", "rank", "Leaderboard/Card")]
+    [InlineData("Achievements", "achievement", "Achievements/Card")]
+    public void A_menu_button_opens_its_screen_and_the_back_key_returns(string button, string report, string screen)
+    {
+        var analytics = new RecordingAnalytics();
+        using var game = TestGame.AtTitle(atLaunch: analytics.Install);
+        game.Run(0.5);
+
+        game.Tap(button);
+        game.Run(1);
+        Assert.Contains($"TITLE_ACTION button={report}", analytics.Lines);
+        Assert.True(game.IsShown(screen));
+
+        game.PressBack();
+        game.Run(1);
+        Assert.False(game.IsShown(screen));
+        Assert.True(game.CanTap("Play"));
+    }
+}
