@@ -2,7 +2,7 @@ using Quillo.Utility.Inspector;
 
 namespace Rolypop.Screens;
 
-/// <summary>The switches, the language, the game services and the links. A template may leave any of them off.</summary>
+/// <summary>The switches, the language, the game services and the links. A template may leave any off.</summary>
 public partial class PanelOption : PanelBase
 {
     public required Button btnClose;

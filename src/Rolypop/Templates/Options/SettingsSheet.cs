@@ -71,7 +71,7 @@ internal static class SettingsSheet
         panel.TEST_widConsole = row;
         panel.TEST_btnResetData = DebugButton("ResetData", "Reset data");
         panel.TEST_btnAddCoin = DebugButton("AddCoins", "Add coins");
-        panel.TEST_btnUnlockUnits = DebugButton("UnlockThemes", "All themes");
+        panel.TEST_btnUnlockUnits = DebugButton("UnlockThemes", "Add themes");
         panel.TEST_btnAdTestSuite = DebugButton("AdTest", "Ad test");
 
         Button DebugButton(string name, string text) => row.QuietButton(name, text, width: 240, height: 92);

@@ -25,8 +25,8 @@ public sealed class TitleTests
     [Fact]
     public void A_sign_in_covers_the_title_until_it_times_out_and_is_not_tried_again()
     {
-        using var game = TestGame.Launched(
-            atLaunch: () => OutsideServices.GameServices = new ScriptedGameServices { Script = SignInScript.Unanswered });
+        var platform = new ScriptedGameServices { Script = SignInScript.Unanswered };
+        using var game = TestGame.Launched(atLaunch: () => OutsideServices.GameServices = platform);
         game.WaitUntilOpened(PanelType.AGREEMENT);
         game.Tap(game.MainButtonPoint);
         game.WaitUntilOpened(PanelType.SOCIAL_LOGIN);

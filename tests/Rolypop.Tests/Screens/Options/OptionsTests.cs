@@ -56,7 +56,8 @@ public sealed class OptionsTests
     public void A_link_is_offered_once_its_address_is_configured(string button, string report, string address)
     {
         var all = TestGame.WithLinks.Links;
-        var one = new LinkSettings(Only("Rate", all.Store), Only("Contact", all.Contact), Only("MoreGames", all.MoreGames));
+        var one = new LinkSettings(
+            Only("Rate", all.Store), Only("Contact", all.Contact), Only("MoreGames", all.MoreGames));
         using var game = InOptions(settings: TestGame.WithLinks with { Links = one });
         Assert.Equal([button], links.Where(game.IsShown));
 
@@ -87,9 +88,9 @@ public sealed class OptionsTests
     [Fact]
     public void The_sign_in_button_waits_for_the_platform_however_long_it_takes()
     {
-        using var game = InOptions(() =>
-            OutsideServices.GameServices = new ScriptedGameServices { Script = SignInScript.Refused });
-        ((ScriptedGameServices)OutsideServices.GameServices!).Script = SignInScript.Unanswered;
+        var platform = new ScriptedGameServices { Script = SignInScript.Refused };
+        using var game = InOptions(() => OutsideServices.GameServices = platform);
+        platform.Script = SignInScript.Unanswered;
 
         game.Tap("SignIn");
         game.Run(20);
@@ -110,7 +111,7 @@ public sealed class OptionsTests
         game.WaitUntilClosed(PanelType.THEME_LOAD);
         Assert.Equal(coins + 9999, GameData.instance.GetCoin());
         Assert.Equal(1, ads.TimesTestScreenOpened);
-        Assert.Equal(Constants.THEME_IDS_WITH_DEFAULT, GameData.instance.GetThemes());
+        Assert.Equal(Constants.THEME_IDS, GameData.instance.GetThemes());
 
         game.Tap("ResetData");
         game.Relaunch();

@@ -54,7 +54,7 @@ public sealed class SmallPanelTests
     [Theory]
     [InlineData("", 12_345, "12,345")]
     [InlineData("x{0}", 999_999, "x999,999")]
-    [InlineData("{0} coins", 1_234_000, "1.234M coins")]
+    [InlineData("{0} coins", 1_234_000, "1,234M coins")]
     public void A_formatted_number_is_grouped_or_shortened_inside_its_text(string template, int amount, string shown)
     {
         using var game = TestGame.InNewRun();

@@ -1,6 +1,6 @@
 namespace Rolypop.Templates;
 
-/// <summary>Keeps a widget showing a ball of the selected theme. The first theme stands in for downloaded ones.</summary>
+/// <summary>Keeps a widget showing a ball of the selected theme. Theme 0 stands in for downloaded ones.</summary>
 internal sealed class ThemedBall(PictureWidget widget, int level) : Behaviour
 {
     private int? shownTheme;
