@@ -74,6 +74,6 @@ internal static class SettingsSheet
         panel.TEST_btnUnlockUnits = DebugButton("UnlockThemes", "Add themes");
         panel.TEST_btnAdTestSuite = DebugButton("AdTest", "Ad test");
 
-        Button DebugButton(string name, string text) => row.QuietButton(name, text, width: 240, height: 92);
+        Button DebugButton(string name, string text) => row.SmallButton(name, text, width: 240);
     }
 }

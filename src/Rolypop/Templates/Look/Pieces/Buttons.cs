@@ -27,6 +27,14 @@ public static class Buttons
         float width = Sizes.ButtonWidth, float height = Sizes.SmallButtonHeight) =>
         parent.WideButton(name, ButtonPaint.Cream, text, icon, width, height);
 
+    /// <summary>A quiet button that fits in a row. It is scaled, as a lower one would squash its corners.</summary>
+    public static Button SmallButton(this SceneObject parent, string name, string text, float width)
+    {
+        const float scale = 0.8f;
+        return parent.QuietButton(name, text, width: width / scale)
+            .With(button => button.Transform.LocalScale = new Vector3(scale));
+    }
+
     /// <summary>A button with a caption, named "Text", that is set in proportion to its height.</summary>
     public static Button WideButton(
         this SceneObject parent, string name, ButtonPaint paint, string text, string? icon, float width, float height)

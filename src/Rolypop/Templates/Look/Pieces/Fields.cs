@@ -33,8 +33,8 @@ public static class Fields
         const float buttonWidth = 330;
         var row = parent.Well(name, width, Sizes.RowHeight);
         row.AddRowHead(text, icon, width, buttonWidth);
-        var button = row.QuietButton("Choice", choice, width: buttonWidth, height: 100);
-        (button.Caption.FontSize, button.Caption.MaxLines) = (42, 1);
+        var button = row.SmallButton("Choice", choice, buttonWidth);
+        (button.Caption.FontSize, button.Caption.MaxLines) = (52, 1);
         return button.At((width - buttonWidth) / 2 - 16, 0);
     }
 
