@@ -18,6 +18,13 @@ internal sealed class LocalWeb : IDisposable
             Serve("/failing.txt", Reply.Status(500)),
             Serve("/silent.txt", Reply.Silence),
         ];
+
+        var clip = Serve("/clip.mp4", Reply.Status(404));
+        Feed = $$"""
+            {"p":[{"a":"com.example.one","i":"","w":3,"n":"One","d":"Text","l":"https://example.com/one","c":"{{clip}}"},
+            {"a":"com.example.two","i":"123","s":"two","w":"1","n":"Two","c":"{{clip}}","r":1,"e":"extra"}]}
+            """;
+        Serve("/common-m12.json", Reply.Text(Feed));
     }
 
     public static byte[] Image { get; } = new Texture(8, 8).EncodePng();
@@ -27,6 +34,16 @@ internal sealed class LocalWeb : IDisposable
 
     /// <summary>Where theme lists are, of which the first two can be loaded.</summary>
     public string[] ThemeAddresses { get; }
+
+    /// <summary>The text of a sound promotion feed, whose clips are missing.</summary>
+    public string Feed { get; }
+
+    /// <summary>The settings of a build that has hosts and links.</summary>
+    public BuildSettings Settings => ShippedSettings.Value with
+    {
+        Hosts = ShippedSettings.Value.Hosts with { CrossPromotion = server.Address, DebugReport = server.Address },
+        Links = new LinkSettings(server.Address, server.Address, server.Address),
+    };
 
     public string Serve(string path, Reply reply) => server.Serve(path, reply);
 

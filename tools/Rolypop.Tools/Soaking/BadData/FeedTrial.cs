@@ -10,11 +10,11 @@ internal static class FeedTrial
         using var web = new LocalWeb();
         using var game = TestGame.InNewRun();
         game.AllowError("has no clip to play");
-        var feed = Feed(clip: web.Serve("/clip.mp4", Reply.Bytes(LocalWeb.Image[..20])));
+        web.Serve("/clip.mp4", Reply.Text("not a video"));
 
         for (var i = 0; i < Cases; i++)
         {
-            var text = round.Random.Mutate(feed);
+            var text = round.Random.Mutate(web.Feed);
             round.Begin($"fetch {text}");
             var isRead = Fetch(game, web.Serve("/feed.json", Reply.Text(text)));
             Round.Require(PromotionControl.Get(round.Random.OneIn(2)) is not null == isRead, "The choice is wrong.");
@@ -28,11 +28,6 @@ internal static class FeedTrial
         var stray = game.Host.Device.Opened.Find(address => address.Scheme is not ("http" or "https"));
         Round.Require(stray is null, $"The feed made the game open {stray}.");
     }
-
-    private static string Feed(string clip) => $$"""
-        {"p":[{"a":"com.example.one","i":"","w":3,"n":"One","d":"Text","l":"https://example.com/one","c":"{{clip}}"},
-        {"a":"com.example.two","i":"123","s":"two","w":"1","n":"Two","c":"{{clip}}","r":1,"e":"extra"}]}
-        """;
 
     private static bool Fetch(TestGame game, string address)
     {

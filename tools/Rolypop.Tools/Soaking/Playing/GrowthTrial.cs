@@ -36,7 +36,7 @@ internal static class GrowthTrial
         Round.Require(!leaks.Any(), $"More objects with every lap:{string.Concat(leaks)}");
         Round.Require(!Rises(heap, HeapNoiseBytes), $"More bytes with every lap: {string.Join(' ', heap)}");
         round.Tally.Count("laps", Laps);
-        round.Tally.Count("frames", game.Frames);
+        round.Tally.Count("frames in all", game.Frames);
     }
 
     private static void PlayLap(Player player)

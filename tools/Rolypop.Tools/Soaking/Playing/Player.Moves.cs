@@ -25,7 +25,8 @@ internal sealed partial class Player
 
     public void PlayAtRandom(int frames)
     {
-        for (var end = game.Frames + frames; game.Frames < end;)
+        round.Tally.Count("random frames", frames);
+        for (var end = game.Frames + frames; game.Frames < end; referee.Check())
         {
             var move = SceneTree.Find<TextInput>() is not null && Random.OneIn(4) ? EnterAddress : Random.Pick(Moves);
             move();

@@ -33,6 +33,7 @@ internal sealed partial class Player
     public void DropBall()
     {
         FindWay("a ball to drop", () => CanDrop);
+        referee.CheckInPlay();
         var (screen, drops) = (game.Screen, game.Screen.shootCount);
         Begin("drop a ball");
         game.Tap(game.PointOver(Random.Between(-Jar.HalfWidth, Jar.HalfWidth)));
@@ -44,9 +45,9 @@ internal sealed partial class Player
     }
 
     /// <summary>Plays as a player would, for the merges and the full jars that random moves seldom get to.</summary>
-    public void DropManyBalls()
+    public void DropBalls()
     {
-        for (var drops = Random.Next(MostDrops); drops > 0; drops--)
+        for (var drops = Random.Pick(1, 10, MostDrops); drops > 0; drops--)
             DropBall();
     }
 

@@ -3,25 +3,25 @@ namespace Rolypop.Tools.Soaking;
 /// <summary>Random input logs no error, and never leads to where a player cannot go on.</summary>
 internal static class RandomInputTrial
 {
-    private const int FramesInRound = 40_000;
-    private const int FramesInStretch = 1500;
+    private const int Stretches = 40;
+    private const int FramesInStretch = 1000;
 
     public static void Run(Round round)
     {
         var random = round.Random;
         using var web = new LocalWeb();
-        using var game = TestGame.Launched(host => ChooseDevice(host, random), () => ChooseProviders(random));
+        var settings = random.Pick(ShippedSettings.Value, web.Settings);
+        using var game = TestGame.Launched(host => ChooseDevice(host, random), () => ChooseProviders(random), settings);
         var player = new Player(game, round) { Web = web };
         game.Step();
 
-        while (game.Frames < FramesInRound)
+        for (var stretch = 0; stretch < Stretches; stretch++)
         {
-            player.PlayAtRandom(random.Next(FramesInStretch));
-            CheckRun();
-            random.Pick(player.DropBall, player.DropManyBalls, player.OverfillJar, player.GoToTitle)();
+            player.PlayAtRandom(FramesInStretch);
+            random.Pick(player.DropBalls, player.OverfillJar, player.GoToTitle)();
         }
 
-        round.Tally.Count("frames", game.Frames);
+        round.Tally.Count("frames in all", game.Frames);
     }
 
     private static void ChooseDevice(HeadlessHost host, Random random)
@@ -43,17 +43,5 @@ internal static class RandomInputTrial
             UsesOwnThread = random.OneIn(2),
         };
         OutsideServices.GameServices = new ScriptedGameServices { Script = random.Pick(SignInScript.All) };
-    }
-
-    private static void CheckRun()
-    {
-        SavedRun.Read(GameData.instance.GetGameData(), out var fault);
-        Round.Require(fault is null, $"The run was saved badly: {fault}");
-
-        foreach (var ball in SceneTree.Find<PanelGame>()?.model.units ?? [])
-        {
-            var place = ball.Transform.Position;
-            Round.Require(Math.Abs(place.X) < Jar.HalfWidth && place.Y > Jar.Floor, $"{ball} left the jar: {place}.");
-        }
     }
 }

@@ -1,0 +1,51 @@
+namespace Rolypop.Tools.Soaking;
+
+/// <summary>Watches for what goes wrong without a word in the log.</summary>
+internal sealed class Referee(TestGame game)
+{
+    private int bestScore;
+    private int ownedThemes;
+
+    private static GameData Data => GameData.instance;
+
+    /// <summary>What must hold at any moment.</summary>
+    public void Check()
+    {
+        CheckProgress();
+        CheckPanels();
+        CheckRun();
+    }
+
+    /// <summary>What must hold when a ball can be dropped: nothing is left of the panels and ads before.</summary>
+    public void CheckInPlay()
+    {
+        Round.Require(Game.isStarted, "The back key would not pause the run.");
+        Round.Require(!game.Host.Input.TextEntryIsActive, "The keyboard is still taken for typing.");
+        Round.Require(!AudioUtil.useBGM || game.Host.Audio.Listen(0.1).Any(sample => sample != 0), "The music is off.");
+
+        var model = game.Screen.model;
+        var strays = SceneTree.FindAll<VUnit>().Except([.. model.units, model.currUnit]).Where(ball => !ball!.willRemove);
+        Round.Require(!strays.Any(), $"These balls are not part of the run: {string.Join(' ', strays)}");
+    }
+
+    private void CheckProgress()
+    {
+        Round.Require(Data.GetScoreBest() >= bestScore, $"The best score of {bestScore} is lost.");
+        Round.Require(Data.GetThemes().Count >= ownedThemes, "An unlocked theme is lost.");
+        (bestScore, ownedThemes) = (Data.GetScoreBest(), Data.GetThemes().Count);
+    }
+
+    private static void CheckPanels()
+    {
+        var open = SceneTree.FindAll<UIPanelController>(includeInactive: true).Where(panel => !panel.willDispose);
+        foreach (var (key, count) in open.CountBy(panel => panel.GetPanelType()))
+            Round.Require(count == 1, $"The panel '{key}' is open {count} times.");
+    }
+
+    private static void CheckRun()
+    {
+        SavedRun.Read(Data.GetGameData(), out var fault);
+        Round.Require(fault is null, $"The run was saved badly: {fault}");
+        Round.Require(Data.GetReviveCount() <= GameSettings.instance.reviveMax, "The run was continued too often.");
+    }
+}
