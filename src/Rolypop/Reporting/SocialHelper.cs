@@ -11,13 +11,27 @@ public static class SocialHelper
 
     /// <summary>Has the next sign-in run behind the waiting panel, and reports it if it succeeds.</summary>
     public static void CoverSignIn(UINavigationController navigation) => SocialControl.instance.RegistLoginHandle(
-        onStartLogin: () => navigation.PushPanel(PanelType.SOCIAL_LOGIN),
+        onStartLogin: () => ShowCover(navigation),
         onFinishLogin: success =>
         {
-            navigation.PopPanel();
+            RemoveCover(navigation);
             if (success)
                 AnalyticHelper.ReportLogin();
         });
+
+    /// <summary>Puts up the waiting panel, unless an earlier sign-in has.</summary>
+    public static void ShowCover(UINavigationController? navigation)
+    {
+        if (navigation?.GetPanel(PanelType.SOCIAL_LOGIN) is null)
+            navigation?.PushPanel(PanelType.SOCIAL_LOGIN);
+    }
+
+    /// <summary>Takes the waiting panel away and no other, since a late answer may come when there is none.</summary>
+    public static void RemoveCover(UINavigationController? navigation)
+    {
+        if (navigation?.GetPanel(PanelType.SOCIAL_LOGIN) is { } cover)
+            navigation.PopPanel(cover);
+    }
 
     private static void Open(UINavigationController navigation, Action<Action<bool>> showScreen)
     {

@@ -46,13 +46,13 @@ public sealed partial class PanelGame
     private void OnSocial_LoginBefore()
     {
         if (socialConnectWithPanelSocial)
-            LiveNavigation?.PushPanel(PanelType.SOCIAL_LOGIN);
+            SocialHelper.ShowCover(LiveNavigation);
     }
 
     private void OnSocial_LoginFinished(bool success)
     {
         if (socialConnectWithPanelSocial)
-            LiveNavigation?.PopPanel();
+            SocialHelper.RemoveCover(LiveNavigation);
     }
 
     private void OnSocial_Completed(bool success)

@@ -62,6 +62,9 @@ public sealed class PanelSplash : PanelBase
 
     private void FlowAds_Start()
     {
+        // A click beside the picture gets past the agreement's backdrop, and must not ask a second time.
+        FallThroughCatcher.instance.onClick -= OnClick_Screen;
+
         if (GameData.instance.IsAgreementShow())
         {
             // The ad networks forget the answer between launches.
@@ -94,9 +97,5 @@ public sealed class PanelSplash : PanelBase
         MoveToTitle();
     }
 
-    private void MoveToTitle()
-    {
-        FallThroughCatcher.instance.onClick -= OnClick_Screen;
-        navigationController.ChangeSceneToTitle(async: false);
-    }
+    private void MoveToTitle() => navigationController.ChangeSceneToTitle(async: false);
 }

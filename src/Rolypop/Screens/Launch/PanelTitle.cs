@@ -61,8 +61,8 @@ public sealed class PanelTitle : PanelBase
             return;
 
         social.RegistLoginHandle(
-            onStartLogin: () => LiveNavigation?.PushPanel(PanelType.SOCIAL_LOGIN),
-            onFinishLogin: _ => LiveNavigation?.PopPanel());
+            onStartLogin: () => SocialHelper.ShowCover(LiveNavigation),
+            onFinishLogin: _ => SocialHelper.RemoveCover(LiveNavigation));
         social.Check(_ => LiveNavigation?.ToggleBlockerPanel(false), forceRetry: false);
     }
 }

@@ -43,6 +43,7 @@ public sealed class LaunchTests
         var agreement = game.WaitUntilOpened(PanelType.AGREEMENT);
         game.PressBack();
         game.Tap(game.PointAt(0.02f, 0.98f));
+        game.Tap(game.PointAt(1.1f, 0.5f));
         game.Tap("PolicyLink");
         game.Run(1);
         Assert.Same(agreement, UINavigationController.instance.topPanel);

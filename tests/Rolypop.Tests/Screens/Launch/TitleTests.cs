@@ -23,6 +23,22 @@ public sealed class TitleTests
     }
 
     [Fact]
+    public void The_late_answer_to_an_earlier_sign_in_takes_no_panel_away()
+    {
+        var platform = new ScriptedGameServices { Script = new(Succeeds: false, After: 20) };
+        using var game = TestGame.AtTitle(atLaunch: () => OutsideServices.GameServices = platform);
+        game.WaitUntilClosed(PanelType.SOCIAL_LOGIN);
+        platform.Script = SignInScript.Accepted;
+        SocialControl.instance.Login(null);
+        game.Run(1);
+
+        game.Tap("Leaderboard");
+        game.Run(10);
+
+        Assert.True(game.CanTap("Play"));
+    }
+
+    [Fact]
     public void A_sign_in_covers_the_title_until_it_times_out_and_is_not_tried_again()
     {
         var platform = new ScriptedGameServices { Script = SignInScript.Unanswered };

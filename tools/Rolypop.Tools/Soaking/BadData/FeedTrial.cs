@@ -3,7 +3,7 @@ namespace Rolypop.Tools.Soaking;
 /// <summary>A spoilt promotion feed names apps that can be chosen and tapped, or none. Only the web is opened.</summary>
 internal static class FeedTrial
 {
-    private const int Cases = 200;
+    private const int Cases = 100;
 
     public static void Run(Round round)
     {

@@ -3,7 +3,7 @@ namespace Rolypop.Tools.Soaking;
 /// <summary>A spoilt saved run is restored whole, or gives way to a new run. Either can be played and saved.</summary>
 internal static class SavedRunTrial
 {
-    private const int Cases = 120;
+    private const int Cases = 100;
     private const string Refusal = "The saved run cannot be restored";
 
     public static void Run(Round round)

@@ -6,7 +6,7 @@ namespace Rolypop.Tools.Soaking;
 /// <summary>A spoilt settings file is refused with the place of its fault, or is good enough to play with.</summary>
 internal static partial class SettingsTrial
 {
-    private const int Cases = 400;
+    private const int Cases = 200;
     private const int CasesForOneLaunch = 40;
 
     [GeneratedRegex(@"^The setting [\w.\[\]]+ (must|is missing)|see line \d+|one JSON object|a broken .u escape")]

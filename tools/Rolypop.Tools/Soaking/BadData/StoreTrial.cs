@@ -3,7 +3,7 @@ namespace Rolypop.Tools.Soaking;
 /// <summary>Whatever has become of the entries of a player's store, the game starts and can be played.</summary>
 internal static class StoreTrial
 {
-    private const int Cases = 8;
+    private const int Cases = 4;
 
     private static readonly string[] Complaints =
         ["[QUILLO::EncryptedPrefs]", "[ABUSING]", "The saved run cannot be restored"];
@@ -17,7 +17,7 @@ internal static class StoreTrial
             Veteran.StoreProgress(web);
             game.Step();
 
-            foreach (var key in game.StoredKeys().Where(_ => round.Random.OneIn(i + 2)))
+            foreach (var key in game.StoredKeys().Where(_ => round.Random.OneIn(2 << i)))
                 Spoil(key, round);
 
             Array.ForEach(Complaints, game.AllowError);

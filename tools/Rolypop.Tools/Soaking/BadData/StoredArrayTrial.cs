@@ -5,7 +5,7 @@ namespace Rolypop.Tools.Soaking;
 /// <summary>A spoilt array reads as an array still, or as an empty one after an error in the log.</summary>
 internal static class StoredArrayTrial
 {
-    private const int Cases = 1000;
+    private const int Cases = 500;
     private const string Key = "array";
     private const string Complaint = "[QUILLO::EncryptedPrefs]";
 

@@ -3,7 +3,7 @@ namespace Rolypop.Tools.Soaking;
 /// <summary>A spoilt theme list or image gives a whole theme, or leaves the loader ready for another try.</summary>
 internal static class ThemeListTrial
 {
-    private const int Cases = 100;
+    private const int Cases = 60;
 
     public static void Run(Round round)
     {

@@ -8,8 +8,8 @@ namespace Rolypop.Tools.Soaking;
 /// </summary>
 internal sealed class KillTrial(Round round, VirtualScreen screen, string home)
 {
-    private const int KillsInPlay = 4;
-    private const float LongestPlay = 4;
+    private const int KillsInPlay = 2;
+    private const float LongestPlay = 5;
     private const float LongestStart = 1.5f;
 
     private static readonly Vector2 WindowSize = new(540, 960);

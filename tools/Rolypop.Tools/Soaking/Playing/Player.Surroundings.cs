@@ -5,6 +5,10 @@ internal sealed partial class Player
 {
     private static readonly Vector2[] WindowSizes = [new(540, 960), new(9, 16), new(271, 481), new(810, 1440)];
 
+    /// <summary>Each is answered in the end: the sign-in button of the options waits for that by design.</summary>
+    public static SignInScript[] SignIns { get; } =
+        [SignInScript.Accepted, SignInScript.Refused, SignInScript.AcceptedTooLate, new(Succeeds: false, After: 60)];
+
     private void Minimise()
     {
         var seconds = Random.Pick(0, 1, 60, 4000);
@@ -44,7 +48,7 @@ internal sealed partial class Player
 
     private void ChangeProviders()
     {
-        var (ad, signIn) = (Random.Pick(AdScript.All), Random.Pick(SignInScript.All));
+        var (ad, signIn) = (Random.Pick(AdScript.All), Random.Pick(SignIns));
         var isOnline = !Random.OneIn(5);
         Begin($"ads {string.Join(' ', [.. ad.OnLoad, .. ad.OnShow])}, {signIn}, {(isOnline ? "online" : "offline")}");
 

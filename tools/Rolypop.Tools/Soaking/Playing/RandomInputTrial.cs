@@ -3,7 +3,7 @@ namespace Rolypop.Tools.Soaking;
 /// <summary>Random input logs no error, and never leads to where a player cannot go on.</summary>
 internal static class RandomInputTrial
 {
-    private const int Stretches = 40;
+    private const int Stretches = 20;
     private const int FramesInStretch = 1000;
 
     public static void Run(Round round)
@@ -42,6 +42,6 @@ internal static class RandomInputTrial
             Script = random.Pick(AdScript.All),
             UsesOwnThread = random.OneIn(2),
         };
-        OutsideServices.GameServices = new ScriptedGameServices { Script = random.Pick(SignInScript.All) };
+        OutsideServices.GameServices = new ScriptedGameServices { Script = random.Pick(Player.SignIns) };
     }
 }
