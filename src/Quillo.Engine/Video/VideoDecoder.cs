@@ -23,7 +23,7 @@ internal sealed class VideoDecoder : IDisposable
 
     public VideoDecoder(string file, int width, int height)
     {
-        worker = new Thread(() => Run(Path.GetFullPath(file), width, height)) { IsBackground = true };
+        worker = new Thread(() => Run(file, width, height)) { IsBackground = true };
         worker.Start();
     }
 
@@ -70,13 +70,13 @@ internal sealed class VideoDecoder : IDisposable
 
     private void Run(string file, int width, int height)
     {
-        if (FindProgram() is not { } program)
+        if (!File.Exists(file) || FindProgram() is not { } program)
             return;
 
         for (var i = 0; i < FramesAhead; i++)
             spare.Add(new byte[width * height * Texture.BytesPerPixel]);
 
-        var command = new ProcessStartInfo(program, Arguments(file, width, height))
+        var command = new ProcessStartInfo(program, Arguments(Path.GetFullPath(file), width, height))
         {
             RedirectStandardOutput = true,
             CreateNoWindow = true,

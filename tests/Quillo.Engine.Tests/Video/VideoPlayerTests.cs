@@ -75,6 +75,14 @@ public sealed class VideoPlayerTests : IDisposable
         }
     }
 
+    [Fact]
+    public void With_no_address_playing_fails_quietly()
+    {
+        player.Play();
+
+        app.AwaitBackground(() => player.HasFailed);
+    }
+
     private Color PixelAt(int x, int y) => player.Picture.Exactly(Vector2.One).Texture.GetPixel(x, y);
 
     private void Play(byte[] content)
