@@ -59,14 +59,20 @@ internal sealed class Exchange(TransferOrder order, CancellationToken cutOff)
             request.Content = new ByteArrayContent(bytes) { Headers = { { "Content-Type", type } } };
 
         foreach (var (name, value) in headers)
-        {
-            var describesBody = name.StartsWith("Content-", StringComparison.OrdinalIgnoreCase);
-            HttpHeaders? target = describesBody ? request.Content?.Headers : request.Headers;
-            target?.Remove(name);
-            target?.Add(name, value);
-        }
-
+            SetHeader(request, name, value);
         return request;
+    }
+
+    // The client's own check refuses values that servers do ask for, such as "key=abc" as an authorisation.
+    private static void SetHeader(HttpRequestMessage request, string name, string value)
+    {
+        if (value.AsSpan().ContainsAny('\r', '\n', '\0'))
+            throw new FormatException($"The header {name} is not one line of text.");
+
+        var describesBody = name.StartsWith("Content-", StringComparison.OrdinalIgnoreCase);
+        HttpHeaders? target = describesBody ? request.Content?.Headers : request.Headers;
+        target?.Remove(name);
+        target?.TryAddWithoutValidation(name, value);
     }
 
     private Uri Redirect(Uri from, Uri to, HttpStatusCode status)

@@ -34,6 +34,19 @@ public sealed class TransferTests : IDisposable
         Assert.False(other.Requests[0].Headers.ContainsKey("Authorization"));
     }
 
+    [Theory]
+    [InlineData("key=abc/123", true)]
+    [InlineData("abc\r\nX-Smuggled: 1", false)]
+    public void A_header_goes_out_as_it_is_given_unless_it_holds_a_line_break(string value, bool isSent)
+    {
+        Run(new TransferOrder(server.Serve("/api", Reply.Text("ok")), TimeLimit)
+        {
+            Headers = new Dictionary<string, string> { ["Authorization"] = value },
+        });
+
+        Assert.Equal(isSent ? [value] : [], server.Requests.Select(sent => sent.Headers["Authorization"]));
+    }
+
     [Fact]
     public void Nothing_but_http_is_reached_directly_or_by_redirect()
     {
