@@ -1,3 +1,5 @@
+using Quillo.Infrastructure.Visuals;
+
 namespace Quillo.Services;
 
 /// <summary>Draws what some cameras see into a small image, which it can crop and stamp with an overlay.</summary>
@@ -26,11 +28,14 @@ public sealed class ScreenShotMaker : Behaviour
     public static Texture CropImage(Texture source, ScreenShotOption option)
     {
         var area = option.Crop(source.Width, source.Height);
-        return MakeImage(area.Width, area.Height, (x, y) => source.GetPixel(area.X + x, area.Y + y));
+        var part = new Texture(area.Width, area.Height);
+        foreach (var (x, y) in PixelsOf(part))
+            part.SetPixel(x, y, source.GetPixel(area.X + x, area.Y + y));
+        return part;
     }
 
     public static Texture ResizeImage(Texture source, int width, int height) =>
-        MakeImage(width, height, (x, y) => source.Sample((float)x / width, (float)y / height));
+        TextureUtil.ScaleTexture(source, width, height);
 
     /// <summary>Takes the picture when the current frame has been drawn.</summary>
     public void TakeScreenShot(Action<Texture>? callback = null) => StartRoutine(TakeAtEndOfFrame(callback));
@@ -87,14 +92,6 @@ public sealed class ScreenShotMaker : Behaviour
 
     private static IEnumerable<(int X, int Y)> PixelsOf(Texture image) =>
         from y in Enumerable.Range(0, image.Height) from x in Enumerable.Range(0, image.Width) select (x, y);
-
-    private static Texture MakeImage(int width, int height, Func<int, int, Color> colorAt)
-    {
-        var image = new Texture(width, height);
-        foreach (var (x, y) in PixelsOf(image))
-            image.SetPixel(x, y, colorAt(x, y));
-        return image;
-    }
 
     private IEnumerator<Wait?> TakeAtEndOfFrame(Action<Texture>? callback)
     {
