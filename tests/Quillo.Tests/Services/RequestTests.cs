@@ -61,6 +61,35 @@ public sealed class RequestTests : NetworkTest
     }
 
     [Fact]
+    public void A_request_without_a_limit_tries_once_a_second_until_the_device_is_online()
+    {
+        string? text = null;
+        var url = Server.Serve("/word", Reply.Text("  word\n"));
+        Program.Host.Device.IsOnline = false;
+
+        Requests.GetText(HttpMethod.Get, url, null, -1, reply => text = reply, null);
+        Program.Run(4.5);
+        Assert.Equal(5, Program.TimesLogged("ProcError"));
+
+        Program.Host.Device.IsOnline = true;
+        Program.Step(frameTime: 1);
+        Program.AwaitBackground(() => text == "word");
+    }
+
+    [Fact]
+    public void A_killed_request_hangs_up_and_calls_no_handler()
+    {
+        var url = Server.Serve("/pack", Reply.Silence);
+        var request = Requests.GetResourcePack(url, 1, _ => Assert.Fail(), _ => Assert.Fail());
+        Program.AwaitBackground(() => Server.Requests.Count == 1);
+
+        request.Kill();
+
+        Program.AwaitBackground(() => Server.OpenConnections == 0);
+        Assert.Empty(Requests.Owner.FindAllBelow<Request>());
+    }
+
+    [Fact]
     public void Request_numbers_wrap_after_a_thousand()
     {
         for (var i = 0; i < 1001; i++)
