@@ -13,15 +13,12 @@ public static class Sounds
     public const string Click = "SFX_click";
     public const string Toggle = "SFX_toggle";
     public const string PanelOpen = "SFX_panel_open";
-    public const string PanelClose = "SFX_panel_close";
     public const string Toast = "SFX_toast";
 
-    public const string Drop = "SFX_drop";
     public const string Merge = "SFX_merge_fruit";
     public const string Combo = "SFX_drop_coin";
     public const string Shake = "SFX_vfx_shake_effect";
     public const string CountdownTick = "SFX_countdown_tick";
-    public const string BallPop = "SFX_ball_pop";
     public const string GameOver = "SFX_game_over";
     public const string NewBest = "SFX_new_best";
 
@@ -56,14 +53,11 @@ public static class Sounds
             new(Click, 0.35f) { PitchSpread = 0.4f, MaxVoices = 2 },
             new(Toggle, 0.35f) { MaxVoices = 2 },
             new(PanelOpen, 0.3f) { MaxVoices = 1 },
-            new(PanelClose, 0.25f) { MaxVoices = 1 },
             new(Toast, 0.3f) { MaxVoices = 1 },
-            new(Drop, 0.35f) { PitchSpread = 1 },
             new(Merge, 0.6f) { PitchSpread = 1.5f },
             new(Combo, 0.5f) { MaxVoices = 2 },
             new(Shake, 0.45f) { MaxVoices = 1 },
             new(CountdownTick, 0.5f) { MaxVoices = 1 },
-            new(BallPop, 0.35f) { PitchSpread = 3 },
             new(GameOver, 0.5f) { MaxVoices = 1 },
             new(NewBest, 0.6f) { MaxVoices = 1 },
             new(Reward, 0.5f) { MaxVoices = 1 },

@@ -29,20 +29,11 @@ internal static class Effects
             .Add(0, Bubble(260, 560, 0.14), 0.8)
             .Add(0.07, Marimba(Pitch.Of("G5"), 0.2), 0.7)),
 
-        (Sounds.PanelClose, Blank(0.24)
-            .Add(0, Tone.Noise(400, 1500, 0.12).Shaped(0.03, 0.09), 0.08)
-            .Add(0, Marimba(Pitch.Of("E5"), 0.1), 0.6)
-            .Add(0.05, Bubble(520, 290, 0.16))),
-
         (Sounds.Toast, Blank(0.45).Run(0, Chime, "E5 A5", every: 0.085, each: 0.35)),
     ];
 
     private static (string, Tape)[] OfPlay() =>
     [
-        (Sounds.Drop, Blank(0.16)
-            .Add(0, Bubble(640, 240, 0.14))
-            .Add(0, Puff(700, 2000, 0.06), 0.08)),
-
         // A soft thump as the two meet, and a bubble with a smaller one behind it as the new ball swells.
         (Sounds.Merge, Blank(0.3)
             .Add(0, Bubble(260, 130, 0.1), 0.55)
@@ -63,10 +54,6 @@ internal static class Effects
             .Add(0, Marimba(Pitch.Of("A5"), 0.2))
             .Add(0, Marimba(Pitch.Of("A4"), 0.14), 0.6)
             .Add(0, Puff(1200, 3000, 0.015), 0.15)),
-
-        (Sounds.BallPop, Blank(0.11)
-            .Add(0, Bubble(480, 1250, 0.07))
-            .Add(0, Puff(1200, 4500, 0.02), 0.18)),
 
         // A shrug, not a dirge: it steps down and comes to rest on a warm chord.
         (Sounds.GameOver, Blank(1.7)

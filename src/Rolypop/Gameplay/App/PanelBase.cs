@@ -3,6 +3,13 @@ namespace Rolypop.Gameplay;
 /// <summary>The base of every panel of the game: it plays the sound on its object when it is shown.</summary>
 public class PanelBase : UIPanelController
 {
+    /// <summary>Null once the panel is on its way out, which a sign-in may outlast.</summary>
+    protected UINavigationController? LiveNavigation => IsDestroyed || willDispose ? null : navigationController;
+
+    /// <summary>Whether a widget's panel is closing, and would be gone before anything it opened could answer.</summary>
+    public static bool IsClosingAround(Component widget) =>
+        widget.Owner.FindAbove<UIPanelController>() is { willDispose: true };
+
     protected override void OnShow(bool stateChanged) => Owner.Find<AudioPlaySingle>()?.Play();
 
     /// <summary>Adds a handler to a button, if there is one. It is not run for a tap on the closing panel.</summary>

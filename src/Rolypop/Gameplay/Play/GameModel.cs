@@ -16,6 +16,11 @@ public sealed class GameModel(GameEnvironment env)
     public string GetSerializedData() =>
         $"{PlainText.Of(theme.id)}|{string.Join(',', units.Where(unit => unit.IsInPile).Select(unit => unit.GetSerializedData()))}";
 
+    /// <summary>Does nothing: the play screen rebuilds a saved run, since only it can spawn the balls.</summary>
+    public void SetSerializedData(string data)
+    {
+    }
+
     public void RemoveUnits()
     {
         units.ForEach(unit => unit.Release());

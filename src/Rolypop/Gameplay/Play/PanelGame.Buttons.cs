@@ -9,7 +9,7 @@ public sealed partial class PanelGame
 
     private int laseSelectedThemeId;
 
-    public bool CanOpenPanel() => navigationController is { } navigation && navigation.topPanel == this;
+    public bool CanOpenPanel() => !isClear && navigationController.topPanel == this;
 
     public void OnAppPause()
     {
@@ -45,7 +45,7 @@ public sealed partial class PanelGame
 
         AnalyticHelper.ReportButtonAction(EventNames.INGAME_ACTION, InGameActions.shop);
         var themeBefore = Data.GetSelectedThemeInfo();
-        navigationController!.PushPanel(PanelType.SHOP).onClose.Add(() => OnClose_PanelShop(themeBefore), once: true);
+        navigationController.PushPanel(PanelType.SHOP).onClose.Add(() => OnClose_PanelShop(themeBefore), once: true);
     }
 
     private void OnClose_PanelShop(ThemeInfo themeBefore)
@@ -81,6 +81,6 @@ public sealed partial class PanelGame
     private void OnClick_Leaderboard()
     {
         AnalyticHelper.ReportButtonAction(EventNames.OPTION_ACTION, OptionActions.rank);
-        SocialHelper.OpenLeaderboard(navigationController!);
+        SocialHelper.OpenLeaderboard(navigationController);
     }
 }

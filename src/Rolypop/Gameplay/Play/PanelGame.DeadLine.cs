@@ -1,4 +1,3 @@
-using System.Globalization;
 
 namespace Rolypop.Gameplay;
 
@@ -16,7 +15,7 @@ public sealed partial class PanelGame
 
     private void CheckDead(float deltaTime)
     {
-        if (panelQueue.Count > 0 || navigationController!.hasOpenedPanel)
+        if (panelQueue.Count > 0 || navigationController.hasOpenedPanel)
             return;
 
         var (isOverLine, isInDanger) = MeasurePile();
@@ -47,7 +46,7 @@ public sealed partial class PanelGame
     {
         remain = Math.Max(0, remain - deltaTime);
         isDead = remain == 0;
-        lblCountdown.Text = isDead ? "" : remain.ToString("0.00", CultureInfo.CurrentCulture);
+        lblCountdown.Text = isDead ? "" : PlainText.WithDecimals(remain, 2);
         if (isDead)
             OnGameOver();
     }

@@ -24,11 +24,12 @@ public sealed partial class PanelGame
     /// <summary>The drops of this run.</summary>
     public int shootCount { get; private set; }
 
-    public bool CanInteraction() => !isDead && CanOpenPanel() && model.currUnit is { moving: false };
+    // Not while a continue's balls pop: the run would resume with one new ball, and the drop's delay bring a second.
+    public bool CanInteraction() => isReady && !isDead && CanOpenPanel() && model.currUnit is { moving: false };
 
     public bool CanShoot() => CanInteraction() && shootDelay <= 0;
 
-    public bool CanUseItem() => isReady && itemsAllowed && CanInteraction();
+    public bool CanUseItem() => itemsAllowed && CanInteraction();
 
     public void ResetTouch() => (dragStarted, touchCanceled) = (false, false);
 
@@ -59,8 +60,11 @@ public sealed partial class PanelGame
     private void OnShaking()
     {
         if (CanInteraction())
-            AudioUtil.PlaySFX("SFX_vfx_shake_effect");
+            Shake();
     }
+
+    /// <summary>A shake only rattles; the pile stays as it is.</summary>
+    private static void Shake() => AudioUtil.PlaySFX(Sounds.Shake);
 
     private void DragUnit(Vector2 screenPoint)
     {

@@ -59,7 +59,7 @@ public sealed partial class PanelGame
 
     private UIPanelController OpenGameOver()
     {
-        var panel = navigationController!.PushPanel(PanelType.GAME_OVER);
+        var panel = navigationController.PushPanel(PanelType.GAME_OVER);
         panel.onClose.Add(RestartGame, once: true);
         return panel;
     }
@@ -85,8 +85,8 @@ public sealed partial class PanelGame
 
     private void ShowPop(VUnit ball)
     {
-        env.SpawnVfxEffect(VfxEffectType.Merge, ball.Transform.Position, ball.level);
-        AudioUtil.PlaySFX(MergeSound);
+        SpawnVfxEffect(VfxEffectType.Merge, ball.Transform.Position, ball.level);
+        AudioUtil.PlaySFX(Sounds.Merge);
     }
 
     private void FinishPop(VUnit ball, Action onAllPopped)

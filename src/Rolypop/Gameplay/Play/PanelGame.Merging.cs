@@ -5,8 +5,6 @@ namespace Rolypop.Gameplay;
 // Two equal balls that touch become one of the next level.
 public sealed partial class PanelGame
 {
-    private const string MergeSound = "SFX_merge_fruit";
-
     // Tops closer than this count as level.
     private const float SameHeight = 0.05f;
 
@@ -32,10 +30,10 @@ public sealed partial class PanelGame
 
         var (anchor, survivor) = IsAnchor(unit1, unit2) ? (unit1, unit2) : (unit2, unit1);
         ScoreMerge(anchor);
-        env.SpawnVfxEffect(VfxEffectType.Merge, anchor.Transform.Position, survivor.level);
+        SpawnVfxEffect(VfxEffectType.Merge, anchor.Transform.Position, survivor.level);
         survivor.Merge(anchor, () => OnMerged(survivor));
 
-        AudioUtil.PlaySFX(MergeSound);
+        AudioUtil.PlaySFX(Sounds.Merge);
         VibrationControl.Vibrate(VibrationStyle.SUCCESS);
         SaveGameStatus();
     }
@@ -55,6 +53,9 @@ public sealed partial class PanelGame
             env.SpawnComboTextEffect(pivotComboMessage, env.GetCombo(), anchor);
     }
 
+    private VfxParticleBase? SpawnVfxEffect(VfxEffectType type, Vector3 pos, int level) =>
+        env.SpawnVfxEffect(type, pos, level);
+
     private void OnMerged(VUnit survivor)
     {
         unitLevelMax = Math.Max(unitLevelMax, survivor.level);
@@ -64,7 +65,7 @@ public sealed partial class PanelGame
     private void OnCombo(int amount)
     {
         env.SpawnComboEffect(pivotComboMessage);
-        AudioUtil.PlaySFX("SFX_drop_coin");
+        AudioUtil.PlaySFX(Sounds.Combo);
         SaveGameStatus();
     }
 

@@ -16,7 +16,7 @@ public sealed partial class PanelGame
 
     public void CheckPanelQueue()
     {
-        if (navigationController is not { hasOpenedPanel: false })
+        if (navigationController.hasOpenedPanel)
             return;
 
         if (panelQueue is [var open, ..])
@@ -48,7 +48,7 @@ public sealed partial class PanelGame
     /// <summary>Pushes a panel whose result goes to one of this screen's methods.</summary>
     private UIPanelController Ask(string panelType, string answerMethod)
     {
-        var panel = navigationController!.PushPanel(panelType);
+        var panel = navigationController.PushPanel(panelType);
         panel.onClose.Add(this, answerMethod, once: true);
         return panel;
     }

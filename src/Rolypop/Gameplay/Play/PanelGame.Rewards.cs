@@ -8,6 +8,11 @@ public sealed partial class PanelGame
     /// <summary>The seconds without play that a level-up waits for.</summary>
     public float condLevelUpIdleTime = 1;
 
+    /// <summary>Does nothing: other games are promoted on the title only.</summary>
+    public void CheckCrossPromotion()
+    {
+    }
+
     /// <summary>Queues the calendar once a UTC day, for a player who has cleared a stage.</summary>
     private void CheckVisit()
     {

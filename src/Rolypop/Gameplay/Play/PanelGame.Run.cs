@@ -8,6 +8,9 @@ public sealed partial class PanelGame
 
     private bool needCheckTutorialFirstClearStage;
 
+    /// <summary>The stage is won, and the screen takes no input until the field is reset.</summary>
+    private bool isClear;
+
     public void RestartGame()
     {
         ClearRun();
@@ -34,8 +37,14 @@ public sealed partial class PanelGame
             AnalyticHelper.ReportTutorialAction(TutorialTypes.first_clear_stage, isStart: false);
         }
 
+        isClear = true;
         Data.SetLastClearedStage(stage);
         Data.UpdateBestScore();
+    }
+
+    /// <summary>Does nothing: the game is one endless stage.</summary>
+    public void NextStage()
+    {
     }
 
     private static void MarkRunInPlay(bool inPlay) => G.usePausePanel = Game.isStarted = inPlay;
@@ -43,7 +52,7 @@ public sealed partial class PanelGame
     private void OpenStageStart()
     {
         if (Data.CanShowReview(ReviewLocations.ingame))
-            navigationController!.PushPanel(PanelType.REVIEW).onClose.Add(OpenStageStart_, once: true);
+            navigationController.PushPanel(PanelType.REVIEW).onClose.Add(OpenStageStart_, once: true);
         else
             OpenStageStart_();
     }
@@ -100,7 +109,7 @@ public sealed partial class PanelGame
     private void ResetEnv()
     {
         (elapsed, idleElapsed, remain, shootDelay) = (0, 0, 0, 0);
-        (isReady, isDead, willDead, itemsAllowed) = (false, false, false, false);
+        isReady = isDead = willDead = isClear = itemsAllowed = false;
         unitLevelMax = 1;
         ResetTutorialHand(Math.Max(tutorialTime, tutorialDelay));
         ResetTouch();

@@ -8,8 +8,6 @@ public sealed partial class PanelGame
 
     public bool isInitializedSocial { get; private set; }
 
-    private UINavigationController? LiveNavigation => IsDestroyed || willDispose ? null : navigationController;
-
     public void CheckSocial(bool blockUI, bool delay, bool useLoginPanel)
     {
         if (GameSettings.instance.disableSocial)
@@ -20,7 +18,7 @@ public sealed partial class PanelGame
 
         (socialConnectWithUIBlocker, socialConnectWithPanelSocial) = (blockUI, useLoginPanel);
         if (blockUI)
-            navigationController!.ToggleBlockerPanel(true);
+            navigationController.ToggleBlockerPanel(true);
         StartAfterDelay(DoCheckSocial, delay ? 1 : 0);
     }
 

@@ -8,7 +8,7 @@ public sealed partial class PanelGame
     protected override void OnStart()
     {
         CheckCSS();
-        if (UINavigationController.scene is { useLoading: true } && navigationController!.GetLoadingPanel() is { } cover)
+        if (UINavigationController.scene is { useLoading: true } && navigationController.GetLoadingPanel() is { } cover)
             StartRoutine(StartBehindCover(navigationController, cover));
         else
             FlowInit_Start();

@@ -32,7 +32,7 @@ public sealed partial class PanelGame
         if (tutorialElapsed < tutorialDelay)
             tutorialElapsed += deltaTime;
 
-        var visible = isReady && tutorialElapsed >= tutorialDelay && CanInteraction();
+        var visible = tutorialElapsed >= tutorialDelay && CanInteraction();
         if (visible != tutorialVisible)
             widTutorialHand?.ToggleActive(visible);
         tutorialVisible = visible;

@@ -11,7 +11,7 @@ public sealed class PanelAdRewardVideo : VPanelAdGate
 
     protected override void ShowAd(Action<bool> onResult)
     {
-        btnCancel?.Clicked.Add(OnClick_Cancel);
+        Handle(btnCancel, OnClick_Cancel);
         AdControl.instance.ShowRewardVideo(onResult, timeout);
     }
 
@@ -23,10 +23,6 @@ public sealed class PanelAdRewardVideo : VPanelAdGate
 
     private void OnClick_Cancel()
     {
-        // A tap on the closing panel must not take back a reward that has been earned.
-        if (willDispose)
-            return;
-
         AdControl.instance.CancelRewardVideo();
         CloseWith(success: false);
     }

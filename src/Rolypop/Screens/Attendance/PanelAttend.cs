@@ -32,7 +32,7 @@ public sealed class PanelAttend : PanelBase
 
     public override void GoBack() => OnClick_Close();
 
-    protected override void OnStart() => btnClose.Clicked.Add(OnClick_Close);
+    protected override void OnStart() => Handle(btnClose, OnClick_Close);
 
     protected override void OnBeforeClosing() => GameData.instance.ApplyRewardQueue();
 

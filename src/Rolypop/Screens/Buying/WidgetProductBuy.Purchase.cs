@@ -16,7 +16,7 @@ public partial class WidgetProductBuy
     private void OnClick_Buy()
     {
         // A closing panel would be gone before the video is over, and with it whoever hands out the product.
-        if (isWaitingBuy || Owner.FindAbove<UIPanelController>() is { willDispose: true })
+        if (isWaitingBuy || PanelBase.IsClosingAround(this))
             return;
 
         isWaitingBuy = true;

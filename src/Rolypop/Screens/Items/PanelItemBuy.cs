@@ -23,7 +23,7 @@ public sealed class PanelItemBuy : PanelBase
             OnComplete);
     }
 
-    protected override void OnStart() => btnClose?.Clicked.Add(OnClick_Close);
+    protected override void OnStart() => Handle(btnClose, OnClick_Close);
 
     private void OnClick_Close()
     {

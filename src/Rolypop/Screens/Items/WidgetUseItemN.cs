@@ -19,7 +19,7 @@ public sealed class WidgetUseItemN : VWidgetUseItem
 
     private void OnClick_Buy()
     {
-        if (!canUse(type))
+        if (!canUse(type) || PanelBase.IsClosingAround(this))
             return;
 
         var offer = UINavigationController.instance.PushPanel<PanelItemBuy>(PanelType.ITEM_BUY);

@@ -13,9 +13,6 @@ public sealed class PanelTitle : PanelBase
 
     public required Button btnBook;
 
-    /// <summary>Null once the title is on its way out, which a sign-in may outlast.</summary>
-    private UINavigationController? LiveNavigation => IsDestroyed || willDispose ? null : navigationController;
-
     /// <summary>Signs in a player who was never asked, or whose last sign-in succeeded.</summary>
     /// <param name="blockUI">Whether to block input until the check is over.</param>
     /// <param name="delay">Whether to wait for the end of the frame.</param>

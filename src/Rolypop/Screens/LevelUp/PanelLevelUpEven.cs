@@ -29,16 +29,13 @@ public sealed class PanelLevelUpEven : VPanelLevelUp
     protected override void OnStart()
     {
         base.OnStart();
-        btnClaimFree.Clicked.Add(OnClick_ClaimFree);
+        Handle(btnClaimFree, OnClick_ClaimFree);
     }
 
     protected override void OnBeforeClosing() => SetResult(isClaimedReward ? reward : 0);
 
     private void OnClick_ClaimFree()
     {
-        if (willDispose)
-            return;
-
         Report(RewardActions.claim_free);
         Claim();
     }

@@ -13,7 +13,7 @@ public sealed class PanelRewardUnit : VPanelCompleteBuy
         Data.AddTheme(unitId);
     }
 
-    protected override void OnStart() => btnSelect.Clicked.Add(OnClick_Select);
+    protected override void OnStart() => Handle(btnSelect, OnClick_Select);
 
     // Whatever waits in the reward queue is not this panel's to hand out.
     protected override void OnBeforeClosing()

@@ -36,7 +36,7 @@ public sealed class PanelStageClear : PanelBase
 
     protected override void OnStart()
     {
-        btnClose.Clicked.Add(OnClick_Close);
+        Handle(btnClose, OnClick_Close);
         lblFreeRewardAmount.Text = PlainText.Of(reward.amount);
         lblAdRewardAmount.Text = PlainText.Of(reward.amount * VideoFactor);
     }

@@ -20,18 +20,15 @@ public sealed class PanelShop : PanelBase
 
     protected override void OnStart()
     {
-        btnClose.Clicked.Add(OnClick_Close);
-        btnLoad.Clicked.Add(OnClick_Load);
-        btnMake.Clicked.Add(OnClick_Make);
+        Handle(btnClose, OnClick_Close);
+        Handle(btnLoad, OnClick_Load);
+        Handle(btnMake, OnClick_Make);
     }
 
     private void OnClick_Close() => Close();
 
     private void OnClick_Load()
     {
-        if (willDispose)
-            return;
-
         AnalyticHelper.ReportButtonAction(EventNames.SHOP_ACTION, ShopActions.theme_load);
         navigationController.PushPanel(PanelType.THEME_LOAD)
             .onClose.Add(this, nameof(OnClose_PanelThemeLoad), once: true);
@@ -46,10 +43,6 @@ public sealed class PanelShop : PanelBase
     private void OnClick_Make()
     {
         AnalyticHelper.ReportButtonAction(EventNames.SHOP_ACTION, ShopActions.theme_help);
-
-        // A language names either a web page or one among the game's own files.
-        var page = Localization2.Get("@g.theme.manual.URL");
-        var isOnWeb = Uri.IsWellFormedUriString(page, UriKind.Absolute);
-        PlatformUtil.OpenTrustedUrl(isOnWeb ? page : Path.GetFullPath(ResourceLibrary.AssetPath(page)));
+        Links.Open("@g.theme.manual.URL");
     }
 }

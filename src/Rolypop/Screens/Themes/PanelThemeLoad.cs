@@ -40,9 +40,9 @@ public sealed class PanelThemeLoad : PanelBase
 
     protected override void OnStart()
     {
-        btnClose.Clicked.Add(OnClick_Close);
-        btnLoad.Clicked.Add(OnClick_Load);
-        btnSave.Clicked.Add(OnClick_Save);
+        Handle(btnClose, OnClick_Close);
+        Handle(btnLoad, OnClick_Load);
+        Handle(btnSave, OnClick_Save);
         lblUrl.Submitted.Add(OnClick_Load);
         ShowButtons();
     }
@@ -111,8 +111,7 @@ public sealed class PanelThemeLoad : PanelBase
 
     private void OnClick_Save()
     {
-        // A panel that has begun to close has deleted the images already.
-        if (!isLoaded || willDispose)
+        if (!isLoaded)
             return;
 
         AnalyticHelper.ReportButtonAction(EventNames.THEME, ThemeActions.save);

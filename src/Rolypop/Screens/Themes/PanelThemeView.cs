@@ -26,9 +26,9 @@ public sealed class PanelThemeView : PanelBase
 
     protected override void OnStart()
     {
-        btnClose.Clicked.Add(OnClick_Close);
-        btnDel.Clicked.Add(OnClick_Del);
-        btnCopy?.Clicked.Add(OnClick_Copy);
+        Handle(btnClose, OnClick_Close);
+        Handle(btnDel, OnClick_Del);
+        Handle(btnCopy, OnClick_Copy);
     }
 
     protected override void OnBeforeClosing()
@@ -46,8 +46,7 @@ public sealed class PanelThemeView : PanelBase
 
     private void OnClick_Del()
     {
-        // A panel that has begun to close has given its result already.
-        if (theme is null || willDispose)
+        if (theme is null)
             return;
 
         GameData.instance.RemoveExternalTheme(theme.key);

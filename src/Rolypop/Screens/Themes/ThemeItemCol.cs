@@ -148,6 +148,9 @@ public sealed class ThemeItemCol : Behaviour
 
     private void OnClick_View()
     {
+        if (PanelBase.IsClosingAround(this))
+            return;
+
         var viewer = UINavigationController.instance.PushPanel<PanelThemeView>(PanelType.THEME_VIEW);
         viewer.onClose.Add(this, nameof(OnClose_PanelThemeView), once: true);
         viewer.Init(theme);

@@ -57,6 +57,16 @@ public sealed class WidgetThemePreview : Behaviour
 
     public void UpdateState() => widChecked?.SetActive(isLoaded);
 
+    /// <summary>Does nothing: the picture changes only by <see cref="Load"/> and <see cref="Clear"/>.</summary>
+    public void UpdateTexture()
+    {
+    }
+
+    /// <summary>Does nothing: the mark is not the player's to set.</summary>
+    public void OnClick_Check()
+    {
+    }
+
     protected override void OnCreate() => mainTexture = texUnit.Picture;
 
     private void Show(Picture? image)

@@ -27,6 +27,7 @@ public static class PlayScreen
             lblCountdown = root.Text("Countdown", "", TypeStyle.BigNumber with { Size = 150, Color = Palette.Coral })
                 .At(0, Jar.InUIUnits(Jar.DeadLine) - 150),
         });
+        screen.lblCountdown.Owner.Add(new CountdownTicker(screen.lblCountdown));
         screen.TEST_btnReport.Clicked.Add(screen.OnClick_Report);
         screen.TEST_btnReport.Owner.SetActive(GameSettings.instance.useDebugControls);
         field.Owner.AddChild("AimGuide").Add(new AimGuide { Screen = screen, SortingOrder = FieldOrder.AimGuide });

@@ -15,6 +15,7 @@ public class DeadLineTests
         game.Run(0.5);
 
         Assert.True(game.Screen.isDead);
+        Assert.Equal(3, game.SoundsPlayed.Count(sound => sound == Sounds.CountdownTick));
         Assert.Equal(PanelType.GAME_CONTINUE, game.TopPanel);
         Assert.False(SavedRun.CanResume);
         game.RelaunchInto(SceneType.GAME);

@@ -29,6 +29,20 @@ public class EndOfRunTests
     }
 
     [Fact]
+    public void A_tap_during_the_pops_of_a_continue_leaves_no_ball_hanging_in_the_air()
+    {
+        using var game = TestGame.InNewRun().LoseRun();
+        game.StartAds(AdScript.Watched);
+        game.WatchVideoFor("Card/Continue");
+        game.WaitUntilClosed(PanelType.GAME_CONTINUE);
+
+        game.Tap(game.PointOver(0));
+        game.Run(2);
+
+        Assert.Equal(game.Balls.Count + 1, SceneTree.FindAll<VUnit>().Count);
+    }
+
+    [Fact]
     public void The_result_comes_even_with_no_ball_left_to_pop()
     {
         using var game = TestGame.InNewRun().LoseRun();

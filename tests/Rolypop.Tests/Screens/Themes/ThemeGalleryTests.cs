@@ -108,6 +108,19 @@ public sealed class ThemeGalleryTests : IDisposable
     }
 
     [Fact]
+    public void A_closing_gallery_opens_no_viewer()
+    {
+        SampleTheme.Install("first");
+        var view = game.OpenShop().CellOf(1004).btnView.Owner;
+
+        game.PressBack();
+        game.Tap(game.PointOf(view));
+        game.Run(1);
+
+        Assert.Equal(PanelType.STATIC, game.TopPanel);
+    }
+
+    [Fact]
     public void A_long_gallery_opens_at_the_selected_theme_and_its_reused_cells_keep_nothing()
     {
         for (var number = 1; number <= 13; number++)

@@ -57,6 +57,13 @@ public sealed partial class GameEnvironment
             _Shake(balls, type, level);
     }
 
+    /// <summary>Empty, since nothing of the field outlasts a run.</summary>
+    public string GetSerializedData() => "";
+
+    public void SetSerializedData(string data)
+    {
+    }
+
     private void _Shake(List<VUnit> balls, ShakeEffectType type, int level)
     {
         var byLevel = level < 0 ? shakeDummy : shakeCombo;
