@@ -53,7 +53,8 @@ public sealed partial class PanelGame
 
     private void OnGesture_TouchUp(Vector2 screenPoint)
     {
-        if (CanShoot() && dragStarted && !touchCanceled)
+        // Going to the background lifts every finger, which is not the player letting go.
+        if (CanShoot() && dragStarted && !touchCanceled && !App.IsPaused)
             Shoot();
     }
 

@@ -24,6 +24,19 @@ public class DroppingTests
     }
 
     [Fact]
+    public void Minimising_while_aiming_does_not_drop_the_ball()
+    {
+        using var game = TestGame.InNewRun();
+
+        game.Press(game.PointOver(1));
+        game.Minimise();
+        game.Restore();
+
+        Assert.Empty(game.Balls);
+        Assert.Single(game.DropBall(x: 0).Balls);
+    }
+
+    [Fact]
     public void The_next_ball_comes_a_second_later_and_a_finger_that_is_already_down_takes_it_along()
     {
         using var game = TestGame.InNewRun().DropBall(x: -2);
