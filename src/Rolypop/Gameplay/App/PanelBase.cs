@@ -6,7 +6,7 @@ public class PanelBase : UIPanelController
     /// <summary>Null once the panel is on its way out, which a sign-in may outlast.</summary>
     protected UINavigationController? LiveNavigation => IsDestroyed || willDispose ? null : navigationController;
 
-    /// <summary>Whether a widget's panel is closing, and would be gone before anything it opened could answer.</summary>
+    /// <summary>Whether a widget's panel is closing, and so would miss the answer of anything it opened.</summary>
     public static bool IsClosingAround(Component widget) =>
         widget.Owner.FindAbove<UIPanelController>() is { willDispose: true };
 
