@@ -28,4 +28,8 @@ public static class Fonts
         {
             Weight = heavy ? HeavyWeight : NormalWeight,
         };
+
+    /// <summary>Only the faces made for a language, to tell whether a text would borrow from another's.</summary>
+    public static Font OwnFacesOf(string language) =>
+        new([Latin, .. scripts.Where(script => script.Language == language).Select(script => script.File)]);
 }

@@ -23,14 +23,14 @@ public sealed class LocalGameServicesTests : IDisposable
         app.Relaunch();
 
         Open(SocialHelper.OpenLeaderboard);
-        Assert.Equal(("1,500", "800"), (app.Label("Row1/Score"), app.Label("Row2/Score")));
+        Assert.Equal(("1500", "800"), (app.Label("Row1/Score"), app.Label("Row2/Score")));
         Assert.Equal($"{today:o}"[..10], app.Label("Row1/Date"));
         Assert.Equal($"{today.AddDays(-1):o}"[..10], app.Label("Row2/Date"));
         Assert.False(app.IsShown("Row3"));
         app.PressBack();
 
         Open(SocialHelper.OpenAchievement);
-        Assert.Equal(("Score 1,000 points", true), (app.Label("Row1/Goal"), app.IsShown("Row1/Done")));
+        Assert.Equal(("Score 1000 points", true), (app.Label("Row1/Goal"), app.IsShown("Row1/Done")));
         Assert.Equal("75%", app.Label("Row2/Percent"));
 
         var before = app.PointOf("Row6");

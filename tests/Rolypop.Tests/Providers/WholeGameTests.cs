@@ -25,7 +25,7 @@ public sealed class WholeGameTests
         SocialControl.instance.ShowLeaderboard(null);
         game.Run(0.5);
         Assert.InRange(best, 123_000, 124_000);
-        Assert.Equal(FormattableString.Invariant($"{best:N0}"), game.Label("Leaderboard/Row1/Score"));
+        Assert.Equal(PlainText.Of(best), game.Label("Leaderboard/Row1/Score"));
     }
 
     [Fact]

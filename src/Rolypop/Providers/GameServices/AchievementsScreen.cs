@@ -35,7 +35,7 @@ internal static class AchievementsScreen
 
     private static IEnumerable<(string, string)> Series(
         string text, IEnumerable<string> ids, IEnumerable<int> amounts) =>
-        ids.Zip(amounts, (id, amount) => (id, Invariant($"{text}|{amount:N0}")));
+        ids.Zip(amounts, (id, amount) => (id, Invariant($"{text}|{amount}")));
 
     private static void Fill(SceneObject row, string goal, AchievementProgress progress)
     {
@@ -52,7 +52,7 @@ internal static class AchievementsScreen
         }
         else
         {
-            row.Text("Percent", Invariant($"{(int)progress.Percent}%"), TypeStyle.Number with { Size = 44 })
+            row.Text("Percent", Invariant($"@percent|{(int)progress.Percent}"), TypeStyle.Number with { Size = 44 })
                 .Sized(124, 70).At(StatusX, 4);
         }
     }

@@ -36,7 +36,7 @@ internal static class LeaderboardScreen
         }
 
         var localTime = TimeZoneInfo.ConvertTimeFromUtc(entry.Time, App.Device.TimeZone);
-        row.Text("Score", Text($"{entry.Score:N0}"), TypeStyle.Number with { Size = 64 })
+        row.Text("Score", PlainText.Of(entry.Score), TypeStyle.Number with { Size = 64 })
             .Sized(300, 96).Aligned(Pivot.Left).At(TextX, 5);
         row.Note("Date", Text($"{localTime:yyyy-MM-dd}")).Sized(230, 50).Aligned(Pivot.Right).At(340, 26);
         row.Note("Time", Text($"{localTime:HH:mm}"))

@@ -31,7 +31,7 @@ public static class ItemDialogs
         return root.Popup(new PanelItemBuy
         {
             sprReward = card.Picture("Item", "gift", 320).At(0, 150).Idling(Idle.Bob),
-            btnAd = card.VideoButton("Video", "@item_buy.yes").At(0, -344),
+            btnAd = card.VideoButton("Video", "@reward.collect").At(0, -344),
             btnClose = card.CloseButton(),
         });
     });

@@ -32,7 +32,7 @@ public static class TitleScreen
         {
             btnPlay = play.At(0, PlayRow).PoppingIn(delay: 0.2f).Idling(Idle.Pulse),
             btnOption = root.RoundButton("Options", "settings", size: 124).At(446, 770).PoppingIn(delay: 0.26f),
-            btnChef = MenuButton("Themes", "@title.themes", "themes", ButtonPaint.Mint),
+            btnChef = MenuButton("Themes", "@g.shop.title", "themes", ButtonPaint.Mint),
             btnLeaderboard = MenuButton("Leaderboard", "@leaderboard.title", "leaderboard", ButtonPaint.Honey),
             btnAchievement = MenuButton("Achievements", "@achievements.title", "achievements", ButtonPaint.Honey),
             btnBook = MenuButton("Book", "@book.title", "book", ButtonPaint.Mint),

@@ -43,7 +43,7 @@ public static class AgreementDialog
     private static Variant Choice(this SceneObject page, string name)
     {
         var (group, yes) = page.Ask(name, "@privacy.question", "@privacy.agree");
-        return new Variant(group, yes, group.QuietButton("No", "@agreement.refuse").At(0, YesRow - 170));
+        return new Variant(group, yes, group.QuietButton("No", "@no_thanks").At(0, YesRow - 170));
     }
 
     // Both of its buttons go on with consent, so the second must not read as a refusal.

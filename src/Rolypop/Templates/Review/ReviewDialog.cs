@@ -26,7 +26,7 @@ public static class ReviewDialog
             btnStar4 = stars[3],
             btnStar5 = stars[4],
             animStars = AnimationEndListener.AddTo(row, Array.ConvertAll(ratings, n => Lighting(lights, n))),
-            btnClose = card.QuietButton("Later", "@review.later").At(0, -405),
+            btnClose = card.QuietButton("Later", "@later").At(0, -405),
         });
     });
 

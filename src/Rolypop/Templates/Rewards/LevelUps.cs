@@ -17,9 +17,9 @@ public static class LevelUps
             lblLevel = number,
             btnClose = next,
             widReward = reward,
-            btnAd = reward.VideoButton("Video", "@levelup.claim").At(0, ButtonY),
+            btnAd = reward.VideoButton("Video", "@reward.collect").At(0, ButtonY),
             btnNo = reward.NoButton(),
-            btnClaimFree = reward.PrimaryButton("Claim", "@levelup.claim").At(0, ButtonY),
+            btnClaimFree = reward.PrimaryButton("Claim", "@reward.collect").At(0, ButtonY),
         });
     });
 
@@ -37,7 +37,7 @@ public static class LevelUps
             widReward = reward,
             lblAmount = prize.Amount,
             sprReward = prize.Picture,
-            btnAd = reward.VideoButton("Video", "@levelup.claim", PanelType.REWARD_LEVELUP_CHEST).At(0, ButtonY),
+            btnAd = reward.VideoButton("Video", "@reward.collect", PanelType.REWARD_LEVELUP_CHEST).At(0, ButtonY),
             btnNo = reward.NoButton(),
         });
     });
@@ -59,5 +59,5 @@ public static class LevelUps
         view.Text("Message", text, TypeStyle.Body with { Size = 48, Color = Palette.Cream }, lines: 2).At(0, MessageY);
 
     private static Button NoButton(this SceneObject view) =>
-        view.TextButton("No", "@offer.no", Palette.Sand).At(0, ButtonY - 160);
+        view.TextButton("No", "@no_thanks", Palette.Sand).At(0, ButtonY - 160);
 }

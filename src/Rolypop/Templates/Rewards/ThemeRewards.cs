@@ -19,7 +19,7 @@ public static class ThemeRewards
         var panel = new PanelRewardUnit
         {
             btnSelect = stage.PrimaryButton("Select", "@reward.theme.use", "check").At(0, -520),
-            btnClose = stage.TextButton("Close", "@reward.theme.later", Palette.Sand).At(0, -680),
+            btnClose = stage.TextButton("Close", "@later", Palette.Sand).At(0, -680),
         };
         stage.ThemeBalls(() => panel.unitId);
         return root.RewardPopup(panel, Sounds.Unlock);

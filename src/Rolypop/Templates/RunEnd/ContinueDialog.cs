@@ -19,7 +19,7 @@ public static class ContinueDialog
             btnAd = card.VideoButton("Continue", "@continue.yes", width: 680, height: 176).At(0, -312)
                 .Idling(Idle.Pulse),
             btnExit = card.PrimaryButton("Exit", "@continue.result", width: 680, height: 176).At(0, -312),
-            btnClose = card.TextButton("Close", "@offer.no").At(0, -476),
+            btnClose = card.TextButton("Close", "@no_thanks").At(0, -476),
         };
         return root.Popup(panel, PanelBackdropType.Black);
     });

@@ -8,7 +8,7 @@ public static class ThemeLoadDialog
     public static Template<PanelThemeLoad> Template { get; } = new("PanelThemeLoad", root =>
     {
         // As high as the gallery, which it covers exactly.
-        var card = root.Dialog("@g.theme.load.title", ShopDialog.Height, ribbon: "ribbon_mint");
+        var card = root.Dialog("@g.shop.add", ShopDialog.Height, ribbon: "ribbon_mint");
         card.Body("Message", "@g.theme.load.message", lines: 2).At(0, 596);
         var address = card.TextField("Address", "@g.theme.load.hint", Sizes.ContentWidth + 20).At(0, 432);
         var load = card.SecondaryButton("Load", "@g.theme.load", icon: "download").At(0, ButtonY);
