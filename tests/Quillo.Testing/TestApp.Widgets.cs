@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Quillo.Testing;
 
 // What a player sees of the widgets. A path is an object's name, or names such as "Card/Close" of which each lies
@@ -45,7 +47,7 @@ public partial class TestApp
         Tap(PointOf(target));
     }
 
-    /// <summary>Describes each active label that is cut short, has shrunk too far, or lacks a glyph.</summary>
+    /// <summary>Describes each active label that is cut short, has shrunk too far, or shows what it should not.</summary>
     public List<string> BadLabels() =>
     [
         .. from label in SceneTree.FindAll<Label>()
@@ -58,6 +60,8 @@ public partial class TestApp
     {
         if (label.Font.Missing(label.Text) is { Length: > 0 } missing)
             return $"no glyph for {missing}";
+        if (label.Layout.Lines.Any(KeyOrMarkup().IsMatch))
+            return "shows a key, a placeholder or markup";
         if (label.Overflow != TextOverflow.Shrink)
             return null;
         if (label.Layout.IsCut)
@@ -66,6 +70,9 @@ public partial class TestApp
             ? $"shrunk from {label.FontSize} to {label.Layout.FontSize}"
             : null;
     }
+
+    [GeneratedRegex(@"^@\w|\{\d\}|\[(/?b|-|[0-9A-Fa-f]{6})\]|\\n")]
+    private static partial Regex KeyOrMarkup();
 
     private SceneObject? CoverOf(SceneObject target)
     {
