@@ -30,7 +30,7 @@ public sealed partial class TestGame
 
     public TestGame WaitUntilSettled()
     {
-        RunUntil(() => Balls.All(ball => !ball.moving && !ball.body.IsAwake), seconds: 60);
+        RunUntil(() => Balls.All(ball => ball.willRemove || (!ball.moving && !ball.body.IsAwake)), seconds: 60);
         return this;
     }
 

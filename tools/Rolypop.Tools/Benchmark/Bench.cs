@@ -66,12 +66,15 @@ internal static class Bench
         }
     }
 
-    /// <summary>Drops small balls until just so many rest in the jar.</summary>
+    /// <summary>Drops small balls, and takes out those that grow large, until just so many rest in the jar.</summary>
     private static VUnit[] HeapUp(TestGame game)
     {
         var random = new Random(3);
         while (game.Balls.Count < PileSize)
         {
+            foreach (var ball in game.Balls.Where(ball => ball.level > 5))
+                ball.Kill(delay: 0, onStarted: null, onFinished: null);
+
             game.WaitForBall().Screen.model.currUnit!.Init(level: random.Next(1, 5));
             game.DropBall((random.NextSingle() * 2 - 1) * Jar.HalfWidth).WaitUntilSettled();
         }
