@@ -11,6 +11,10 @@ public sealed class RigidBody : Component
     // Slower than this a body cannot skip over anything in one step, and the costly sweep would be wasted.
     private const float SweptSpeed = 4;
 
+    // A guided body hands its speed on to whatever it pushes, which must not be thrown about.
+    private const float TopGuidedSpeed = 3;
+
+    private Vector2 goal;
     private Pose previous;
     private Pose present;
     private (Vector3 Position, Quaternion Rotation) placed;
@@ -105,8 +109,11 @@ public sealed class RigidBody : Component
     internal void FollowTransform()
     {
         var wasResized = Collider?.FollowScale() ?? false;
+        TakeGoal();
         if (wasResized || WasMovedByHand())
             JumpToTransform();
+        if (Kind == BodyKind.Guided)
+            HeadForGoal();
 
         previous = present;
         Body.IsBullet = HasContinuousCollision && Body.LinearVelocity.LengthSquared() > SweptSpeed * SweptSpeed;
@@ -121,6 +128,7 @@ public sealed class RigidBody : Component
 
     internal void ShowBetweenSteps(float progress)
     {
+        TakeGoal();
         isShownBetweenSteps = present != previous && !WasMovedByHand();
         if (isShownBetweenSteps)
             Place(Pose.Lerp(previous, present, progress));
@@ -152,13 +160,35 @@ public sealed class RigidBody : Component
 
     private void ApplyKind()
     {
+        // Leaving the world for a moment makes what the body touches count as new contacts.
+        Body.Enabled = false;
+        Body.Enabled = true;
         Body.BodyType = Kind switch
         {
-            BodyKind.Dynamic => BodyType.Dynamic,
+            BodyKind.Dynamic or BodyKind.Guided => BodyType.Dynamic,
             BodyKind.Kinematic => BodyType.Kinematic,
             _ => BodyType.Static,
         };
+        Body.IgnoreGravity = Kind == BodyKind.Guided;
+        goal = Transform.Position.AsVector2();
         ApplyMass();
+    }
+
+    /// <summary>Moving the transform of a guided body only tells it where to go.</summary>
+    private void TakeGoal()
+    {
+        if (Kind != BodyKind.Guided || !WasMovedByHand())
+            return;
+
+        goal = Transform.Position.AsVector2();
+        Place(present);
+    }
+
+    private void HeadForGoal()
+    {
+        var velocity = (goal - present.Position) / Clock.PhysicsStep;
+        Velocity = velocity * Math.Min(1, TopGuidedSpeed / velocity.Length());
+        AngularVelocity = 0;
     }
 
     private bool WasMovedByHand() => placed != (Transform.Position, Transform.Rotation);

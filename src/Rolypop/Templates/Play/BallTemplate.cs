@@ -15,7 +15,7 @@ public static class BallTemplate
         texBody = root.Add(new MeshRenderer { SortingOrder = FieldOrder.Balls }),
         scales = [.. Scales],
         tweenSpawnEase = Ease.BackOut,
-        tweenMoveEase = Ease.QuadIn,
+        tweenMoveEase = Ease.SineInOut,
         tweenIncrEase = Ease.BackOut,
         tweenKillEase = Ease.QuadIn,
     }));

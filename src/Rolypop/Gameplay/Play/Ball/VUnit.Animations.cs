@@ -44,7 +44,7 @@ public partial class VUnit
         other.Halt();
         moving = true;
         Halt();
-        rb.Kind = BodyKind.Kinematic;
+        rb.Kind = BodyKind.Guided;
         IncrActionId();
 
         var grown = GetScale(level + 1);
