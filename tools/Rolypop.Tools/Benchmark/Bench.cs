@@ -66,20 +66,19 @@ internal static class Bench
         }
     }
 
-    /// <summary>Drops small balls, and takes out those that grow large, until just so many rest in the jar.</summary>
+    /// <summary>Adds small balls to the jar one by one, taking back each that sets off a merge.</summary>
     private static VUnit[] HeapUp(TestGame game)
     {
         var random = new Random(3);
-        while (game.Balls.Count < PileSize)
+        SavedBall[] pile = [];
+        while (pile.Length < PileSize)
         {
-            foreach (var ball in game.Balls.Where(ball => ball.level > 5))
-                ball.Kill(delay: 0, onStarted: null, onFinished: null);
-
-            game.WaitForBall().Screen.model.currUnit!.Init(level: random.Next(1, 5));
-            game.DropBall((random.NextSingle() * 2 - 1) * Jar.HalfWidth).WaitUntilSettled();
+            var next = Piles.Ball(random.Next(1, 6), x: random.NextSingle() * 4 - 2, y: Jar.DeadLine - 1);
+            game.ResumeWith([.. pile, next]).WaitUntilSettled();
+            if (game.Balls.Count > pile.Length)
+                pile = [.. game.Balls.Select(ball => Piles.Ball(ball.level, ball.x, ball.y))];
         }
 
-        game.Run(3);
         return [.. game.Balls];
     }
 

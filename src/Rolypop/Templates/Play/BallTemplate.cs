@@ -10,8 +10,8 @@ public static class BallTemplate
     public static Template<BallTex> Template { get; } = new("UnitTex", root => root.Add(new BallTex
     {
         // The drag on the spin stands in for rolling friction, without which a ball would never come to rest.
-        rb = root.Add(new RigidBody { HasContinuousCollision = true, Drag = 0.1f, AngularDrag = 2 }),
-        col = root.Add(new CircleCollider { Friction = 0.3f, Bounciness = 0.12f }),
+        rb = root.Add(new RigidBody { HasContinuousCollision = true, Drag = 0.1f, AngularDrag = 1.5f }),
+        col = root.Add(new CircleCollider { Friction = 0.15f, Bounciness = 0.2f }),
         texBody = root.Add(new MeshRenderer { SortingOrder = FieldOrder.Balls }),
         scales = [.. Scales],
         tweenSpawnEase = Ease.BackOut,
