@@ -22,12 +22,12 @@ public static class Piles
 
     public static SavedBall OnFloor(int level, float x) => Ball(level, x, Jar.Floor + Diameter(level) / 2);
 
-    /// <summary>Pairs of level 1 in a row, each about to merge, and far enough from the next to stay apart.</summary>
+    /// <summary>A pair of level 1, one of level 2 and so on in a row, each about to merge.</summary>
     public static SavedBall[] Pairs(int count, float y) =>
     [
         .. from pair in Enumerable.Range(0, count)
-           from side in new[] { -0.19f, 0.19f }
-           select Ball(1, (pair - (count - 1) / 2f) * 1.5f + side, y),
+           from side in new[] { -0.48f, 0.48f }
+           select Ball(pair + 1, (pair - 1) * 1.6f + side * Diameter(pair + 1), y),
     ];
 
     public static string AsSavedRun(SavedBall[] balls, int score, int revives = 0, int theme = 1)

@@ -20,7 +20,7 @@ public class MergingTests
     {
         using var game = TestGame.InNewRun().ResumeWith(Piles.Pairs(3, y: 0));
 
-        Assert.Equal($"{1 + 2 + 3}", game.Label("Score"));
+        Assert.Equal($"{1 * 1 + 2 * 2 + 3 * 3}", game.Label("Score"));
         Assert.Equal("×3", game.Label("VfxUIComboCount/Amount"));
         game.RunUntil(() => game.IsShown("Banner"), seconds: 0.5);
         game.Run(3);
@@ -36,14 +36,14 @@ public class MergingTests
     [InlineData(3, 1)]
     public void A_count_too_short_for_a_combo_still_multiplies_a_much_later_merge(int quickMerges, int factor)
     {
-        using var game = TestGame.InNewRun().ResumeWith([.. Piles.Pairs(quickMerges, y: -4.3f), Piles.OnFloor(4, 2.25f)]);
-        game.Run(5);
+        using var game = TestGame.InNewRun().ResumeWith([.. Piles.Pairs(quickMerges, y: -4), Piles.Ball(7, 0, 0)]);
+        game.WaitUntilSettled().Run(5);
         var before = GameData.instance.GetScore();
 
-        game.WaitForBall().Screen.model.currUnit!.Init(level: 4);
-        game.DropBall(x: 2.25f).WaitUntilSettled();
+        game.WaitForBall().Screen.model.currUnit!.Init(level: 7);
+        game.DropBall(game.Balls.Single(ball => ball.level == 7).x).WaitUntilSettled();
 
-        Assert.Equal(4 * factor, GameData.instance.GetScore() - before);
+        Assert.Equal(7 * factor, GameData.instance.GetScore() - before);
     }
 
     [Theory]
