@@ -21,7 +21,7 @@ internal sealed class LocalWeb : IDisposable
 
         var clip = Serve("/clip.mp4", Reply.Status(404));
         Feed = $$"""
-            {"p":[{"a":"com.example.one","i":"","w":3,"n":"One","d":"Text","l":"https://example.com/one","c":"{{clip}}"},
+            {"p":[{"a":"com.example.one","i":"","w":3,"n":"One","l":"https://example.com/one","c":"{{clip}}"},
             {"a":"com.example.two","i":"123","s":"two","w":"1","n":"Two","c":"{{clip}}","r":1,"e":"extra"}]}
             """;
         Serve("/common-m12.json", Reply.Text(Feed));

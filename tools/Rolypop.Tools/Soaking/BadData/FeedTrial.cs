@@ -1,6 +1,6 @@
 namespace Rolypop.Tools.Soaking;
 
-/// <summary>A spoilt promotion feed names apps that can be chosen and tapped, or none. Only the web is opened.</summary>
+/// <summary>A spoilt promotion feed names apps that can be tapped, or none. It opens nothing but the web.</summary>
 internal static class FeedTrial
 {
     private const int Cases = 100;

@@ -13,7 +13,9 @@ internal sealed record Remains(int BestScore, string Themes, string Run, Vector2
     {
         using (var bare = new TestApp(ShippedSettings.Value.Install, host => CopyFiles(dataFolder, host.DataFolder)))
         {
-            foreach (var key in bare.StoredKeys().Where(EncryptedPrefs.IsEncryptedKey).Select(EncryptedPrefs.DecryptKey))
+            var checkEntries = bare.StoredKeys().Where(EncryptedPrefs.IsEncryptedKey).ToList();
+            Round.Require(checkEntries.Count > 0, "The store is empty.");
+            foreach (var key in checkEntries.Select(EncryptedPrefs.DecryptKey))
                 Round.Require(HasValidCheckEntry(key), $"The check entry of {key} does not match.");
         }
 

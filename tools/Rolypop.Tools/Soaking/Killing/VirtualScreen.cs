@@ -8,14 +8,16 @@ internal sealed class VirtualScreen : IDisposable
     private static readonly Vector2 Size = new(1280, 1200);
 
     private readonly Process server;
-    private readonly string display;
+    private readonly string? display;
 
     public VirtualScreen()
     {
         // With -displayfd the server takes the first free number, and prints it when it is ready.
         string[] options = ["-displayfd", "1", "-nolisten", "tcp", "-noreset", "-screen", "0", $"{Size.X}x{Size.Y}x24"];
-        server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true })!;
-        display = $":{server.StandardOutput.ReadLine() ?? throw new TestFailure("Xvfb did not start.")}";
+        server = Process.Start(Command("Xvfb", options))!;
+        display = server.StandardOutput.ReadLine() is { } number
+            ? $":{number}"
+            : throw new TestFailure($"Xvfb did not start: {server.StandardError.ReadToEnd()}");
     }
 
     /// <summary>How to start a program on this screen.</summary>

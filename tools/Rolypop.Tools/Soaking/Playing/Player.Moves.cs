@@ -3,7 +3,8 @@ namespace Rolypop.Tools.Soaking;
 // The moves of somebody who means no good.
 internal sealed partial class Player
 {
-    private static readonly string[] Texts = ["a", " ", "http://", "[b][ff0000]", "ที่", "😀", "\n", new('w', 300)];
+    private static readonly string[] Texts =
+        ["a", " ", "http://", "[b][ff0000]", "ที่", "😀", "\n", new('w', 300)];
 
     public required LocalWeb Web { get; init; }
 

@@ -51,7 +51,7 @@ internal sealed partial class Player
             DropBall();
     }
 
-    /// <summary>Swaps the run for one that is about to be lost, which random drops would take minutes to reach.</summary>
+    /// <summary>Swaps the run for one that is about to be lost, which random drops take minutes to reach.</summary>
     public void OverfillJar()
     {
         FindWay("a ball to drop", () => CanDrop);

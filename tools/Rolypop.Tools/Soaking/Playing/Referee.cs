@@ -23,9 +23,9 @@ internal sealed class Referee(TestGame game)
         Round.Require(!game.Host.Input.TextEntryIsActive, "The keyboard is still taken for typing.");
         Round.Require(!AudioUtil.useBGM || game.Host.Audio.Listen(0.1).Any(sample => sample != 0), "The music is off.");
 
-        var model = game.Screen.model;
-        var strays = SceneTree.FindAll<VUnit>().Except([.. model.units, model.currUnit]).Where(ball => !ball!.willRemove);
-        Round.Require(!strays.Any(), $"These balls are not part of the run: {string.Join(' ', strays)}");
+        var strays = SceneTree.FindAll<VUnit>()
+            .FindAll(ball => !ball.willRemove && !game.Balls.Contains(ball) && ball != game.Screen.model.currUnit);
+        Round.Require(strays.Count == 0, $"These balls are not part of the run: {string.Join(' ', strays)}");
     }
 
     private void CheckProgress()

@@ -28,7 +28,7 @@ public sealed record SavedBall(UnitType Type, int Level, BallMotion Motion)
         if (Math.Abs(numbers[0]) > Jar.HalfWidth || numbers[1] < Jar.Floor)
             throw new FormatException($"The ball '{record}' is outside the jar.");
 
-        return new SavedBall(type, level, new BallMotion(new(numbers), new(numbers[3..]), new(numbers[6..]), numbers[8]));
+        return new(type, level, new BallMotion(new(numbers), new(numbers[3..]), new(numbers[6..]), numbers[8]));
     }
 
     /// <param name="angularDrag">Closes the record; no reader looks at it.</param>
