@@ -14,6 +14,9 @@ internal sealed partial class Player
         && screen.CanShoot()
         && Tappable().Exists(target => target.Owner == screen.gestures.Owner);
 
+    /// <summary>The run has ended, or an earlier tap has opened something over it.</summary>
+    private bool IsInterrupted => game.Screen.isDead || !game.Screen.CanOpenPanel() || IsUnderOverlay;
+
     /// <summary>The only way out of a run is to lose it, and not to take the offer to continue.</summary>
     public void GoToTitle()
     {
@@ -25,7 +28,7 @@ internal sealed partial class Player
 
             Round.Require(losses < MostLosses, "No lost run leads to the title.");
             OverfillJar();
-            game.RunUntil(() => game.Screen.isDead || Place != SceneType.GAME);
+            game.RunUntil(() => IsInterrupted);
         }
     }
 
@@ -38,10 +41,8 @@ internal sealed partial class Player
         Begin("drop a ball");
         game.Tap(game.PointOver(Random.Between(-Jar.HalfWidth, Jar.HalfWidth)));
 
-        Round.Require(screen.shootCount == drops + 1 || IsInterrupted(), "A tap over the jar dropped nothing.");
-        game.RunUntil(() => screen.model.currUnit is not null || IsInterrupted(), seconds: 5);
-
-        bool IsInterrupted() => !screen.CanOpenPanel() || screen.isDead;
+        Round.Require(screen.shootCount == drops + 1 || IsInterrupted, "A tap over the jar dropped nothing.");
+        game.RunUntil(() => screen.model.currUnit is not null || IsInterrupted, seconds: 5);
     }
 
     /// <summary>Plays as a player would, for the merges and the full jars that random moves seldom get to.</summary>
@@ -63,7 +64,7 @@ internal sealed partial class Player
         game.RunUntil(() => game.Screen != left);
 
         GameData.instance.SetGameData(Piles.AsSavedRun(Piles.Overfull, score, revives));
-        game.RunUntil(() => game.Screen.willDead || Place != SceneType.GAME);
+        game.RunUntil(() => game.Screen.willDead || IsInterrupted);
     }
 
     private void FindWay(string goal, Func<bool> isThere)

@@ -13,7 +13,10 @@ internal sealed partial class Player(TestGame game, Round round)
         ? $"{SceneTree.SceneName}/{game.TopPanel}"
         : SceneTree.SceneName;
 
-    private bool BackKeyQuits => Place is SceneType.SPLASH or SceneType.TITLE && InputRouter.BackTaker is null;
+    private bool BackKeyQuits => Place is SceneType.SPLASH or SceneType.TITLE && !IsUnderOverlay;
+
+    /// <summary>Whether a provider's own screen, which is not one of the panels, lies over the game.</summary>
+    private static bool IsUnderOverlay => InputRouter.BackTaker is not null;
 
     private static string NameOf(Element target) => $"{target.Transform.Parent?.Owner.Name}/{target.Owner.Name}";
 
