@@ -8,7 +8,8 @@ public class DesktopTests
     [InlineData(540, 960, 0, 0, 540, 960)]
     [InlineData(1920, 1080, 656, 0, 608, 1080)]
     [InlineData(450, 1000, 0, 100, 450, 800)]
-    public void The_picture_keeps_its_shape_in_the_middle_of_any_window(int width, int height, int x, int y, int w, int h)
+    public void The_picture_keeps_its_shape_in_the_middle_of_any_window(
+        int width, int height, int x, int y, int w, int h)
     {
         var letterbox = new Letterbox(new Vector2(width, height), new Vector2(9, 16));
 

@@ -47,7 +47,9 @@ public partial class TestApp
         Tap(PointOf(target));
     }
 
-    /// <summary>Describes each active label that is cut short, has shrunk too far, or shows what it should not.</summary>
+    /// <summary>
+    /// Describes each active label that is cut short, has shrunk too far, or shows what it should not.
+    /// </summary>
     public List<string> BadLabels() =>
     [
         .. from label in SceneTree.FindAll<Label>()

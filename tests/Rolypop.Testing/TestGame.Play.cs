@@ -18,7 +18,8 @@ public sealed partial class TestGame
 
     public TestGame WaitForBall()
     {
-        RunUntil(() => SceneTree.Find<PanelGame>() is { isReady: true } screen && screen.CanShoot() && CanTap("TouchArea"));
+        RunUntil(() =>
+            SceneTree.Find<PanelGame>() is { isReady: true } screen && screen.CanShoot() && CanTap("TouchArea"));
         return this;
     }
 

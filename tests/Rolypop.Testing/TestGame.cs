@@ -10,7 +10,7 @@ public sealed partial class TestGame : TestApp
 
     /// <summary>The program as a player starts it.</summary>
     /// <param name="prepare">Sets up the host before the first launch.</param>
-    /// <param name="atLaunch">Runs at every launch, before the first scene: for scripted providers and stored values.</param>
+    /// <param name="atLaunch">Runs before the first scene of each launch: for providers and stored values.</param>
     public static TestGame Launched(
         Action<HeadlessHost>? prepare = null, Action? atLaunch = null, BuildSettings? settings = null) =>
         new(new Start(settings, atLaunch) { Scene = SceneType.SPLASH }, prepare);

@@ -26,7 +26,9 @@ public sealed class Camera : Component
     /// <summary>Half the height of what it sees, in world units.</summary>
     public float HalfHeight { get; set; } = 5;
 
-    /// <summary>When set, what it sees of the plane z = 0 follows from this angle in degrees and its distance.</summary>
+    /// <summary>
+    /// When set, what it sees of the plane z = 0 follows from this angle in degrees and its distance.
+    /// </summary>
     public float? FieldOfView { get; set; }
 
     private float VisibleHalfHeight => FieldOfView is { } angle

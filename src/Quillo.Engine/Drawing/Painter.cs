@@ -58,7 +58,8 @@ public sealed partial class Painter
 
     /// <summary>The lengths in pixels of a rectangle's two sides, however it is turned.</summary>
     public static Vector2 SizeInPixels(in Matrix3x2 toPixels, Vector2 size) =>
-        Vector2.Abs(size) * new Vector2(float.Hypot(toPixels.M11, toPixels.M12), float.Hypot(toPixels.M21, toPixels.M22));
+        Vector2.Abs(size)
+        * new Vector2(float.Hypot(toPixels.M11, toPixels.M12), float.Hypot(toPixels.M21, toPixels.M22));
 
     internal void Begin(DrawList target, Camera camera)
     {

@@ -1,8 +1,5 @@
 namespace Quillo.Engine.Hosting;
 
-/// <summary>Fills a buffer with interleaved stereo samples. It may be called on the host's audio thread.</summary>
-public delegate void AudioFeed(Span<float> samples);
-
 /// <summary>The loudspeaker. A host without one accepts a feed and never asks it for samples.</summary>
 public interface IAudioOutput
 {

@@ -1,17 +1,5 @@
 namespace Quillo.Engine.Input;
 
-public enum InputEventKind
-{
-    Touch,
-    Hover,
-    Wheel,
-    Key,
-    Acceleration,
-    Pause,
-    Resume,
-    Quit,
-}
-
 /// <summary>One entry of the host's input queue. Its kind says which member carries the news.</summary>
 public readonly record struct InputEvent(InputEventKind Kind)
 {

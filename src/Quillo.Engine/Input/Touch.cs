@@ -1,12 +1,5 @@
 namespace Quillo.Engine.Input;
 
-public enum TouchPhase
-{
-    Began,
-    Moved,
-    Ended,
-}
-
 /// <summary>What a finger, or the mouse with its left button down, just did.</summary>
 /// <param name="Finger">Tells apart the fingers that are down together.</param>
 /// <param name="Position">In screen pixels, from the picture's lower left corner.</param>

@@ -1,13 +1,5 @@
 namespace Quillo.Engine.Logging;
 
-public enum LogKind
-{
-    Info,
-    Warning,
-    Error,
-    Exception,
-}
-
 /// <summary>One message of the log. Errors and exceptions carry the stack they came from.</summary>
 public sealed record LogEntry(LogKind Kind, string Message, string StackTrace = "")
 {

@@ -1,6 +1,8 @@
 namespace Quillo.Engine.Loop;
 
-/// <summary>Time as the game sees it. All values are seconds and, but for the date, stand still during a frame.</summary>
+/// <summary>
+/// Time as the game sees it. All values are seconds and, but for the date, stand still during a frame.
+/// </summary>
 public static class Clock
 {
     /// <summary>The length of one physics step.</summary>

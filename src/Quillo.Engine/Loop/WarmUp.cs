@@ -12,7 +12,7 @@ public static class WarmUp
     private const BindingFlags Everything = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic
         | BindingFlags.Instance | BindingFlags.Static;
 
-    /// <param name="firstPictures">The resource paths of the first screen's pictures, which go ahead of the rest.</param>
+    /// <param name="firstPictures">The resource paths of the first screen's pictures, which go first.</param>
     public static void Art(string assetFolder, params string[] firstPictures) => InBackground(() =>
     {
         var art = Path.Join(assetFolder, ResourceLibrary.ArtFolder);

@@ -3,7 +3,9 @@ using nkast.Aether.Physics2D.Dynamics;
 
 namespace Quillo.Engine.Physics;
 
-/// <summary>The shape with which the <see cref="RigidBody"/> on the same object touches others, while it is live.</summary>
+/// <summary>
+/// The shape with which the <see cref="RigidBody"/> on the same object touches others, while it is live.
+/// </summary>
 public abstract class Collider : Component
 {
     private Fixture? fixture;
@@ -36,7 +38,10 @@ public abstract class Collider : Component
         if (IsLive && body.IsLive)
         {
             if (fixture is null)
-                body.Body.Add(fixture = new(CreateShape()) { Tag = this, Friction = Friction, Restitution = Bounciness });
+            {
+                fixture = new Fixture(CreateShape()) { Tag = this, Friction = Friction, Restitution = Bounciness };
+                body.Body.Add(fixture);
+            }
         }
         else if (fixture is not null)
         {

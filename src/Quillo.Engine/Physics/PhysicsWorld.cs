@@ -45,7 +45,9 @@ public static class PhysicsWorld
         DeliverContacts();
     }
 
-    /// <summary>For the drawing only: puts the bodies part of the way from their last place to their present one.</summary>
+    /// <summary>
+    /// For the drawing only: puts the bodies part of the way from their last place to their present one.
+    /// </summary>
     internal static void ShowBetweenSteps(float progress)
     {
         foreach (var body in bodies)

@@ -28,7 +28,8 @@ public static class ResourceLibrary
     }
 
     /// <summary>The full path of a file in the asset folder.</summary>
-    public static string AssetPath(params ReadOnlySpan<string> names) => Path.Join(App.Host.AssetFolder, Path.Join(names));
+    public static string AssetPath(params ReadOnlySpan<string> names) =>
+        Path.Join(App.Host.AssetFolder, Path.Join(names));
 
     /// <summary>Frees the pixels of every picture; those still in use get theirs back when next drawn.</summary>
     public static void UnloadUnused() => PictureAtlas.Evict();

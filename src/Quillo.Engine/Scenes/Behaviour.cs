@@ -62,7 +62,9 @@ public abstract class Behaviour : Component
             BehaviourCalls.Leave(this);
     }
 
-    /// <summary>Called once, before any other per-frame callback, and never inside the call that made the object.</summary>
+    /// <summary>
+    /// Called once, before any other per-frame callback, and never inside the call that made the object.
+    /// </summary>
     protected virtual void OnFirstFrame()
     {
     }

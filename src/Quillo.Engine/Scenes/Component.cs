@@ -78,7 +78,9 @@ public abstract class Component : IDestroyable
         Guard.Run(this, IsLive ? static component => component.OnEnable() : static component => component.OnDisable());
     }
 
-    /// <summary>Where the engine's own components join and leave their systems, whatever a subclass overrides.</summary>
+    /// <summary>
+    /// Where the engine's own components join and leave their systems, whatever a subclass overrides.
+    /// </summary>
     private protected virtual void OnLiveChanged()
     {
     }

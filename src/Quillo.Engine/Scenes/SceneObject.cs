@@ -9,7 +9,9 @@ public sealed partial class SceneObject : IDestroyable
     private CancellationTokenSource? lifetime;
     private bool isBeingDestroyed;
 
-    /// <summary>Makes an object at its parent's origin and on its parent's layer, or at the root of the scene.</summary>
+    /// <summary>
+    /// Makes an object at its parent's origin and on its parent's layer, or at the root of the scene.
+    /// </summary>
     public SceneObject(string name = "Object", Transform? parent = null, bool active = true)
     {
         Name = name;

@@ -8,7 +8,9 @@ public class Template(string name, Action<SceneObject> build)
 {
     public string Name => name;
 
-    /// <summary>Makes a copy under a parent, whose layer it takes. An active copy is created before this returns.</summary>
+    /// <summary>
+    /// Makes a copy under a parent, whose layer it takes. An active copy is created before this returns.
+    /// </summary>
     public SceneObject Copy(Transform? parent = null, bool active = true)
     {
         var copy = new SceneObject(name, parent, active: false) { Source = this };

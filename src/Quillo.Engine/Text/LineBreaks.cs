@@ -2,15 +2,6 @@ using System.Globalization;
 
 namespace Quillo.Engine.Text;
 
-/// <summary>How good a place is for ending a line, from none at all to the best.</summary>
-internal enum BreakKind
-{
-    Never,
-    InsideWord,
-    BetweenSyllables,
-    BetweenWords,
-}
-
 /// <summary>Where a line may end, in the scripts that the fonts cover.</summary>
 internal static class LineBreaks
 {

@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Quillo.Sdl;
 
-/// <summary>The default sound device, opened when there is first something to play. Without one all is silent.</summary>
+/// <summary>
+/// The default sound device, opened when there is first something to play. Without one all is silent.
+/// </summary>
 internal sealed unsafe class SdlAudio : IAudioOutput, IDisposable
 {
     private const int SamplesPerPiece = 512 * IAudioOutput.Channels;

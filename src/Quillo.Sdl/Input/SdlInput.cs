@@ -70,7 +70,8 @@ internal sealed unsafe class SdlInput(SdlWindow window, Gamepads gamepads) : IIn
             SDL_EVENT_MOUSE_BUTTON_DOWN => MouseButton(raw.button, TouchPhase.Began),
             SDL_EVENT_MOUSE_BUTTON_UP => MouseButton(raw.button, TouchPhase.Ended),
             SDL_EVENT_MOUSE_MOTION => MouseMotion(raw.motion),
-            SDL_EVENT_MOUSE_WHEEL => InputEvent.Wheel(window.ToScreen(raw.wheel.mouse_x, raw.wheel.mouse_y), raw.wheel.y),
+            SDL_EVENT_MOUSE_WHEEL =>
+                InputEvent.Wheel(window.ToScreen(raw.wheel.mouse_x, raw.wheel.mouse_y), raw.wheel.y),
             SDL_EVENT_FINGER_DOWN => Finger(raw.tfinger, TouchPhase.Began),
             SDL_EVENT_FINGER_MOTION => Finger(raw.tfinger, TouchPhase.Moved),
             SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED => Finger(raw.tfinger, TouchPhase.Ended),

@@ -47,7 +47,8 @@ internal sealed unsafe class TextureCopies(SDL_Renderer* renderer)
     private SDL_Texture* Create(Texture texture)
     {
         var handle = SDL_CreateTexture(
-            renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, texture.Width, texture.Height);
+            renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC,
+            texture.Width, texture.Height);
         SDL_SetTextureBlendMode(handle, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
         return handle;
     }

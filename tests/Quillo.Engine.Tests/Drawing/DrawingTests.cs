@@ -21,7 +21,8 @@ public sealed class DrawingTests : IDisposable
         var shot = app.Screenshot();
 
         Assert.Equal(new Vector2(370, 680), camera.WorldToScreen(new(1, 2, 0)));
-        Assert.Equal([Red, Green, Color.White], [shot.GetPixel(410, 680), shot.GetPixel(430, 680), shot.GetPixel(480, 680)]);
+        Assert.Equal(
+            [Red, Green, Color.White], [shot.GetPixel(410, 680), shot.GetPixel(430, 680), shot.GetPixel(480, 680)]);
         Assert.Equal(0.5f, shot.GetPixel(170, 380).R, tolerance: 0.01f);
     }
 

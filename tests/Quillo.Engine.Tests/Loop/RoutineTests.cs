@@ -12,7 +12,8 @@ public sealed class RoutineTests : IDisposable
     [Fact]
     public void Each_wait_resumes_on_its_own_frame()
     {
-        var frames = Record(Wait.NextFrame, Wait.Seconds(1), Wait.EndOfFrame, Wait.EndOfFrame, Wait.Until(() => Clock.Frame == 70));
+        var frames = Record(
+            Wait.NextFrame, Wait.Seconds(1), Wait.EndOfFrame, Wait.EndOfFrame, Wait.Until(() => Clock.Frame == 70));
 
         app.Step(80);
 

@@ -9,7 +9,8 @@ public sealed class LifecycleTests : IDisposable
     [Fact]
     public void A_component_is_created_at_once_gets_its_first_frame_later_and_is_destroyed_at_the_end_of_a_frame()
     {
-        var probe = new SceneObject().Add(new Probe { WhenCreated = self => Assert.Same(self, SceneTree.Find<Probe>()) });
+        var probe = new SceneObject()
+            .Add(new Probe { WhenCreated = self => Assert.Same(self, SceneTree.Find<Probe>()) });
         Assert.Equal(["create", "enable"], probe.Diary);
 
         probe.Owner.Destroy();
@@ -41,7 +42,8 @@ public sealed class LifecycleTests : IDisposable
     {
         var template = new Template<Probe>("Card", root =>
         {
-            var probe = root.Add(new Probe { WhenCreated = self => self.Transform.FindChild("Title")!.Owner.SetActive(false) });
+            var probe = root.Add(
+                new Probe { WhenCreated = self => self.Transform.FindChild("Title")!.Owner.SetActive(false) });
             root.AddChild("Title").Add(new Probe());
             return probe;
         });
@@ -84,7 +86,8 @@ public sealed class LifecycleTests : IDisposable
     {
         SceneTree.Register("Next", root => root.AddChild("Floor"));
         _ = new SceneObject("Passing");
-        new SceneObject("Lasting") { SurvivesSceneLoads = true }.Add(new Probe { WhenUpdated = _ => SceneTree.Load("Next") });
+        new SceneObject("Lasting") { SurvivesSceneLoads = true }
+            .Add(new Probe { WhenUpdated = _ => SceneTree.Load("Next") });
 
         app.Step();
 

@@ -24,7 +24,8 @@ public class ExhibitTests
     {
         var exhibit = Named(name);
 
-        Assert.Empty(stagedInEachLanguage.Contains(name) ? FaultsWhenStagedInEach(exhibit) : FaultsWhenSwitched(exhibit));
+        Assert.Empty(
+            stagedInEachLanguage.Contains(name) ? FaultsWhenStagedInEach(exhibit) : FaultsWhenSwitched(exhibit));
     }
 
     [Theory]

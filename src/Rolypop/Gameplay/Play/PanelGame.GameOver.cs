@@ -29,7 +29,8 @@ public sealed partial class PanelGame
 
     private void FlowGameOver_AskContinue() => AddPanelQueue(OpenContinueOffer);
 
-    private UIPanelController OpenContinueOffer() => Ask(PanelType.GAME_CONTINUE, nameof(FlowGameOver_AskContinue_Close));
+    private UIPanelController OpenContinueOffer() =>
+        Ask(PanelType.GAME_CONTINUE, nameof(FlowGameOver_AskContinue_Close));
 
     private void FlowGameOver_AskContinue_Close(bool revive)
     {
@@ -64,7 +65,9 @@ public sealed partial class PanelGame
         return panel;
     }
 
-    /// <summary>Balls go on merging after the end. One caught halfway would take over a pop, or strand its partner.</summary>
+    /// <summary>
+    /// Balls go on merging after the end. One caught halfway would take over a pop, or strand its partner.
+    /// </summary>
     private void CompleteMerges()
     {
         model.units.ForEach(ball => ball.CompleteMerge());

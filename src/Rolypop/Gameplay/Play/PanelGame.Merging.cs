@@ -38,7 +38,9 @@ public sealed partial class PanelGame
         SaveGameStatus();
     }
 
-    /// <summary>The anchor stays where it is and is swallowed: the lower ball, or of two level ones the older.</summary>
+    /// <summary>
+    /// The anchor stays where it is and is swallowed: the lower ball, or of two level ones the older.
+    /// </summary>
     private static bool IsAnchor(VUnit ball, VUnit other) =>
         MathUtil.IsSame(ball.Top, other.Top, SameHeight) ? ball.actionId <= other.actionId : ball.Top <= other.Top;
 

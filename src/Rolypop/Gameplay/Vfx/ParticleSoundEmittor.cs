@@ -1,6 +1,8 @@
 namespace Rolypop.Gameplay;
 
-/// <summary>Plays a sound in each frame in which an emitter has more particles than before, and another for fewer.</summary>
+/// <summary>
+/// Plays a sound in each frame in which an emitter has more particles than before, and another for fewer.
+/// </summary>
 public sealed class ParticleSoundEmittor : Behaviour
 {
     public ParticleEmitter? ps;

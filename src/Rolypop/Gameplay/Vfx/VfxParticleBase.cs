@@ -32,7 +32,8 @@ public class VfxParticleBase : Behaviour
     public virtual VfxParticleBase SetOnFinished(Action? onFinished) => With(() => this.onFinished = onFinished);
 
     /// <summary>Starts the effect's timer; a delay of 0 starts none.</summary>
-    public virtual VfxParticleBase DestroyAfter(float delay) => With(() => remain = delay == OwnDuration ? duration : delay);
+    public virtual VfxParticleBase DestroyAfter(float delay) =>
+        With(() => remain = delay == OwnDuration ? duration : delay);
 
     public virtual void Release(bool removeFromEnv)
     {

@@ -1,6 +1,8 @@
 namespace Rolypop.Templates;
 
-/// <summary>The measures of the play field, in world units from the middle of the picture. The jar's art follows them.</summary>
+/// <summary>
+/// The measures of the play field, in world units from the middle of the picture. The jar's art follows them.
+/// </summary>
 public static class Jar
 {
     /// <summary>Half the height of the picture.</summary>

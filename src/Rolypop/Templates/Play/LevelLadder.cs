@@ -1,6 +1,8 @@
 namespace Rolypop.Templates;
 
-/// <summary>Shows the current theme's balls from the smallest to the largest, so that a player sees what comes next.</summary>
+/// <summary>
+/// Shows the current theme's balls from the smallest to the largest, so that a player sees what comes next.
+/// </summary>
 public sealed class LevelLadder : Behaviour
 {
     public required PictureWidget[] Pictures { get; init; }

@@ -1,6 +1,6 @@
 using Quillo.Infrastructure.Signals;
 
-namespace Quillo.Tests.Infrastructure.Signals;
+namespace Quillo.Tests.Infrastructure;
 
 public class SignalTests
 {

@@ -1,6 +1,6 @@
 using Quillo.Infrastructure.Timers;
 
-namespace Quillo.Tests.Infrastructure.Timers;
+namespace Quillo.Tests.Infrastructure;
 
 public class TimerTests
 {

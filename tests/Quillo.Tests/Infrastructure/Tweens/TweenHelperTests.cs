@@ -1,6 +1,6 @@
 using System.Threading.Tasks;
 
-namespace Quillo.Tests.Infrastructure.Tweens;
+namespace Quillo.Tests.Infrastructure;
 
 public sealed class TweenHelperTests : IDisposable
 {

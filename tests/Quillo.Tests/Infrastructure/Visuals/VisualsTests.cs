@@ -1,7 +1,7 @@
 using Quillo.Infrastructure.Visuals;
 using static Quillo.Tests.DrawnScene;
 
-namespace Quillo.Tests.Infrastructure.Visuals;
+namespace Quillo.Tests.Infrastructure;
 
 public sealed class VisualsTests : IDisposable
 {

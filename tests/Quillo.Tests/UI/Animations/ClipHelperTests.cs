@@ -1,4 +1,4 @@
-namespace Quillo.Tests.UI.Animations;
+namespace Quillo.Tests.UI;
 
 public sealed class ClipHelperTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Quillo.Tests.UI.Audio;
+namespace Quillo.Tests.UI;
 
 public sealed class AudioFrontTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Quillo.Tests.UI.Components;
+namespace Quillo.Tests.UI;
 
 public sealed class WidgetComponentTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Quillo.Tests.UI.Haptics;
+namespace Quillo.Tests.UI;
 
 public sealed class VibrationTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Quillo.Tests.UI.Helpers;
+namespace Quillo.Tests.UI;
 
 public sealed class WidgetHelperTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Quillo.Tests.UI.Input;
+namespace Quillo.Tests.UI;
 
 public sealed class FallThroughCatcherTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Quillo.Tests.UI.ScrollList;
+namespace Quillo.Tests.UI;
 
 /// <summary>A list of numbered rows in the middle of the screen, with a bar and page buttons beside it.</summary>
 internal sealed class ListFixture : TestApp

@@ -1,6 +1,6 @@
 using static System.Linq.Enumerable;
 
-namespace Quillo.Tests.UI.ScrollList;
+namespace Quillo.Tests.UI;
 
 public class ScrollListTests
 {

@@ -1,6 +1,6 @@
 using Quillo.UI.SpriteEffects;
 
-namespace Quillo.Tests.UI.SpriteEffects;
+namespace Quillo.Tests.UI;
 
 public sealed class SpriteEffectTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Quillo.Tests.UI.Tweens;
+namespace Quillo.Tests.UI;
 
 public sealed class ToolkitTweenTests : IDisposable
 {

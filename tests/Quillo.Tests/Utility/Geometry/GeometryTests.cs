@@ -1,6 +1,6 @@
 using Quillo.Utility.Geometry;
 
-namespace Quillo.Tests.Utility.Geometry;
+namespace Quillo.Tests.Utility;
 
 public sealed class GeometryTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using Quillo.Utility.Geometry;
 using static Quillo.Tests.DrawnScene;
 
-namespace Quillo.Tests.Utility.Geometry;
+namespace Quillo.Tests.Utility;
 
 public sealed class Outline3DTests : IDisposable
 {

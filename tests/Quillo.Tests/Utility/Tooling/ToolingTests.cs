@@ -1,6 +1,6 @@
 using Quillo.Utility.Tooling;
 
-namespace Quillo.Tests.Utility.Tooling;
+namespace Quillo.Tests.Utility;
 
 public sealed class ToolingTests : IDisposable
 {

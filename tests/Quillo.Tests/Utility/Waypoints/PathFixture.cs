@@ -1,6 +1,6 @@
 using Path = Quillo.Utility.Waypoints.Path;
 
-namespace Quillo.Tests.Utility.Waypoints;
+namespace Quillo.Tests.Utility;
 
 internal static class PathFixture
 {

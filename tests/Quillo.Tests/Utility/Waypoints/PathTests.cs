@@ -1,7 +1,7 @@
 using Quillo.Utility.Waypoints;
 using static Quillo.Tests.DrawnScene;
 
-namespace Quillo.Tests.Utility.Waypoints;
+namespace Quillo.Tests.Utility;
 
 public sealed class PathTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using Quillo.Utility.Waypoints;
 using Path = Quillo.Utility.Waypoints.Path;
 
-namespace Quillo.Tests.Utility.Waypoints;
+namespace Quillo.Tests.Utility;
 
 public sealed class WaypointsMoverTests : IDisposable
 {

@@ -15,7 +15,8 @@ public class SavedRunTests
         game.WaitForBall();
 
         Assert.Equal(pile.Select(ball => ball.level), game.BallLevels);
-        Assert.All(pile.Zip(game.Balls), pair => Assert.True(Vector3.Distance(pair.First.pos, pair.Second.pos) < 0.01f));
+        Assert.All(
+            pile.Zip(game.Balls), pair => Assert.True(Vector3.Distance(pair.First.pos, pair.Second.pos) < 0.01f));
         Assert.Equal(("1", 5, 3), (game.Label("Score"), game.Screen.shootCount, game.Screen.model.currUnit!.level));
     }
 

@@ -22,7 +22,8 @@ public class WholeRunTests(ITestOutputHelper output)
     {
         using var game = TestGame.InNewRun(host => host.Clock.Advance(seed));
         var balls = game.Screen.model.units;
-        game.PlayUntil(() => balls.Exists(IsOutOfTheJar) || balls.Exists(ball => IsPassingThrough(ball, balls)), new Random(seed));
+        game.PlayUntil(
+            () => balls.Exists(IsOutOfTheJar) || balls.Exists(ball => IsPassingThrough(ball, balls)), new Random(seed));
         Assert.True(game.Screen.isDead, $"In run {seed} a ball left the jar or passed through another.");
         var score = GameData.instance.GetScore();
 
@@ -39,5 +40,6 @@ public class WholeRunTests(ITestOutputHelper output)
     private static bool IsPassingThrough(VUnit ball, List<VUnit> balls) => ball.CanMerge && balls.Exists(other =>
         other != ball && other.CanMerge && Gap(ball, other) < -Math.Max(ball.radius, other.radius));
 
-    private static float Gap(VUnit one, VUnit other) => Vector3.Distance(one.pos, other.pos) - one.radius - other.radius;
+    private static float Gap(VUnit one, VUnit other) =>
+        Vector3.Distance(one.pos, other.pos) - one.radius - other.radius;
 }

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Rolypop.Tests.Screens.Themes;
+namespace Rolypop.Tests.Screens;
 
 public class ThemeAddressesTests
 {

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Rolypop.Tests.Screens.Themes;
+namespace Rolypop.Tests.Screens;
 
 public sealed class ThemeGalleryTests : IDisposable
 {

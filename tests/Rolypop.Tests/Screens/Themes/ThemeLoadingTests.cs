@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
 
-namespace Rolypop.Tests.Screens.Themes;
+namespace Rolypop.Tests.Screens;
 
 /// <summary>Themes from a real server on the loopback address. Each test begins in the open loader.</summary>
 public sealed class ThemeLoadingTests : IDisposable

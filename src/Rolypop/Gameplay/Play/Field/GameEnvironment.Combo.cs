@@ -12,7 +12,9 @@ public sealed partial class GameEnvironment
     private int comboCount;
     private float comboRemainTime;
 
-    /// <summary>Raised when a combo is over, with 1 for the shortest combo and one more for each further merge.</summary>
+    /// <summary>
+    /// Raised when a combo is over, with 1 for the shortest combo and one more for each further merge.
+    /// </summary>
     public IRelayLink<int> onCombo => _onCombo.link;
 
     public int GetCombo() => comboCount;
@@ -31,7 +33,9 @@ public sealed partial class GameEnvironment
         comboRemainTime = comboDelay;
     }
 
-    /// <summary>A count too short for a combo outlasts its window, and multiplies the score of the next merge.</summary>
+    /// <summary>
+    /// A count too short for a combo outlasts its window, and multiplies the score of the next merge.
+    /// </summary>
     public void UpdateCombo()
     {
         if (comboRemainTime <= 0)

@@ -1,4 +1,4 @@
-namespace Rolypop.Tests.Screens.Offers;
+namespace Rolypop.Tests.Screens;
 
 /// <summary>A new run with recorded analytics, for the tests of offers and rewards.</summary>
 public abstract class OfferTestBase : IDisposable

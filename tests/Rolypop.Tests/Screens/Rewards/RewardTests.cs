@@ -1,6 +1,6 @@
 using static Rolypop.Gameplay.ProductItemType;
 
-namespace Rolypop.Tests.Screens.Offers;
+namespace Rolypop.Tests.Screens;
 
 public sealed class RewardTests : OfferTestBase
 {

@@ -1,4 +1,4 @@
-namespace Rolypop.Tests.Screens.Offers;
+namespace Rolypop.Tests.Screens;
 
 public sealed class LevelUpTests : OfferTestBase
 {

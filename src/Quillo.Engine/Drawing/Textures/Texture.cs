@@ -57,7 +57,9 @@ public sealed partial class Texture
         MarkChanged(new Rect(x, Height - 1 - y, 1, 1));
     }
 
-    /// <summary>A bilinear sample. At (0, 0) lies the lower left pixel, and each next one a whole share further.</summary>
+    /// <summary>
+    /// A bilinear sample. At (0, 0) lies the lower left pixel, and each next one a whole share further.
+    /// </summary>
     public Color Sample(float u, float v)
     {
         var x = Math.Clamp(u * Width, 0, Width - 1);

@@ -1,0 +1,13 @@
+namespace Quillo.Engine.Input;
+
+public enum InputEventKind
+{
+    Touch,
+    Hover,
+    Wheel,
+    Key,
+    Acceleration,
+    Pause,
+    Resume,
+    Quit,
+}

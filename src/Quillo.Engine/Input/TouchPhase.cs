@@ -1,0 +1,8 @@
+namespace Quillo.Engine.Input;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Ended,
+}

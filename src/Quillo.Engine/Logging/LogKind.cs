@@ -1,0 +1,9 @@
+namespace Quillo.Engine.Logging;
+
+public enum LogKind
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}
