@@ -48,7 +48,7 @@ public partial class TestApp
     }
 
     /// <summary>
-    /// Describes each active label that is cut short, has shrunk too far, or shows what it should not.
+    /// Describes each active label that is cut short, shrunk too far, or shows what it should not.
     /// </summary>
     public List<string> BadLabels() =>
     [

@@ -20,6 +20,8 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData("同じ「ボール」", 170, "同じ|「ボー|ル」")]
     [InlineData("같은 공을 합쳐 보세요", 320, "같은 공을 합쳐|보세요")]
     [InlineData("ผู้เล่นทั้งหมดในเกมนี้", 270, "ผู้เล่นทั้งหมดใน|เกมนี้")]
+    [InlineData("ความสนุก\u200Bรออยู่\u200Bตรงนี้", 290, "ความสนุก\u200Bรออยู่|ตรงนี้")]
+    [InlineData("Merge equal\u00A0balls", 280, "Merge|equal\u00A0balls")]
     public void Lines_end_where_the_script_allows(string text, float width, string lines)
     {
         layout.Set(text, Plain, new Vector2(width, Unbounded));

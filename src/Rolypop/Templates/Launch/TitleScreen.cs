@@ -44,11 +44,11 @@ public static class TitleScreen
 
     private static SceneObject BestScore(this SceneObject root)
     {
-        var pill = root.Pill("BestPill", 460);
-        pill.Picture("Crown", "crown", 116).At(-212, 14).Tilted(12);
+        var pill = root.Pill("BestPill", 520);
+        pill.Picture("Crown", "crown", 116).At(-242, 14).Tilted(12);
         pill.Text("Caption", "@title.best", TypeStyle.Heading with { Size = 40, Color = Palette.Mocha })
-            .Sized(130, 52).At(-85, 3);
-        var best = pill.Text("Best", "0", TypeStyle.Number with { Size = 52 }).Sized(200, 68).At(95, 3);
+            .Sized(180, 52).At(-86, 3);
+        var best = pill.Text("Best", "0", TypeStyle.Number with { Size = 52 }).Sized(200, 68).At(124, 3);
         best.Owner.Add(new BindUILabel { dataTypeKey = BindingKeys.SCORE_BEST, uiLabel = best });
         return pill;
     }

@@ -20,7 +20,7 @@ public static class PromotionCard
         var card = contents.Picture("Card", "card_small").Sized(width, width + CaptionHeight + 8);
         card.At(0, -CaptionHeight / 2 - 8).Depth = -1;
         contents.Surface("Bezel", "bezel", ScreenSide + 16, ScreenSide + 16);
-        contents.AddAdTag().At(ScreenSide / 2 + 8, ScreenSide / 2 - 6);
+        contents.AddAdTag().At(ScreenSide / 2 - 6, ScreenSide / 2 - 6);
 
         return root.Add(new WidgetCrossPromotion
         {
@@ -35,8 +35,8 @@ public static class PromotionCard
 
     private static SceneObject AddAdTag(this SceneObject contents)
     {
-        var tag = contents.Surface("Tag", "badge", 104, 56);
-        tag.Text("Text", "@g.promotion.ad", TypeStyle.Number with { Size = 28, Color = Color.White }).Sized(80, 40);
+        var tag = contents.Surface("Tag", "badge", 148, 56);
+        tag.Text("Text", "@g.promotion.ad", TypeStyle.Number with { Size = 28, Color = Color.White }).Sized(120, 40);
         return tag;
     }
 

@@ -36,6 +36,6 @@ public static class GameOverDialog
             .PoppingIn(delay: CountSeconds * 0.5f);
         row.Picture("Trophy", "trophy", 190).At(-262, 4).Idling(Idle.Sway);
         return row.Text("Rank", "", TypeStyle.Body with { Size = 52, Color = Palette.Mocha }, lines: 2)
-            .Sized(540, 170).At(90, 4);
+            .Sized(540, 140).At(90, 4);
     }
 }

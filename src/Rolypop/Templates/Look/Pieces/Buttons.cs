@@ -73,8 +73,8 @@ public static class Buttons
         this SceneObject parent, string name, string text, string icon, ButtonPaint? paint = null, float width = 184)
     {
         var button = parent.RoundButton(name, icon, paint);
-        button.Owner.Text("Text", text, TypeStyle.Heading with { Size = width * 0.135f }, lines: 2)
-            .Sized(width, 64).Aligned(Pivot.Top).At(0, -Sizes.RoundButton / 2 - 20);
+        button.Owner.Text("Text", text, TypeStyle.Heading with { Size = 29 })
+            .Sized(width, 44).Aligned(Pivot.Top).At(0, -Sizes.RoundButton / 2 - 20);
         return button;
     }
 
