@@ -46,8 +46,7 @@ public sealed partial class TextInput : Control, IInputReceiver
 
     public void Unfocus()
     {
-        if (InputRouter.Selected == Owner)
-            InputRouter.Selected = null;
+        InputRouter.Deselect(Owner);
         SetFocus(false);
     }
 

@@ -24,8 +24,6 @@ public static class InputRouter
 
     public static InputScheme Scheme => Controls.UsesMouse ? InputScheme.Mouse : InputScheme.Touch;
 
-    public static SceneObject? Hovered => State.Hovering.Target;
-
     /// <summary>The object that has the keyboard.</summary>
     public static SceneObject? Selected
     {
@@ -79,6 +77,16 @@ public static class InputRouter
         Camera.For(Layer.UI)?.ScreenToWorld(screenPoint).AsVector2() ?? screenPoint;
 
     internal static SceneObject? TargetAt(Vector2 point) => HitTest(point)?.Owner ?? CatchAll;
+
+    /// <summary>Takes the keyboard from an object, even a hidden one, which would have it back when shown.</summary>
+    internal static void Deselect(SceneObject target)
+    {
+        if (State.Selected != target)
+            return;
+
+        State.Selected = null;
+        target.Send(static receiver => receiver.OnSelect(false));
+    }
 
     /// <summary>Keeps this frame's back key from also closing a screen.</summary>
     internal static void TakeBack() => State.FrameOfTakenBack = Clock.Frame;

@@ -83,6 +83,19 @@ public sealed class TextInputTests : IDisposable
     }
 
     [Fact]
+    public void A_field_that_was_hidden_while_in_use_comes_back_without_the_keyboard()
+    {
+        scene.Type("ab");
+        input.Owner.SetActive(false);
+        input.Owner.SetActive(true);
+
+        scene.PressKey(Key.Backspace);
+        scene.PressBack();
+
+        Assert.Equal(("ab", true), (input.Value, InputRouter.BackPressed));
+    }
+
+    [Fact]
     public void Enter_submits_and_closing_the_screen_gives_the_keyboard_back()
     {
         var submits = 0;
