@@ -13,9 +13,6 @@ public partial class TestApp
         return FindPanel(key)!;
     }
 
-    public T WaitUntilOpened<T>(string key)
-        where T : UIPanelController => (T)WaitUntilOpened(key);
-
     /// <summary>Runs until no panel of a key is on the stack.</summary>
     public void WaitUntilClosed(string key) =>
         RunUntil(() => FindPanel(key) is null, what: $"the panel '{key}' has closed");

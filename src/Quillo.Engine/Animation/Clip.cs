@@ -36,10 +36,6 @@ public sealed partial class Clip(string name, ClipWrap wrap = ClipWrap.Once)
         return Lasting(time);
     }
 
-    /// <summary>Animates any number of a component.</summary>
-    public Clip Track<T>(TrackTarget target, Action<T, float> set, params TrackKey<float>[] keys)
-        where T : class => Add(target.ComponentFor<T>, get: null, set, float.Lerp, keys);
-
     /// <summary>Animates a value that can also be read, and so be blended into by an animator's transition.</summary>
     public Clip Track<T, TValue>(
         TrackTarget target,
@@ -48,10 +44,6 @@ public sealed partial class Clip(string name, ClipWrap wrap = ClipWrap.Once)
         Func<TValue, TValue, float, TValue> blend,
         params TrackKey<TValue>[] keys)
         where T : class => Add(target.ComponentFor<T>, get, set, blend, keys);
-
-    /// <summary>Sets any value of a component, which then stays until the next key.</summary>
-    public Clip Switch<T, TValue>(TrackTarget target, Action<T, TValue> set, params TrackKey<TValue>[] keys)
-        where T : class => Add(target.ComponentFor<T>, get: null, set, blend: null, keys);
 
     public override string ToString() => name;
 

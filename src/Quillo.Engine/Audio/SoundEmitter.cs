@@ -7,8 +7,6 @@ public sealed class SoundEmitter : Component
 
     public bool PlaysOnCreate { get; set; } = true;
 
-    public bool IsPlaying => Mixer.IsPlaying(ItemId);
-
     public void Preload() => Mixer.Preload(ItemId);
 
     public void Play() => Mixer.Play(ItemId);

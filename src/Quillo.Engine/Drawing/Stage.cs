@@ -18,9 +18,6 @@ public static class Stage
     /// <summary>The live cameras, in drawing order.</summary>
     public static ReadOnlySpan<Camera> Cameras => CollectionsMarshal.AsSpan(cameras);
 
-    /// <summary>Draws what every camera sees now into a new texture.</summary>
-    public static Texture Capture(int width, int height) => Capture(width, height, Cameras);
-
     public static Texture Capture(int width, int height, params ReadOnlySpan<Camera> chosen)
     {
         var list = new DrawList();

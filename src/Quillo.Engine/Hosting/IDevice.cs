@@ -4,7 +4,6 @@ namespace Quillo.Engine.Hosting;
 public interface IDevice
 {
     DevicePlatform Platform { get; }
-    string OperatingSystem { get; }
     string Model { get; }
     string Name { get; }
 

@@ -15,8 +15,6 @@ public static class App
         TargetFrameRate = DefaultFrameRate;
     });
 
-    public static bool IsRunning => loop is not null;
-
     public static IHost Host => Loop.Host;
 
     public static IDevice Device => Host.Device;

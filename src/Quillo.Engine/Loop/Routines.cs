@@ -7,8 +7,6 @@ internal static class Routines
 
     static Routines() => ProcessState.OnReset(running.Clear);
 
-    public static int Count => running.Count;
-
     public static void Add(Routine routine) => running.Add(routine);
 
     public static void Remove(Routine routine) => running.Remove(routine);

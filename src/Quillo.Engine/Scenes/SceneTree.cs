@@ -20,11 +20,6 @@ public static class SceneTree
     /// <summary>The name of the loaded scene; empty before the first.</summary>
     public static string SceneName { get; private set; } = "";
 
-    /// <summary>True from a request for a scene until it is loaded.</summary>
-    public static bool IsLoading => requestedScene is not null;
-
-    public static ReadOnlySpan<Transform> Roots => CollectionsMarshal.AsSpan(RootList);
-
     internal static List<Transform> RootList { get; } = [];
 
     /// <summary>Registers a scene: a function that builds everything in it under one root.</summary>

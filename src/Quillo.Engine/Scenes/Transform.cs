@@ -56,7 +56,6 @@ public sealed class Transform : IDestroyable
 
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
-    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 
     public ref readonly Matrix4x4 LocalToWorld
     {

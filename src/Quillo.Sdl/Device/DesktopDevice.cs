@@ -10,12 +10,11 @@ internal sealed class DesktopDevice(Gamepads gamepads) : IDevice
     private readonly SystemLocale locale = SystemLocale.Read();
 
     public DevicePlatform Platform =>
-        System.OperatingSystem.IsLinux() ? DevicePlatform.Linux
-        : System.OperatingSystem.IsWindows() ? DevicePlatform.Windows
-        : System.OperatingSystem.IsMacOS() ? DevicePlatform.MacOS
+        OperatingSystem.IsLinux() ? DevicePlatform.Linux
+        : OperatingSystem.IsWindows() ? DevicePlatform.Windows
+        : OperatingSystem.IsMacOS() ? DevicePlatform.MacOS
         : DevicePlatform.Other;
 
-    public string OperatingSystem => RuntimeInformation.OSDescription;
     public string Model => $"{Platform} {RuntimeInformation.OSArchitecture}";
     public string Name => Environment.MachineName;
     public string Language => locale.Language;

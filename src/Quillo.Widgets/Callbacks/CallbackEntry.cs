@@ -26,8 +26,6 @@ public sealed class CallbackEntry
 
     public object? Target { get; }
 
-    public string MethodName => method.Name;
-
     /// <summary>The arguments of the call, to be set in place. A null stands for the default of its type.</summary>
     public object?[] Parameters { get; }
 

@@ -10,8 +10,6 @@ public sealed class CallbackList
 
     public IReadOnlyList<CallbackEntry> Entries => entries;
 
-    public int Count => entries.Count;
-
     /// <summary>Adds a callback, unless the list holds it already.</summary>
     public CallbackEntry Add(Action callback, bool once = false) => Add(new CallbackEntry(callback) { Once = once });
 

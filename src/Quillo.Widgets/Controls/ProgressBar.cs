@@ -6,9 +6,6 @@ public class ProgressBar : Control
     public Widget? Foreground { get; set; }
     public Widget? Background { get; set; }
 
-    /// <summary>Kept at the moving end of the foreground.</summary>
-    public Transform? Thumb { get; set; }
-
     public BarDirection Direction { get; set; }
 
     /// <summary>Runs after every change of the value, once the bar has been created.</summary>
@@ -58,8 +55,6 @@ public class ProgressBar : Control
         var shortest = Math.Min(Track.Width, Track.Height) / Math.Max(Math.Max(Track.Width, Track.Height), 1);
         ShowStretch(0, Math.Max(Value, Foreground is PictureWidget { Kind: FillKind.Sliced } ? shortest : 0));
         Foreground?.Enabled = Value > 0;
-        if (Thumb is not null && Foreground is not null)
-            Thumb.Position = Foreground.Transform.Parent!.ToWorld(new Vector3(Track.PointAt(Across(Value, 0.5f)), 0));
     }
 
     /// <summary>Lays the foreground over the part of the track between two values.</summary>

@@ -6,7 +6,7 @@ public class Slider : ProgressBar
     protected override void OnCreate()
     {
         base.OnCreate();
-        SceneObject?[] parts = [Owner, Background?.Owner, Foreground?.Owner, Thumb?.Owner];
+        SceneObject?[] parts = [Owner, Background?.Owner, Foreground?.Owner];
         foreach (var part in parts.OfType<SceneObject>().Distinct())
         {
             var listener = InputListener.On(part);

@@ -3,12 +3,8 @@ namespace Quillo.Widgets;
 /// <summary>Lets code elsewhere hear of the input that hits an object. Each handler can be set or added to.</summary>
 public sealed class InputListener : Component, IInputReceiver
 {
-    public Action<bool>? Hovered { get; set; }
     public Action<bool>? Pressed { get; set; }
-    public Action? Clicked { get; set; }
-    public Action? DragStarted { get; set; }
     public Action<Vector2>? Dragged { get; set; }
-    public Action? DragEnded { get; set; }
 
     public bool KeepsDrags { get; set; }
 
@@ -19,15 +15,7 @@ public sealed class InputListener : Component, IInputReceiver
         return target.Find<InputListener>() ?? target.Add<InputListener>();
     }
 
-    void IInputReceiver.OnHover(bool isOver) => Hovered?.Invoke(isOver);
-
     void IInputReceiver.OnPress(bool isDown) => Pressed?.Invoke(isDown);
 
-    void IInputReceiver.OnClick() => Clicked?.Invoke();
-
-    void IInputReceiver.OnDragStart() => DragStarted?.Invoke();
-
     void IInputReceiver.OnDrag(Vector2 delta) => Dragged?.Invoke(delta);
-
-    void IInputReceiver.OnDragEnd() => DragEnded?.Invoke();
 }

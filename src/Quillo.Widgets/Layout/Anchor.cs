@@ -12,10 +12,6 @@ public sealed record Anchor(Element Target, Rect Fractions, Rect Offsets)
     public static Anchor Fill(Element target, float overhang = 0) =>
         new(target, Rect.Unit, default(Rect).Grown(overhang));
 
-    /// <summary>Covers the target but for its margins.</summary>
-    public static Anchor Inside(Element target, Insets margins) => new(
-        target, Rect.Unit, new Rect(new(margins.Left, margins.Bottom), new(-margins.Right, -margins.Top)));
-
     /// <summary>Keeps the element's origin at a point of the target.</summary>
     public static Anchor At(Element target, Pivot point, Vector2 offset = default) =>
         new(target, new Rect(point.Fraction(), point.Fraction()), new Rect(offset, offset)) { KeepsSize = true };

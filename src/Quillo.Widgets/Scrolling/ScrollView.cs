@@ -11,7 +11,7 @@ public sealed partial class ScrollView : Behaviour
 
     public ScrollAxis Axis { get; set; }
 
-    /// <summary>The point of the content that <see cref="AlignContent"/> puts at the same point of the view.</summary>
+    /// <summary>The point of the view that a list counts as its focus.</summary>
     public Pivot ContentPivot { get; set; } = Pivot.TopLeft;
 
     /// <summary>Whether the content has ends, at which it resists and from beyond which it returns.</summary>
@@ -70,14 +70,6 @@ public sealed partial class ScrollView : Behaviour
             MoveBy(way);
         else
             SpringTo(Position + way);
-    }
-
-    /// <summary>Jumps to the start, as <see cref="ContentPivot"/> names it.</summary>
-    public void AlignContent()
-    {
-        Halt();
-        var fraction = ContentPivot.Fraction();
-        MoveBy(Panel.Area.PointAt(fraction) - ContentBounds.PointAt(fraction));
     }
 
     internal static ScrollView Around(Component content) => content.Owner.FindAbove<ScrollView>(includeInactive: true)

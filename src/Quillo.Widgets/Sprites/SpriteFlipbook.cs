@@ -29,8 +29,6 @@ public class SpriteFlipbook : Behaviour
         }
     } = "";
 
-    public IReadOnlyList<string> Names => names;
-
     /// <summary>Plays from the first picture.</summary>
     public void Restart()
     {

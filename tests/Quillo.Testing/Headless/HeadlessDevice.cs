@@ -4,7 +4,6 @@ namespace Quillo.Testing;
 public sealed class HeadlessDevice : IDevice
 {
     public DevicePlatform Platform { get; set; } = DevicePlatform.Linux;
-    public string OperatingSystem { get; set; } = "Headless";
     public string Model { get; set; } = "Test model";
     public string Name { get; set; } = "Test device";
     public string Language { get; set; } = "en";

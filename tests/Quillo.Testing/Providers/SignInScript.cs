@@ -10,6 +10,4 @@ public sealed record SignInScript(bool Succeeds, float After)
     public static SignInScript AcceptedTooLate { get; } = new(true, 15);
 
     public static SignInScript Unanswered { get; } = new(false, float.PositiveInfinity);
-
-    public static IReadOnlyList<SignInScript> All { get; } = [Accepted, Refused, AcceptedTooLate, Unanswered];
 }

@@ -13,8 +13,6 @@ public sealed class CommandList(string name)
 
     public string Name => name;
 
-    public int Count => commands.Count;
-
     /// <summary>The id that stands for a temporary texture's name; never 0.</summary>
     public static int TextureIdOf(string textureName)
     {

@@ -7,8 +7,6 @@ public sealed class BitmapPicture(Texture source, string name = "") : Picture(na
 {
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
-    public Texture Source => source;
-
     internal override void Paint(SKCanvas canvas)
     {
         using var image = source.AsImage();

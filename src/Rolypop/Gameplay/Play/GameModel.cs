@@ -13,8 +13,11 @@ public sealed class GameModel(GameEnvironment env)
     public VUnit? currUnit { get; set; }
 
     /// <summary>The theme and the pile, without the waiting ball and without one that is still falling.</summary>
-    public string GetSerializedData() =>
-        $"{PlainText.Of(theme.id)}|{string.Join(',', units.Where(unit => unit.IsInPile).Select(unit => unit.GetSerializedData()))}";
+    public string GetSerializedData()
+    {
+        var pile = units.Where(unit => unit.IsInPile).Select(unit => unit.GetSerializedData());
+        return $"{PlainText.Of(theme.id)}|{string.Join(',', pile)}";
+    }
 
     /// <summary>Does nothing: the play screen rebuilds a saved run, since only it can spawn the balls.</summary>
     public void SetSerializedData(string data)

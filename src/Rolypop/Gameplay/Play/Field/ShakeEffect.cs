@@ -1,19 +1,5 @@
 namespace Rolypop.Gameplay;
 
-public enum ShakeEffectType
-{
-    Hand,
-    Skill,
-    Bomb,
-    Level,
-}
-
-public enum ShakeStyle
-{
-    Random,
-    Outside,
-}
-
 /// <summary>The settings of one kind of shake. In this game a shake moves neither the balls nor the camera.</summary>
 public class ShakeEffect
 {

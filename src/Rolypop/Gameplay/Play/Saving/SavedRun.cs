@@ -32,8 +32,8 @@ public sealed record SavedRun(int Score, int ThemeId, SavedBall[] Balls, int Dro
 
     private static SavedRun Parse(string text)
     {
-        if (text.Split('|')
-            is not [_, var version, var score, var theme, var balls, var drops, var revives, var dead, ..])
+        var fields = text.Split('|');
+        if (fields is not [_, var version, var score, var theme, var balls, var drops, var revives, var dead, ..])
             throw new FormatException("The saved run has too few fields.");
 
         _ = PlainText.ParseInt(version);

@@ -23,9 +23,6 @@ public static class Labels
     public static Label Number(this SceneObject parent, string name, string text = "0") =>
         parent.Text(name, text, TypeStyle.Number);
 
-    public static Label BigNumber(this SceneObject parent, string name, string text = "0") =>
-        parent.Text(name, text, TypeStyle.BigNumber);
-
     /// <summary>A label as wide as a dialog's content, with room for so many lines at its full size.</summary>
     public static Label Text(this SceneObject parent, string name, string text, TypeStyle style, int lines = 1)
     {

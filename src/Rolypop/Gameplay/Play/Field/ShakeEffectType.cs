@@ -1,0 +1,9 @@
+namespace Rolypop.Gameplay;
+
+public enum ShakeEffectType
+{
+    Hand,
+    Skill,
+    Bomb,
+    Level,
+}

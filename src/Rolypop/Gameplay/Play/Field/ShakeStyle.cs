@@ -1,0 +1,7 @@
+namespace Rolypop.Gameplay;
+
+public enum ShakeStyle
+{
+    Random,
+    Outside,
+}
