@@ -24,9 +24,9 @@ public class TweenPositionProp : Tweener
         }
     }
 
-    public void SetStartToCurrentValue() => from = value;
+    public void SetStartToCurrent() => from = value;
 
-    public void SetEndToCurrentValue() => to = value;
+    public void SetEndToCurrent() => to = value;
 
     public void SetCurrentValueToStart() => value = from;
 
