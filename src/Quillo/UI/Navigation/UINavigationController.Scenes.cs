@@ -82,7 +82,7 @@ public sealed partial class UINavigationController
     {
         yield return WaitUtil.waitForEndOfFrame;
         ResourceLibrary.UnloadUnused();
-        GC.Collect();
+        Memory.GiveBack();
     }
 
     private void Leave(SceneInfo next)
