@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Quillo.Engine.Scenes;
 
 /// <summary>Every object there is: those of the loaded scene, and those that survive loads.</summary>

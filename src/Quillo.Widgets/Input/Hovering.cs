@@ -8,7 +8,7 @@ internal sealed class Hovering
     private double since;
     private bool showsTooltip;
 
-    public SceneObject? Target { get; private set; }
+    private SceneObject? Target { get; set; }
 
     public void Update(SceneObject? target)
     {

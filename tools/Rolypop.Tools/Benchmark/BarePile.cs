@@ -19,7 +19,8 @@ internal sealed class BarePile
         {
             var body = world.CreateBody(PlaceOf(ball), bodyType: BodyType.Dynamic);
             Surface(body.CreateCircle(ball.radius, ball.body.Mass / (MathF.PI * ball.radius * ball.radius)), ball.col);
-            (body.LinearDamping, body.AngularDamping, body.SleepingAllowed) = (ball.body.Drag, ball.body.AngularDrag, false);
+            (body.LinearDamping, body.AngularDamping) = (ball.body.Drag, ball.body.AngularDrag);
+            body.SleepingAllowed = false;
         }
     }
 

@@ -1,9 +1,10 @@
 using System.Globalization;
-using Rolypop.Testing;
 
 namespace Rolypop.Tools.Benchmark;
 
-/// <summary>Measures the real game on the headless host, and prints one <c>name value</c> line for each figure.</summary>
+/// <summary>
+/// Measures the real game on the headless host, and prints one <c>name value</c> line for each figure.
+/// </summary>
 internal static class Bench
 {
     private const int PileSize = 40;
@@ -56,7 +57,9 @@ internal static class Bench
         if (game.Balls.Count != PileSize)
             throw new InvalidOperationException("The pile changed while it was measured.");
 
-        return (FrameCost.Median(rounds.Select(round => round.Game)), FrameCost.Median(rounds.Select(round => round.Physics)));
+        return (
+            FrameCost.Median(rounds.Select(round => round.Game)),
+            FrameCost.Median(rounds.Select(round => round.Physics)));
 
         void AwakeFrame()
         {

@@ -1,4 +1,3 @@
-using Rolypop.Templates;
 using static Rolypop.Tools.Synthesis.Instruments;
 
 namespace Rolypop.Tools.Synthesis;

@@ -1,6 +1,3 @@
-using Quillo.Testing;
-using Rolypop.Templates;
-
 namespace Rolypop.Tools.Synthesis;
 
 /// <summary>Makes every audio file of the game. The same code always makes the same files.</summary>

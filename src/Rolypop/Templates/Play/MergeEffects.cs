@@ -26,8 +26,11 @@ public static class MergeEffects
         var sprinkles = root.Scatter("Sprinkles", "sprinkle", count: 7 + level, size, (0.16f, 0.26f));
         sprinkles.Colors = [color, Color.White, color, Rainbow[level % Rainbow.Length]];
         if (level >= FirstLevelWithStars)
+        {
             root.Scatter("Stars", "star", count: level, size, (0.2f, 0.26f + level * 0.02f))
                 .Colors = [Palette.Honey, color];
+        }
+
         if (level >= FirstLevelWithConfetti)
             root.Scatter("Confetti", "confetti", count: level * 2, size * 1.5f, (0.16f, 0.28f)).Colors = Rainbow;
 

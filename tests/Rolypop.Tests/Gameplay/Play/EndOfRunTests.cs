@@ -22,9 +22,11 @@ public class EndOfRunTests
         UINavigationController.instance.PopPanel();
 
         if (revive)
+        {
             Assert.All(
                 game.WaitForBall().WaitUntilSettled().Balls,
                 ball => Assert.True(ball.isEnabled && ball.Top < Jar.DangerLine));
+        }
         else
             game.WaitUntilOpened(PanelType.GAME_OVER);
         Assert.Equal(game.Balls.Count + 1, SceneTree.FindAll<VUnit>().Count);
