@@ -28,7 +28,9 @@ public class EndOfRunTests
                 ball => Assert.True(ball.isEnabled && ball.Top < Jar.DangerLine));
         }
         else
+        {
             game.WaitUntilOpened(PanelType.GAME_OVER);
+        }
         Assert.Equal(game.Balls.Count + 1, SceneTree.FindAll<VUnit>().Count);
     }
 
