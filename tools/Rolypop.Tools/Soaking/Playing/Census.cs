@@ -25,7 +25,7 @@ internal sealed class Census
         {
             foreach (var thing in HeldBy(holder))
             {
-                if (thing is not (null or IHost or MemberInfo or Assembly or Thread) && holders.TryAdd(thing, holder))
+                if (thing is not null && !IsOutsideTheGame(thing) && holders.TryAdd(thing, holder))
                     waiting.Enqueue(thing);
             }
         }
@@ -40,6 +40,10 @@ internal sealed class Census
     private string WayTo(object thing) => thing is FieldInfo field
         ? $"{field.DeclaringType!.Name}.{field.Name}"
         : $"{WayTo(holders[thing])} > {thing.GetType().Name}";
+
+    /// <summary>The harness and the runtime, which keep records of their own.</summary>
+    private static bool IsOutsideTheGame(object thing) =>
+        thing is IHost or MemberInfo or Assembly or Thread or System.Threading.Tasks.TaskScheduler;
 
     // The statics of a generic type cannot be listed, but are reached through the resets that they register.
     private static IEnumerable<FieldInfo> StaticFields() =>
