@@ -8,6 +8,7 @@ internal static class GrowthTrial
 {
     private const int Laps = 7;
     private const int FramesOfRandomPlay = 600;
+    private const int TypesNamed = 10;
 
     // The runtime's own tables grow a little as it goes on compiling.
     private const int HeapNoiseBytes = 32 * 1024;
@@ -31,7 +32,10 @@ internal static class GrowthTrial
             heap[lap] = GC.GetTotalMemory(forceFullCollection: true);
         }
 
+        // One leaked listener can hold a whole scene, so the rarest types are the nearest to the cause.
         var leaks = counts.Where(count => Rises(count.Value, noise: 0))
+            .OrderBy(count => count.Value[^1])
+            .Take(TypesNamed)
             .Select(count => $"\n  {string.Join(' ', count.Value)} of {new Census().WayTo(count.Key)}");
         Round.Require(!leaks.Any(), $"More objects with every lap:{string.Concat(leaks)}");
         Round.Require(!Rises(heap, HeapNoiseBytes), $"More bytes with every lap: {string.Join(' ', heap)}");
