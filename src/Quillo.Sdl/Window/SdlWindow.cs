@@ -65,6 +65,9 @@ internal sealed unsafe class SdlWindow : IDisposable
         // The click that gives the window the focus is a touch like any other.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        // With XInput2, a quick click arrives twice under a window manager that replays clicks. Without it,
+        // the X server reports a finger as the mouse, which is all that one finger needs.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         // Left to itself SDL falls back on a driver that shows nothing, and the game would run unseen.
         if (OperatingSystem.IsLinux())
         {
