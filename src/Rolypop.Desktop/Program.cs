@@ -33,8 +33,7 @@ internal static class Program
 
         RolypopApp.Start(settings);
         host.SetIcon(ResourceLibrary.Load<Picture>("icon")!.ToTexture(IconSize, IconSize));
-        WarmUp.Code(
-            typeof(RolypopApp).Assembly, typeof(MainLoop).Assembly, typeof(Widget).Assembly, typeof(Relay).Assembly);
+        WarmUp.Code(typeof(RolypopApp).Assembly, typeof(Widget).Assembly);
         loop.Run();
     }
 

@@ -6,7 +6,7 @@ namespace Quillo.Sdl;
 /// <summary>The renderer's copies of the engine's textures, kept up to date for as long as they are drawn.</summary>
 internal sealed unsafe class TextureCopies(SDL_Renderer* renderer)
 {
-    private const int IdleFramesKept = 30;
+    private const int IdleFramesKept = 5;
 
     private readonly Dictionary<Texture, Copy> copies = [];
 

@@ -17,6 +17,16 @@ internal sealed class AtlasPage
     /// <summary>Whether a picture is small enough to share a page.</summary>
     public static bool Suits(int width, int height) => width <= Side - 2 * Gap && height <= Side / 2;
 
+    /// <summary>Empties the page, to be filled again.</summary>
+    public AtlasPage Wiped()
+    {
+        Texture.Pixels.Clear();
+        Texture.MarkChanged();
+        shelves.Clear();
+        nextShelfTop = Gap;
+        return this;
+    }
+
     public Rect? Reserve(int width, int height)
     {
         if ((FindShelf(width, height) ?? AddShelf(height)) is not { } shelf)

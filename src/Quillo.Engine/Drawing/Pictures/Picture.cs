@@ -6,7 +6,7 @@ namespace Quillo.Engine.Drawing;
 public abstract class Picture
 {
     private const int SmallestStep = 64;
-    private const int LongestSide = 4096;
+    private protected const int LongestSide = 4096;
 
     private protected Picture(string name, Vector2 size)
     {
@@ -27,6 +27,9 @@ public abstract class Picture
 
     /// <summary>The same picture in shades of grey.</summary>
     public Picture Grayed => field ??= RecoloredPicture.GrayOf(this);
+
+    /// <summary>The most pixels along a side that are worth having: few, for a picture with no sharp edge.</summary>
+    private protected int MostPixels { get; init; } = LongestSide;
 
     /// <summary>Pixels for a picture that rests at one size, as sharp as they can be.</summary>
     public virtual TextureRegion Exactly(Vector2 pixelSize) =>
@@ -58,5 +61,5 @@ public abstract class Picture
     /// <summary>Paints from (0, 0), the upper left corner, to <see cref="Size"/>.</summary>
     internal abstract void Paint(SKCanvas canvas);
 
-    private static int WholePixels(float length) => Math.Clamp((int)MathF.Round(length), 1, LongestSide);
+    private int WholePixels(float length) => Math.Clamp((int)MathF.Round(length), 1, MostPixels);
 }

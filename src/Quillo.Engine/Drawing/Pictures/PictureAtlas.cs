@@ -8,17 +8,23 @@ namespace Quillo.Engine.Drawing;
 /// </summary>
 public static class PictureAtlas
 {
+    private const int MostSparePages = 2;
     private const long SmallestBudget = 6L * AtlasPage.Side * AtlasPage.Side;
 
     private static readonly Dictionary<(Picture, int, int), TextureRegion> regions = [];
     private static readonly List<AtlasPage> pages = [];
+    private static readonly Stack<AtlasPage> sparePages = [];
     private static readonly Picture blank = new BlankPicture();
     private static Vector2 screenSize;
     private static long pixelsHeld;
     private static long? budget;
     private static bool mustEvict;
 
-    static PictureAtlas() => ProcessState.OnReset(Clear);
+    static PictureAtlas() => ProcessState.OnReset(() =>
+    {
+        Clear();
+        sparePages.Clear();
+    });
 
     /// <summary>Plain white, for untextured shapes. It is a single point, so no edge can bleed into it.</summary>
     public static TextureRegion White
@@ -69,7 +75,7 @@ public static class PictureAtlas
                 return (page.Texture, area);
         }
 
-        pages.Add(new AtlasPage());
+        pages.Add(sparePages.TryPop(out var spare) ? spare.Wiped() : new AtlasPage());
         pixelsHeld += AtlasPage.Side * AtlasPage.Side;
         return Reserve(width, height);
     }
@@ -77,6 +83,9 @@ public static class PictureAtlas
     private static void Clear()
     {
         regions.Clear();
+        // New pages would stand beside the old ones until those are collected, here and in the host.
+        foreach (var page in pages.Take(MostSparePages - sparePages.Count))
+            sparePages.Push(page);
         pages.Clear();
         (pixelsHeld, budget, mustEvict) = (0, null, false);
     }

@@ -7,8 +7,8 @@ using Svg.Skia;
 namespace Quillo.Engine.Drawing;
 
 /// <summary>
-/// An SVG file. Its root gives <c>width</c> and <c>height</c>, and may give the border of a stretchable
-/// picture as <c>data-slice="left top right bottom"</c>.
+/// An SVG file. Its root gives <c>width</c> and <c>height</c>. It may give the border of a stretchable picture as
+/// <c>data-slice="left top right bottom"</c>, and the most pixels that a soft one needs as <c>data-pixels</c>.
 /// </summary>
 public sealed class VectorPicture : Picture
 {
@@ -18,10 +18,10 @@ public sealed class VectorPicture : Picture
 
     private readonly Lazy<SKPicture> drawing;
 
-    private VectorPicture(string file, Vector2 size, Insets slice)
+    private VectorPicture(string file, Vector2 size, Insets slice, int mostPixels)
         : base(Path.GetFileNameWithoutExtension(file), size)
     {
-        Slice = slice;
+        (Slice, MostPixels) = (slice, mostPixels);
         drawing = new Lazy<SKPicture>(() => Parse(file, size));
     }
 
@@ -55,7 +55,8 @@ public sealed class VectorPicture : Picture
         var slice = Numbers("data-slice") is [var left, var top, var right, var bottom]
             ? new Insets(left, top, right, bottom)
             : default;
-        return new VectorPicture(file, new Vector2(width, height), slice);
+        var mostPixels = Numbers("data-pixels") is [var pixels] ? (int)pixels : LongestSide;
+        return new VectorPicture(file, new Vector2(width, height), slice, mostPixels);
 
         float[] Numbers(string attribute) => Array.ConvertAll(
             root.GetAttribute(attribute)?.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [],
