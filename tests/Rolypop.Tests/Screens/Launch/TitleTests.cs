@@ -23,6 +23,19 @@ public sealed class TitleTests
     }
 
     [Fact]
+    public void The_back_key_closes_a_menu_over_the_title_and_then_quits()
+    {
+        using var game = TestGame.AtTitle();
+
+        game.Open("Options", PanelType.OPTION).PressBack();
+        game.WaitUntilClosed(PanelType.OPTION);
+        Assert.False(App.IsQuitting);
+
+        game.PressBack();
+        Assert.True(App.IsQuitting);
+    }
+
+    [Fact]
     public void The_late_answer_to_an_earlier_sign_in_takes_no_panel_away()
     {
         var platform = new ScriptedGameServices { Script = new(Succeeds: false, After: 20) };
