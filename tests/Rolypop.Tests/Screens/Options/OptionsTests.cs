@@ -69,6 +69,23 @@ public sealed class OptionsTests
         string Only(string link, string value) => link == button ? value : "";
     }
 
+    [Fact]
+    public void A_credits_button_closes_the_panel_at_once()
+    {
+        using var game = TestGame.AtTitle(atLaunch: analytics.Install);
+        game.Run(0.5);
+
+        // The shipped panel leaves the button off, so the privacy button stands in for it.
+        var options = UINavigationController.instance.PushPanel<PanelOption>(PanelType.OPTION);
+        (options.btnCredits, options.btnPrivacyPolicy) = (options.btnPrivacyPolicy, null);
+        game.WaitUntilOpened(PanelType.OPTION);
+        game.Tap("Privacy");
+        game.Step();
+
+        Assert.False(game.IsShown("PanelOption"));
+        Assert.Contains("OPTION_ACTION button=credit", analytics.Lines);
+    }
+
     [Theory]
     [InlineData("SignIn")]
     [InlineData("Ranks")]
