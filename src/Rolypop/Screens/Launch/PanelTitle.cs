@@ -6,7 +6,6 @@ public sealed class PanelTitle : PanelBase
     public required Button btnPlay;
     public required Button btnOption;
     public Button? btnLeaderboard;
-    public Button? btnAchievement;
 
     /// <summary>Opens the theme gallery.</summary>
     public required Button btnChef;
@@ -35,7 +34,6 @@ public sealed class PanelTitle : PanelBase
         Handle(btnPlay, OnClick_Play);
         Handle(btnOption, TitleActions.option, () => navigationController.PushPanel(PanelType.OPTION));
         Handle(btnLeaderboard, TitleActions.rank, () => SocialHelper.OpenLeaderboard(navigationController));
-        Handle(btnAchievement, TitleActions.achievement, () => SocialHelper.OpenAchievement(navigationController));
         Handle(btnChef, TitleActions.shop, () => navigationController.PushPanel(PanelType.SHOP));
         Handle(btnBook, TitleActions.book, () => navigationController.PushPanel(PanelType.BOOK));
         CheckSocial(blockUI: false, delay: true);

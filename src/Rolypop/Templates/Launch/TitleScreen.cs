@@ -34,7 +34,6 @@ public static class TitleScreen
             btnOption = root.RoundButton("Options", "settings", size: 124).At(446, 770).PoppingIn(delay: 0.26f),
             btnChef = MenuButton("Themes", "@g.shop.title", "themes", ButtonPaint.Mint),
             btnLeaderboard = MenuButton("Leaderboard", "@leaderboard.title", "leaderboard", ButtonPaint.Honey),
-            btnAchievement = MenuButton("Achievements", "@achievements.title", "achievements", ButtonPaint.Honey),
             btnBook = MenuButton("Book", "@book.title", "book", ButtonPaint.Mint),
         });
 

@@ -77,7 +77,6 @@ public sealed class TitleTests
     [InlineData("Book", "book", "PanelBook")]
     [InlineData("Themes", "shop", "PanelShop")]
     [InlineData("Leaderboard", "rank", "Leaderboard/Card")]
-    [InlineData("Achievements", "achievement", "Achievements/Card")]
     public void A_menu_button_opens_its_screen_and_the_back_key_returns(string button, string report, string screen)
     {
         var analytics = new RecordingAnalytics();
