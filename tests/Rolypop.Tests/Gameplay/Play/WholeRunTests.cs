@@ -18,6 +18,38 @@ public class WholeRunTests(ITestOutputHelper output)
         Assert.InRange(scores[Runs / 2], 400, 1000);
     }
 
+    [Fact]
+    public void Taps_alone_bring_multiplied_merges_and_a_countdown_that_is_called_off_and_later_runs_out()
+    {
+        using var game = TestGame.InNewRun();
+        var screen = game.Screen;
+        var (combo, score, wasCounting) = (0, 0, false);
+        var (multiplied, callsOff, starts) = (0, 0, 0);
+
+        game.PlayUntil(() =>
+        {
+            var (newCombo, newScore) = (screen.env.GetCombo(), GameData.instance.GetScore());
+            // One merge inside the window of the last scores its level times the count it brings the combo to.
+            if (newCombo == combo + 1 && combo > 0)
+            {
+                Assert.InRange((newScore - score) / (float)newCombo, 1, 11);
+                Assert.Equal(0, (newScore - score) % newCombo);
+                multiplied++;
+            }
+
+            starts += !wasCounting && screen.willDead ? 1 : 0;
+            callsOff += wasCounting && !screen.willDead ? 1 : 0;
+            (combo, score, wasCounting) = (newCombo, newScore, screen.willDead);
+            return false;
+        }, new Random(1));
+
+        output.WriteLine($"Multiplied merges {multiplied}, countdowns {starts}, called off {callsOff}");
+        Assert.True(multiplied > 0 && callsOff > 0, $"{multiplied} multiplied merges, {callsOff} countdowns called off");
+        Assert.Equal(starts, callsOff + 1);
+        Assert.True(screen.isDead);
+        game.WaitUntilOpened(PanelType.GAME_CONTINUE);
+    }
+
     private static int PlayToTheEnd(int seed)
     {
         using var game = TestGame.InNewRun(host => host.Clock.Advance(seed));
