@@ -63,10 +63,20 @@ public class WholeRunTests(ITestOutputHelper output)
         var resting = balls.FindAll(ball => !ball.willRemove);
         Assert.All(resting, ball => Assert.All(resting.Where(other => other != ball), other =>
             Assert.True(Gap(ball, other) > (ball.Equals(other) ? 0 : -Give), $"Run {seed}: {ball} and {other}")));
+
+        var places = resting.ConvertAll(ball => ball.pos);
+        game.Run(3);
+        Assert.All(resting.Zip(places), pair =>
+            Assert.True(Vector3.Distance(pair.First.pos, pair.Second) < 0.001f, $"Run {seed}: {pair.First} crept"));
         return score;
     }
 
-    private static bool IsOutOfTheJar(VUnit ball) => Math.Abs(ball.x) > Jar.HalfWidth || ball.y < Jar.Floor;
+    /// <summary>A ball that grows in a merge may lean into a wall until the physics pushes it back.</summary>
+    private static bool IsOutOfTheJar(VUnit ball)
+    {
+        var reach = ball.moving ? 0 : ball.radius;
+        return Math.Abs(ball.x) + reach > Jar.HalfWidth + Give || ball.y - reach < Jar.Floor - Give;
+    }
 
     /// <summary>To pass through another ball, its centre would have to come close to that ball's.</summary>
     private static bool IsPassingThrough(VUnit ball, List<VUnit> balls) => ball.CanMerge && balls.Exists(other =>
