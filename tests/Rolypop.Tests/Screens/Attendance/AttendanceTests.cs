@@ -32,15 +32,22 @@ public sealed class AttendanceTests : OfferTestBase
         }
     }
 
-    [Fact]
-    public void Quitting_at_the_calendar_keeps_the_gift_and_the_same_day_brings_no_second()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Quitting_at_the_calendar_keeps_the_gift_and_the_same_day_brings_no_second(int factor)
     {
         ComeBackAfter(days: 1);
+        if (factor == 2)
+        {
+            Player.WatchVideoFor("Double");
+            Assert.Equal(PanelType.REWARD_ATTEND, Player.TopPanel);
+        }
 
         Player.RelaunchInto(SceneType.GAME);
         Player.WaitForBall();
 
-        Assert.Equal((PanelType.STATIC, "coin 200"), (Player.TopPanel, Belongings));
+        Assert.Equal((PanelType.STATIC, $"coin {200 * factor}"), (Player.TopPanel, Belongings));
     }
 
     [Fact]
