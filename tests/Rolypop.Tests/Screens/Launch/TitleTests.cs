@@ -36,6 +36,30 @@ public sealed class TitleTests
     }
 
     [Fact]
+    public void The_title_balls_wear_the_selected_theme_and_for_a_downloaded_one_an_owned_theme()
+    {
+        using var game = TestGame.AtTitle();
+        GameData.instance.AddTheme(2);
+        GameData.instance.SetSelectedTheme(2);
+        game.Run(0.1);
+        Assert.Equal([2], ThemesShown());
+
+        SampleTheme.Install();
+        game.Run(0.1);
+
+        Assert.Equal([GameData.instance.GetThemes()[0]], ThemesShown());
+
+        static int[] ThemesShown() =>
+        [
+            .. SceneTree.FindAll<PictureWidget>()
+                .Where(widget => widget.IsVisible && widget.Owner.Name.StartsWith("Ball", StringComparison.Ordinal))
+                .Select(widget => Constants.THEME_IDS_WITH_DEFAULT.Single(theme => Enumerable.Range(1, 11)
+                    .Any(level => TemplatePool.LoadBuiltInImage(theme, level) == widget.Picture)))
+                .Distinct(),
+        ];
+    }
+
+    [Fact]
     public void The_late_answer_to_an_earlier_sign_in_takes_no_panel_away()
     {
         var platform = new ScriptedGameServices { Script = new(Succeeds: false, After: 20) };

@@ -1,6 +1,9 @@
 namespace Rolypop.Templates;
 
-/// <summary>Keeps a widget showing a ball of the selected theme. Theme 0 stands in for downloaded ones.</summary>
+/// <summary>
+/// Keeps a widget showing a ball of the selected theme. For a downloaded theme, whose images may still be on their
+/// way, the first built-in theme that the player owns stands in, never one that is still locked.
+/// </summary>
 internal sealed class ThemedBall(PictureWidget widget, int level) : Behaviour
 {
     private int? shownTheme;
@@ -11,12 +14,13 @@ internal sealed class ThemedBall(PictureWidget widget, int level) : Behaviour
 
     private void Follow()
     {
-        var theme = GameData.instance.GetSelectedTheme();
+        var data = GameData.instance;
+        var selected = data.GetSelectedTheme();
+        var theme = Constants.THEME_IDS_WITH_DEFAULT.Contains(selected) ? selected : data.GetThemes()[0];
         if (theme == shownTheme)
             return;
 
         shownTheme = theme;
-        var builtIn = Constants.THEME_IDS_WITH_DEFAULT;
-        widget.Picture = TemplatePool.LoadBuiltInImage(builtIn.Contains(theme) ? theme : builtIn[0], level);
+        widget.Picture = TemplatePool.LoadBuiltInImage(theme, level);
     }
 }
