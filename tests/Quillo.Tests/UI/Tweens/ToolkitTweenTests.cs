@@ -44,7 +44,7 @@ public sealed class ToolkitTweenTests : IDisposable
         app.Run(seconds);
 
         Assert.Equal(seconds, counter.Duration, 0.001f);
-        Assert.Equal(($"{to}", false), (shown[^1], counter.Enabled));
+        Assert.Equal((PlainText.Of(to), false), (shown[^1], counter.Enabled));
         Assert.Equal(shown.Distinct(), shown);
     }
 
