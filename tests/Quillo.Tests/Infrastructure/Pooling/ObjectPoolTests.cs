@@ -55,6 +55,9 @@ public sealed class ObjectPoolTests : IDisposable
 
         Assert.False(merged.IsSpawned());
         Assert.Equal((1, 0), (ObjectPool.CountAllPooled(), ObjectPool.CountAllSpawned()));
+        var other = new SceneObject("Other").Add<SolidSphere>();
+        Assert.Equal([other, recycled.Require<SolidSphere>()], ball.GetPooled([other], appendList: true));
+        Assert.Equal([recycled.Require<SolidSphere>()], ball.GetPooled([other], appendList: false));
     }
 
     [Fact]

@@ -71,6 +71,10 @@ public sealed class RandomDrawTests : IDisposable
         Assert.Equal([1, 2, 3], Outcomes(() => MathUtil.SeedRandomRange(1, 3)));
     }
 
+    [Fact]
+    public void The_fixed_sequence_goes_on_from_its_seed() =>
+        Assert.Equal([4, 7], new[] { MathUtil.SeedRandomRange(0, 9, seed: 6), MathUtil.SeedRandomRange(0, 9) });
+
     private static int[] Outcomes(Func<int> draw) =>
         [.. Enumerable.Range(0, 500).Select(_ => draw()).Distinct().Order()];
 }

@@ -24,6 +24,13 @@ public class NumberTests
     public void Amounts_are_abbreviated_from_a_million(string amount, string expected) =>
         Cultures.InEach(() => Assert.Equal(expected, Big(amount).FormatNumber()));
 
+    [Theory]
+    [InlineData(3, "K")]
+    [InlineData(248, "cz")]
+    [InlineData(251, "e249")]
+    public void A_power_of_ten_is_named_by_its_thousands(int exponent, string expected) =>
+        Assert.Equal(expected, NumericExtension.GetExponent(exponent));
+
     [Fact]
     public void An_int_is_never_abbreviated() =>
         Cultures.InEach(() => Assert.Equal("-1,234,567", (-1234567).FormatNumber()));

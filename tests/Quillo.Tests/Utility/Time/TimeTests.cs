@@ -19,6 +19,15 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
+    public void Stamp_0_is_the_start_of_1970_in_utc()
+    {
+        var start = TimeUtil.ConvertTimeStampToDateTime(0);
+
+        Assert.Equal((DateTime.UnixEpoch, DateTimeKind.Utc), (start, start.Kind));
+        Assert.Equal(0, TimeUtil.GetTimeStamp(start));
+    }
+
+    [Fact]
     public void Days_are_those_of_utc_in_every_zone_and_culture() => Cultures.InEach(() =>
     {
         LiveAt(minutesEast: 9 * 60);
