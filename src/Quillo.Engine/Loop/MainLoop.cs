@@ -68,6 +68,7 @@ public sealed class MainLoop : IDisposable
         SceneTree.DestroyDoomed();
         SceneTree.LoadRequestedScene();
         Preferences.CommitFrame();
+        Memory.KeepYoungGenerationSmall();
     }
 
     public void Dispose()
