@@ -10,6 +10,7 @@ internal static class Program
 
     private static int Main()
     {
+        Memory.ReturnLargeBlocks();
         try
         {
             Play(BuildSettings.Load(BesideProgram(BuildSettings.FileName)));

@@ -29,6 +29,22 @@ public static class Memory
         TrimNativeHeap();
     }
 
+    /// <summary>
+    /// Has the GNU C library map each block of a megabyte or more, such as a texture, on its own and unmap it when
+    /// freed. Left to itself it raises that bound to the largest block freed, and then keeps textures' room after
+    /// they are gone. Call it first thing; others lack the call.
+    /// </summary>
+    public static unsafe void ReturnLargeBlocks()
+    {
+        const int TrimThreshold = -1, MapThreshold = -3, Megabyte = 1 << 20;
+        if (!NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var option))
+            return;
+
+        var setOption = (delegate* unmanaged<int, int, int>)option;
+        setOption(MapThreshold, Megabyte);
+        setOption(TrimThreshold, Megabyte);
+    }
+
     // The GNU C library keeps what Skia and the graphics driver have freed until it is asked; others lack the call.
     private static unsafe void TrimNativeHeap()
     {
