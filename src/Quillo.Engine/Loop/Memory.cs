@@ -6,7 +6,7 @@ namespace Quillo.Engine.Loop;
 public static class Memory
 {
     // The runtime sizes its youngest generation to the processor's cache (16 MB on a 32 MB cache), and its config
-    // file offers no way to shrink it; a frame allocates little, so collecting it this often costs well under 1 ms.
+    // file offers no way to shrink it. A frame allocates little, so collecting it this often costs little.
     private const long YoungBytes = 2 << 20;
 
     private static long allocatedAtCollection;
