@@ -35,6 +35,7 @@ internal static class Program
         RolypopApp.Start(settings);
         host.SetIcon(ResourceLibrary.Load<Picture>("icon")!.ToTexture(IconSize, IconSize));
         WarmUp.Code(typeof(RolypopApp).Assembly, typeof(Widget).Assembly);
+        RolypopApp.WarmUpStorage();
         loop.Run();
     }
 

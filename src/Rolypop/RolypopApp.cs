@@ -20,4 +20,7 @@ public static class RolypopApp
 
         SceneTree.Load(firstScene);
     }
+
+    /// <summary>Prepares, on a spare thread, what the game's first save of a kind would otherwise wait for.</summary>
+    public static void WarmUpStorage() => WarmUp.Run(StoredJson.Prepare);
 }

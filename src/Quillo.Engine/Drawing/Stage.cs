@@ -25,6 +25,16 @@ public static class Stage
         return Rasterizer.Render(list);
     }
 
+    /// <summary>
+    /// Draws a frame that is never shown, so that what stands now has its pixels on the atlas at the window's
+    /// present size. The first drawing of new art is slow; this lets it happen where a long frame is hidden.
+    /// </summary>
+    public static void Rehearse()
+    {
+        PictureAtlas.BeginFrame(App.ScreenSize);
+        Draw(new DrawList(), App.ScreenSize);
+    }
+
     internal static void Draw(DrawList list, Vector2 size) => Draw(list, size, Cameras);
 
     internal static void Sync(Camera camera)

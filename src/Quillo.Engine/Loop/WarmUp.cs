@@ -36,6 +36,9 @@ public static class WarmUp
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
     });
 
+    /// <summary>Runs work whose first run is slow, such as building a serialiser. It must be safe from any thread.</summary>
+    public static void Run(Action work) => InBackground(work);
+
     private static void InBackground(Action work) =>
         new Thread(() => Guard.Run(work)) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
 }

@@ -26,6 +26,22 @@ internal sealed partial class StoredJson : JsonSerializerContext
         }
     }
 
+    /// <summary>
+    /// Builds the serialisers and runs them once on samples, which would otherwise stall the frame of their first
+    /// real use. It stores nothing, so it may run on any thread.
+    /// </summary>
+    public static void Prepare()
+    {
+        var record = new PlayerRecord([], []);
+        record.AddScore("", new DatedScore(0, default));
+        record.RaiseProgress("", 0);
+        JsonSerializer.Deserialize(JsonSerializer.Serialize(record, Default.PlayerRecord), Default.PlayerRecord);
+        List<ScheduledNotification> notifications = [new(default, "", "")];
+        JsonSerializer.Deserialize(
+            JsonSerializer.Serialize(notifications, Default.ListScheduledNotification),
+            Default.ListScheduledNotification);
+    }
+
     public static void Write<T>(string key, T state, JsonTypeInfo<T> shape) =>
         EncryptedPrefs.SetString(key, JsonSerializer.Serialize(state, shape));
 }

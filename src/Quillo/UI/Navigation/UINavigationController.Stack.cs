@@ -86,6 +86,26 @@ public sealed partial class UINavigationController
             panel.ApplyTopPanelConfig(topPanelConfig);
     }
 
+    /// <summary>
+    /// Draws the panels of some keys once, unseen, and destroys them again. Their first opening then finds its
+    /// pictures and letters ready, instead of taking several frames' time to draw them. For a moment when a long
+    /// frame is hidden, such as behind the loading cover.
+    /// </summary>
+    public void Rehearse(params string[] types)
+    {
+        var copies = new List<UIPanelController>();
+        try
+        {
+            foreach (var type in types)
+                copies.Add(CreatePanel(type));
+            Stage.Rehearse();
+        }
+        finally
+        {
+            copies.ForEach(static panel => panel.Owner.DestroyNow());
+        }
+    }
+
     private UIPanelController CreatePanel(string type)
     {
         var template = PanelTemplates.instance[type] ?? throw new KeyNotFoundException($"There is no panel '{type}'.");

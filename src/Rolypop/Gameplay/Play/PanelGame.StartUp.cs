@@ -29,6 +29,9 @@ public sealed partial class PanelGame
         FlowInit_Start();
         yield return Wait.NextFrame;
 
+        navigation.Rehearse(PanelType.PAUSE, PanelType.GAME_CONTINUE, PanelType.GAME_OVER);
+        yield return Wait.NextFrame;
+
         (cover as PanelGameLoading)?.SetProcessTime((float)(Clock.RealNow - startTime) / 2);
         navigation.OpenLoadingPanel(LoadingState.Closing, null);
         yield return Wait.Until(() => cover.state == LoadingState.Closed);

@@ -7,6 +7,9 @@ public sealed class LevelLadder : Behaviour
 {
     public required PictureWidget[] Pictures { get; init; }
 
+    // At once as well, so that a panel's first frame, or a rehearsal of it, shows the balls.
+    protected override void OnEnable() => OnLateUpdate();
+
     protected override void OnLateUpdate()
     {
         var images = BallTex.textures;

@@ -43,6 +43,21 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void A_rehearsal_leaves_no_panel_behind_even_when_a_key_is_unknown()
+    {
+        var history = UINavigationController.GetPanelHistoryLog();
+
+        Navigation.Rehearse("ask", "late");
+        Assert.Throws<KeyNotFoundException>(() => Navigation.Rehearse("page", "not there"));
+        app.Step();
+
+        Assert.Equal(history, UINavigationController.GetPanelHistoryLog());
+        Assert.False(Navigation.hasOpenedPanel);
+        Assert.False(app.IsShown("Card"));
+        Assert.True(app.CanTap("Ask"));
+    }
+
+    [Fact]
     public void A_push_behind_the_loading_panel_ends_with_the_panel_open_and_uncovered()
     {
         List<string> heard = [];
