@@ -29,7 +29,9 @@ public sealed partial class PanelGame
         FlowInit_Start();
         yield return Wait.NextFrame;
 
-        navigation.Rehearse(PanelType.PAUSE, PanelType.GAME_CONTINUE, PanelType.GAME_OVER);
+        // The panels that open in the middle of play. The result is left out: its look waits on how the run ends,
+        // and another page of the atlas for both of its looks would cost more memory than its opening costs time.
+        navigation.Rehearse(PanelType.PAUSE, PanelType.GAME_CONTINUE);
         yield return Wait.NextFrame;
 
         (cover as PanelGameLoading)?.SetProcessTime((float)(Clock.RealNow - startTime) / 2);
