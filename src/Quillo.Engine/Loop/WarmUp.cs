@@ -13,7 +13,7 @@ public static class WarmUp
         | BindingFlags.Instance | BindingFlags.Static;
 
     /// <param name="firstPictures">The resource paths of the first screen's pictures, which go first.</param>
-    public static void Art(string assetFolder, params string[] firstPictures) => InBackground(() =>
+    public static void Art(string assetFolder, params string[] firstPictures) => Run(() =>
     {
         var art = Path.Join(assetFolder, ResourceLibrary.ArtFolder);
         var files = firstPictures.Select(path => Path.Join(art, path + ".svg"))
@@ -23,7 +23,7 @@ public static class WarmUp
     });
 
     /// <summary>Compiles the physics library and the given assemblies, but for their generic code.</summary>
-    public static void Code(params Assembly[] assemblies) => InBackground(() =>
+    public static void Code(params Assembly[] assemblies) => Run(() =>
     {
         var methods =
             from assembly in assemblies.Append(PhysicsWorld.Library)
@@ -37,8 +37,6 @@ public static class WarmUp
     });
 
     /// <summary>Runs work whose first run is slow, such as building a serialiser. It must be safe from any thread.</summary>
-    public static void Run(Action work) => InBackground(work);
-
-    private static void InBackground(Action work) =>
+    public static void Run(Action work) =>
         new Thread(() => Guard.Run(work)) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
 }
