@@ -6,10 +6,15 @@ public static partial class EasingUtil
 {
     public static float Linear(float t, float b, float c, float d) => c * t / d + b;
 
-    public static float SineIn(float t, float b, float c, float d) => b + c * TableSine(t / d);
-    public static float SineOut(float t, float b, float c, float d) => b + c * Out(TableSine, t / d);
-    public static float SineInOut(float t, float b, float c, float d) => b + c * InOut(TableSine, t / d);
-    public static float SineOutIn(float t, float b, float c, float d) => b + c * OutIn(TableSine, t / d);
+    // Each sine form reads the table at its own angle: mirroring one form into another would read a neighbouring
+    // entry, a hundredth of a degree away.
+    public static float SineIn(float t, float b, float c, float d) =>
+        c - SinLookup.CosWithRadian(t / d * PI_HALF) * c + b;
+    public static float SineOut(float t, float b, float c, float d) => SinLookup.SinWithRadian(t / d * PI_HALF) * c + b;
+    public static float SineInOut(float t, float b, float c, float d) =>
+        -c / 2 * (SinLookup.CosWithRadian(MathF.PI * t / d) - 1) + b;
+    public static float SineOutIn(float t, float b, float c, float d) =>
+        t < d / 2 ? SineOut(2 * t, b, c / 2, d) : SineIn(2 * t - d, b + c / 2, c / 2, d);
 
     public static float QuadIn(float t, float b, float c, float d) => b + c * Quad(t / d);
     public static float QuadOut(float t, float b, float c, float d) => b + c * Out(Quad, t / d);
@@ -57,6 +62,4 @@ public static partial class EasingUtil
     public static float ElasticInOut(float t, float b, float c, float d) =>
         t == d ? b + c : b + c * InOut(SlowerElastic, t / d);
     public static float ElasticOutIn(float t, float b, float c, float d) => b + c * OutIn(Elastic, t / d);
-
-    private static float TableSine(float u) => 1 - SinLookup.CosWithRadian(u * PI_HALF);
 }

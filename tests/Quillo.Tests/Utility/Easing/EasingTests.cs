@@ -35,9 +35,14 @@ public class EasingTests
     public void The_exponential_curves_stop_short_of_their_flat_ends() =>
         Assert.Equal((1, 1023), (EasingUtil.ExpoIn(0, 0, 1024, 1), EasingUtil.ExpoOut(1, 0, 1024, 1)));
 
+    // Over 90 time units the curves' angles are the times in degrees; 0.155 degrees rounds to entry 16 of the table.
     [Fact]
-    public void The_sine_curves_move_in_the_steps_of_the_table() =>
+    public void The_sine_curves_move_in_the_steps_of_the_table()
+    {
         Assert.Equal(0, EasingUtil.SineOut(0.004f, 0, 1000, 90));
+        Assert.Equal(2.792f, EasingUtil.SineOut(0.155f, 0, 1000, 90), 1e-4f);
+        Assert.Equal(1000 - 1000 * SinLookup.Cos(0.155f), EasingUtil.SineIn(0.155f, 0, 1000, 90), 1e-4f);
+    }
 
     [Fact]
     public void A_punch_swings_about_one()
