@@ -169,6 +169,18 @@ public sealed class AdControlTests : IDisposable
     }
 
     [Fact]
+    public void A_reward_told_by_an_interstitial_does_not_stop_its_time_out()
+    {
+        network.Script = new([(1, AdEvent.Rewarded)], []);
+        Start();
+        Ads.ShowInterstitial(results.Add, Timeout);
+        app.Run(Timeout + 1);
+
+        Assert.Equal([false], results);
+        Assert.True(Ads.isRequestInterstitialTimeout);
+    }
+
+    [Fact]
     public void The_banner_waits_for_its_first_delay_and_is_kept_until_destroyed()
     {
         Start();

@@ -64,15 +64,21 @@ internal abstract class VideoSlot(AdServiceAdmob service, Func<IFullScreenAd> ne
     protected void Queue(AdState state) => videoStates.Enqueue(state);
 
     /// <summary>Records an event of the ad. It runs on the network's thread.</summary>
-    protected virtual void Hear(AdEvent happened) => Queue(happened switch
+    protected virtual void Hear(AdEvent happened)
     {
-        AdEvent.Loaded => AdState.AdLoaded,
-        AdEvent.LoadFailed => AdState.AdFailedToLoad,
-        AdEvent.Opened => AdState.AdOpening,
-        AdEvent.ShowFailed => AdState.AdFailedToShow,
-        AdEvent.Closed => AdState.AdClosed,
-        _ => AdState.None,
-    });
+        var state = happened switch
+        {
+            AdEvent.Loaded => AdState.AdLoaded,
+            AdEvent.LoadFailed => AdState.AdFailedToLoad,
+            AdEvent.Opened => AdState.AdOpening,
+            AdEvent.ShowFailed => AdState.AdFailedToShow,
+            AdEvent.Closed => AdState.AdClosed,
+            _ => AdState.None,
+        };
+        // A state that asks for nothing would still count as an answer and end the watch for a time-out.
+        if (state != AdState.None)
+            Queue(state);
+    }
 
     /// <summary>Acts on a state, and answers the request's result when the state settles it.</summary>
     protected virtual bool? Handle(AdState state)
