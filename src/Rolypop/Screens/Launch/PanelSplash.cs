@@ -20,8 +20,13 @@ public sealed class PanelSplash : PanelBase
 
     public void FlowAds_Completed(bool success) => MoveToTitle();
 
+    /// <summary>Whether the agreement is still to be asked, on a first launch.</summary>
+    private static bool AsksForAgreement =>
+        !GameData.instance.IsAgreementShow() && !GameSettings.instance.disableAgreement;
+
     protected override void OnStart()
     {
+        Rehearse();
         anim.NormalPlay();
         FallThroughCatcher.instance.onClick += OnClick_Screen;
         StartWaitDuration();
@@ -31,6 +36,19 @@ public sealed class PanelSplash : PanelBase
     {
         base.OnDestroy();
         waiting?.Stop();
+    }
+
+    // The first drawing of new art is slow. Drawn once before the first picture, while nothing moves yet, the
+    // splash's last pose lets its pieces spring up smoothly, and the agreement opens without a stall.
+    private void Rehearse()
+    {
+        var clip = anim.DefaultState;
+        clip.Time = clip.Length;
+        anim.Play();
+        if (AsksForAgreement)
+            navigationController.Rehearse(PanelType.AGREEMENT);
+        else
+            Stage.Rehearse();
     }
 
     private void StartWaitDuration()
