@@ -22,9 +22,13 @@ public static class Memory
             GC.Collect(0, GCCollectionMode.Forced, blocking: true);
     }
 
-    /// <summary>Collects all garbage and returns the room to the system, at the cost of a slow frame.</summary>
+    /// <summary>
+    /// Collects all garbage and returns the room to the system, at the cost of a slow frame. Call it between
+    /// drawings: an atlas that was told to empty is emptied first, so that its pictures are collected too.
+    /// </summary>
     public static void GiveBack()
     {
+        PictureAtlas.ClearIfEvicted();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         TrimNativeHeap();
     }

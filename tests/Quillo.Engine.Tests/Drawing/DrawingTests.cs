@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quillo.Engine.Tests.Drawing;
 
 public sealed class DrawingTests : IDisposable
@@ -58,6 +60,17 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void Memory_given_back_after_the_atlas_is_told_to_empty_takes_its_pictures_too()
+    {
+        var picture = DrawnLarge();
+
+        PictureAtlas.Evict();
+        Memory.GiveBack();
+
+        Assert.False(picture.IsAlive);
+    }
+
+    [Fact]
     public void Only_whole_images_decode()
     {
         var png = ResourceLibrary.Load<Picture>("icon")!.ToTexture(64, 64).EncodePng();
@@ -67,6 +80,11 @@ public sealed class DrawingTests : IDisposable
         Assert.Null(Texture.Decode("<html></html>"u8));
         Assert.Null(Texture.Decode([]));
     }
+
+    // Apart, so that no hidden local of the test holds the texture.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference DrawnLarge() =>
+        new(PictureAtlas.Get(ResourceLibrary.Load<Picture>("icon")!, 1500, 1500).Texture);
 
     private static MeshRenderer Square(Color color, Vector3 at) =>
         new SceneObject { Transform = { Position = at } }.Add(new MeshRenderer { Material = { Color = color } });

@@ -44,10 +44,18 @@ public static class PictureAtlas
     internal static void BeginFrame(Vector2 newScreenSize)
     {
         // The first frame of a fresh atlas shows what one frame needs; a budget below that would evict every frame.
-        budget ??= Math.Max(SmallestBudget, 3 * pixelsHeld);
+        if (pixelsHeld > 0)
+            budget ??= Math.Max(SmallestBudget, 3 * pixelsHeld);
         if (mustEvict || pixelsHeld > budget || newScreenSize != screenSize)
             Clear();
         screenSize = newScreenSize;
+    }
+
+    /// <summary>Empties the atlas now if it was told to, between two frames.</summary>
+    internal static void ClearIfEvicted()
+    {
+        if (mustEvict)
+            Clear();
     }
 
     internal static TextureRegion Get(Picture picture, int width, int height)

@@ -77,11 +77,14 @@ public sealed partial class UINavigationController
         }
     }
 
-    // Pictures freed any earlier would be made again for the old scene's last frame.
+    // Pictures freed any earlier would be made again for the old scene's last frame. The room is given back in the
+    // next frame, once the old scene is gone and before the new one is drawn: textures made before the collection
+    // would be placed beside the old ones, which are never moved, and the gap would stay.
     private static IEnumerator<Wait?> FreeMemoryAfterDrawing()
     {
         yield return WaitUtil.waitForEndOfFrame;
         ResourceLibrary.UnloadUnused();
+        yield return null;
         Memory.GiveBack();
     }
 
