@@ -71,6 +71,23 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_small_picture_takes_the_room_beside_tall_ones_before_another_page()
+    {
+        var icon = ResourceLibrary.Load<Picture>("icon")!;
+        PictureAtlas.Evict();
+        PictureAtlas.ClearIfEvicted();
+        // Each too short for the shelves before it, together they take the height of a page.
+        var tall = PictureAtlas.Get(icon, 20, 500);
+        PictureAtlas.Get(icon, 20, 330);
+        PictureAtlas.Get(icon, 20, 170);
+        var held = PictureAtlas.BytesHeld;
+
+        var small = PictureAtlas.Get(icon, 100, 100);
+
+        Assert.Equal((held, tall.Texture), (PictureAtlas.BytesHeld, small.Texture));
+    }
+
+    [Fact]
     public void Only_whole_images_decode()
     {
         var png = ResourceLibrary.Load<Picture>("icon")!.ToTexture(64, 64).EncodePng();

@@ -27,9 +27,14 @@ internal sealed class AtlasPage
         return this;
     }
 
-    public Rect? Reserve(int width, int height)
+    /// <param name="onAnyShelf">
+    /// Whether a picture may also lie on a shelf up to twice its height: the last try before another page. Any
+    /// taller, and the small letters of one label would be strewn over every page.
+    /// </param>
+    public Rect? Reserve(int width, int height, bool onAnyShelf = false)
     {
-        if ((FindShelf(width, height) ?? AddShelf(height)) is not { } shelf)
+        var room = onAnyShelf ? FindRoom(width, height) : FindShelf(width, height) ?? AddShelf(height);
+        if (room is not { } shelf)
             return null;
 
         var area = new Rect(shelf.Filled, shelf.Top, width, height);
@@ -39,6 +44,11 @@ internal sealed class AtlasPage
 
     private Shelf? FindShelf(int width, int height) => shelves.Find(shelf =>
         height <= shelf.Height && shelf.Height <= height * 3 / 2 + ShelfStep && shelf.Filled + width + Gap <= Side);
+
+    private Shelf? FindRoom(int width, int height) => shelves
+        .Where(shelf => height <= shelf.Height && shelf.Height <= 2 * height + ShelfStep)
+        .Where(shelf => shelf.Filled + width + Gap <= Side)
+        .MinBy(shelf => shelf.Height);
 
     private Shelf? AddShelf(int pictureHeight)
     {

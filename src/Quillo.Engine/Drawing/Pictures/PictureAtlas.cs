@@ -77,15 +77,25 @@ public static class PictureAtlas
             return (new Texture(width, height), new Rect(0, 0, width, height));
         }
 
-        foreach (var page in pages)
-        {
-            if (page.Reserve(width, height) is { } area)
-                return (page.Texture, area);
-        }
+        // Room left on the tall shelves of a full page is better than a page more.
+        var found = ReserveOnPages(width, height, onAnyShelf: false) ?? ReserveOnPages(width, height, onAnyShelf: true);
+        if (found is { } room)
+            return room;
 
         pages.Add(sparePages.TryPop(out var spare) ? spare.Wiped() : new AtlasPage());
         pixelsHeld += AtlasPage.Side * AtlasPage.Side;
         return Reserve(width, height);
+    }
+
+    private static (Texture, Rect)? ReserveOnPages(int width, int height, bool onAnyShelf)
+    {
+        foreach (var page in pages)
+        {
+            if (page.Reserve(width, height, onAnyShelf) is { } area)
+                return (page.Texture, area);
+        }
+
+        return null;
     }
 
     private static void Clear()
