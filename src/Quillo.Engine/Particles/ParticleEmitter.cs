@@ -13,7 +13,20 @@ public sealed class ParticleEmitter : Renderer
     private (float Seconds, int Born, float FirstAngle) burst;
 
     public Picture? Picture { get; set; }
-    public int BurstCount { get; set; } = 10;
+
+    /// <summary>
+    /// The room for a whole burst is made when its size is set, not at the first burst, so that a pooled copy holds
+    /// the same whether it has played or not, and no burst allocates.
+    /// </summary>
+    public int BurstCount
+    {
+        get;
+        set
+        {
+            field = value;
+            particles.EnsureCapacity(Math.Min(value, MaxParticles));
+        }
+    } = 10;
 
     /// <summary>The time over which the particles of a burst are born; with 0, all are born at once.</summary>
     public float BurstSeconds { get; set; }

@@ -88,6 +88,23 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void The_first_burst_of_an_emitter_allocates_nothing_once_another_has_burst()
+    {
+        new SceneObject().Add(new ParticleEmitter { BurstCount = 40 });
+        var emitter = new SceneObject().Add(new ParticleEmitter { BurstCount = 40, PlaysOnEnable = false });
+        app.Step(frames: 3);
+
+        var quiet = AllocatedBy(() => app.Step());
+        var bursting = AllocatedBy(() =>
+        {
+            emitter.Play();
+            app.Step();
+        });
+
+        Assert.Equal((40, quiet), (emitter.Count, bursting));
+    }
+
+    [Fact]
     public void Only_whole_images_decode()
     {
         var png = ResourceLibrary.Load<Picture>("icon")!.ToTexture(64, 64).EncodePng();
@@ -96,6 +113,13 @@ public sealed class DrawingTests : IDisposable
         Assert.Null(Texture.Decode(png.AsSpan(0, png.Length / 2)));
         Assert.Null(Texture.Decode("<html></html>"u8));
         Assert.Null(Texture.Decode([]));
+    }
+
+    private static long AllocatedBy(Action work)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        work();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     // Apart, so that no hidden local of the test holds the texture.
