@@ -88,6 +88,23 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_tall_picture_that_finds_the_pages_full_gets_a_texture_of_its_own()
+    {
+        var icon = ResourceLibrary.Load<Picture>("icon")!;
+        PictureAtlas.Evict();
+        PictureAtlas.ClearIfEvicted();
+        var first = PictureAtlas.Get(icon, 1000, 500);
+        PictureAtlas.Get(icon, 1000, 490);
+        var held = PictureAtlas.BytesHeld;
+
+        var (tall, small) = (PictureAtlas.Get(icon, 300, 300), PictureAtlas.Get(icon, 200, 200));
+
+        Assert.Equal((300, 300), (tall.Texture.Width, tall.Texture.Height));
+        Assert.NotSame(first.Texture, small.Texture);
+        Assert.Equal(held + (300 * 300 + AtlasPage.Side * AtlasPage.Side) * Texture.BytesPerPixel, PictureAtlas.BytesHeld);
+    }
+
+    [Fact]
     public void The_first_burst_of_an_emitter_allocates_nothing_once_another_has_burst()
     {
         new SceneObject().Add(new ParticleEmitter { BurstCount = 40 });

@@ -17,6 +17,9 @@ internal sealed class AtlasPage
     /// <summary>Whether a picture is small enough to share a page.</summary>
     public static bool Suits(int width, int height) => width <= Side - 2 * Gap && height <= Side / 2;
 
+    /// <summary>Whether a picture is so tall that a page opened for it would stay mostly empty.</summary>
+    public static bool IsTall(int height) => height > Side / 4;
+
     /// <summary>Empties the page, to be filled again.</summary>
     public AtlasPage Wiped()
     {

@@ -72,19 +72,26 @@ public static class PictureAtlas
     private static (Texture, Rect) Reserve(int width, int height)
     {
         if (!AtlasPage.Suits(width, height))
-        {
-            pixelsHeld += width * height;
-            return (new Texture(width, height), new Rect(0, 0, width, height));
-        }
+            return OnItsOwn(width, height);
 
         // Room left on the tall shelves of a full page is better than a page more.
         var found = ReserveOnPages(width, height, onAnyShelf: false) ?? ReserveOnPages(width, height, onAnyShelf: true);
         if (found is { } room)
             return room;
 
+        // A page costs its whole size here and in the host; a tall picture alone costs a fraction of that.
+        if (pages.Count > 0 && AtlasPage.IsTall(height))
+            return OnItsOwn(width, height);
+
         pages.Add(sparePages.TryPop(out var spare) ? spare.Wiped() : new AtlasPage());
         pixelsHeld += AtlasPage.Side * AtlasPage.Side;
         return Reserve(width, height);
+    }
+
+    private static (Texture, Rect) OnItsOwn(int width, int height)
+    {
+        pixelsHeld += width * height;
+        return (new Texture(width, height), new Rect(0, 0, width, height));
     }
 
     private static (Texture, Rect)? ReserveOnPages(int width, int height, bool onAnyShelf)
