@@ -15,12 +15,16 @@ internal sealed class VoiceBank
     // Longer than any device's buffer: a host that has not asked for this long is not listening.
     private const float HostPatience = 0.5f;
 
+    // How often a long recording that plays from its file gives back what it has played.
+    private const float LetGoSeconds = 4;
+
     private readonly Lock gate = new();
     private readonly Voice[] voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
     private readonly Limiter limiter = new();
     private bool isHostListening;
     private float unheardSeconds;
     private bool isInBackground;
+    private float sinceLetGo;
 
     public AudioItem? Music
     {
@@ -89,6 +93,7 @@ internal sealed class VoiceBank
     {
         lock (gate)
         {
+            LetGoOfPlayedPagesNowAndThen(seconds);
             isInBackground = inBackground;
             unheardSeconds += seconds;
             if (isHostListening && unheardSeconds < HostPatience)
@@ -115,6 +120,17 @@ internal sealed class VoiceBank
                 voice.MixInto(frames, isHeld: isInBackground);
             limiter.Apply(frames);
         }
+    }
+
+    private void LetGoOfPlayedPagesNowAndThen(float seconds)
+    {
+        sinceLetGo += seconds;
+        if (sinceLetGo < LetGoSeconds)
+            return;
+
+        sinceLetGo = 0;
+        foreach (var voice in voices)
+            voice.Item?.Waveform.LetGoOfPlayedPages();
     }
 
     /// <summary>Stops the oldest effect, of one item or of any, when as many as the limit are playing.</summary>

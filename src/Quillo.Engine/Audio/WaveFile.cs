@@ -11,6 +11,9 @@ public static class WaveFile
     private const int FormatChunkSize = 16;
     private const int HeaderSizeAfterLength = 36;
 
+    // Music runs to megabytes, and only a few seconds of it are needed at any time.
+    private const int LongestRead = 1 << 20;
+
     /// <exception cref="InvalidDataException">The file holds something else.</exception>
     /// <exception cref="IOException">The file cannot be read, or ends too early.</exception>
     public static Waveform Read(string file)
@@ -26,7 +29,12 @@ public static class WaveFile
             throw new InvalidDataException("Only uncompressed 16-bit mono or stereo can be played.");
 
         reader.BaseStream.Position = formatEnd;
-        var samples = new short[SeekChunk(reader, "data") / sizeof(short)];
+        var size = SeekChunk(reader, "data");
+        var count = (int)(size / sizeof(short));
+        if (size > LongestRead)
+            return new Waveform(new MappedSamples(file, reader.BaseStream.Position, count), channels, sampleRate);
+
+        var samples = new short[count];
         reader.BaseStream.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
         return new Waveform(samples, channels, sampleRate);
     }

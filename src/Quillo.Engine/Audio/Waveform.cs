@@ -1,17 +1,35 @@
 namespace Quillo.Engine.Audio;
 
 /// <summary>A recorded sound: 16-bit samples, mono or interleaved stereo, at any rate.</summary>
-public sealed class Waveform(short[] samples, int channels, int sampleRate)
+public sealed class Waveform
 {
     private const float FullScale = 32768;
 
     public static readonly Waveform Empty = new([], channels: 1, IAudioOutput.SampleRate);
 
-    public ReadOnlySpan<short> Samples => samples;
-    public int Channels => channels;
-    public int SampleRate => sampleRate;
-    public int Frames { get; } = samples.Length / channels;
-    public double Seconds => (double)Frames / sampleRate;
+    private readonly short[] samples = [];
+    private readonly MappedSamples? mapped;
+
+    public Waveform(short[] samples, int channels, int sampleRate)
+        : this(samples.Length, channels, sampleRate) => this.samples = samples;
+
+    internal Waveform(MappedSamples mapped, int channels, int sampleRate)
+        : this(mapped.Length, channels, sampleRate) => this.mapped = mapped;
+
+    private Waveform(int sampleCount, int channels, int sampleRate)
+    {
+        (Channels, SampleRate) = (channels, sampleRate);
+        Frames = sampleCount / channels;
+    }
+
+    public ReadOnlySpan<short> Samples => mapped is null ? samples : mapped.Span;
+    public int Channels { get; }
+    public int SampleRate { get; }
+    public int Frames { get; }
+    public double Seconds => (double)Frames / SampleRate;
+
+    /// <summary>For a recording mapped from its file: gives back the memory of what has been played.</summary>
+    internal void LetGoOfPlayedPages() => mapped?.LetGo();
 
     /// <summary>Left and right at a position between two frames, on a cubic curve through the nearest four.</summary>
     internal Vector2 At(double position, bool loops)
@@ -33,7 +51,8 @@ public sealed class Waveform(short[] samples, int channels, int sampleRate)
         if (index < 0 || index >= Frames)
             return loops ? FrameAt((index + Frames) % Frames, loops) : Vector2.Zero;
 
-        var first = index * channels;
-        return new Vector2(samples[first], samples[first + channels - 1]);
+        var first = index * Channels;
+        var all = Samples;
+        return new Vector2(all[first], all[first + Channels - 1]);
     }
 }

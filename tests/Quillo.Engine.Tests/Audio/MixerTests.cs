@@ -110,5 +110,31 @@ public sealed class MixerTests : IDisposable
         Assert.Equal((2, 1), (app.TimesLogged("cannot be read"), app.TimesLogged("no audio item")));
     }
 
+    [Fact]
+    public void A_long_file_plays_from_its_mapping_as_written_also_after_giving_back_its_pages()
+    {
+        app.Host.AssetFolder = app.Host.DataFolder;
+        Directory.CreateDirectory(ResourceLibrary.AssetPath("audio"));
+        // Over a megabyte, and rising by one step a frame, so that every place in it shows.
+        var ramp = Enumerable.Range(0, 700_000).Select(i => (short)(i % 1000)).ToArray();
+        var file = ResourceLibrary.AssetPath("audio", "long.wav");
+        WaveFile.Write(file, new Waveform(ramp, channels: 1, IAudioOutput.SampleRate));
+        Mixer.Register(new AudioCategory("Files", 1, new AudioItem("long")));
+
+        Mixer.PlayMusic("long");
+        var first = app.Host.Audio.Listen(0.01);
+        app.Run(4.5);
+        var later = app.Host.Audio.Listen(0.01);
+        var read = WaveFile.Read(file);
+        read.LetGoOfPlayedPages();
+
+        Assert.True(read.Samples.SequenceEqual(ramp));
+        Assert.All([first, later], heard =>
+        {
+            var left = heard.Where((_, i) => i % 2 == 0).Select(level => (int)MathF.Round(level * 32768)).ToArray();
+            Assert.Equal(Enumerable.Range(left[0], left.Length).Select(step => step % 1000), left);
+        });
+    }
+
     private float LevelAfter(double seconds) => app.Host.Audio.Listen(seconds)[^1];
 }
