@@ -18,7 +18,7 @@ internal sealed class AtlasPage
     public static bool Suits(int width, int height) => width <= Side - 2 * Gap && height <= Side / 2;
 
     /// <summary>Whether a picture is so tall that a page opened for it would stay mostly empty.</summary>
-    public static bool IsTall(int height) => height > Side / 4;
+    public static bool IsTall(int height) => height >= Side / 4;
 
     /// <summary>Empties the page, to be filled again.</summary>
     public AtlasPage Wiped()
