@@ -15,7 +15,7 @@ internal sealed unsafe class TextureCopies(SDL_Renderer* renderer)
         if (!copies.TryGetValue(texture, out var copy))
         {
             copies[texture] = copy = new Copy(Create(texture));
-            texture.MarkRowsInUseChanged();
+            texture.MarkChanged();
         }
 
         if (texture.TakeChanges() is { } changed)

@@ -105,26 +105,6 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void A_new_copy_of_an_atlas_page_takes_only_the_rows_drawn_on_and_a_wipe_clears_them()
-    {
-        var page = Texture.Blank(64, 64);
-        ResourceLibrary.Load<Picture>("icon")!.PaintInto(page, new Rect(4, 2, 10, 5));
-        var painted = page.TakeChanges();
-
-        page.MarkRowsInUseChanged();
-        var forNewCopy = page.TakeChanges();
-        page.Wipe();
-        var wiped = page.TakeChanges();
-        page.MarkRowsInUseChanged();
-
-        // Down to the row below the picture, which a filtered sample reaches into.
-        var drawnRows = new Rect(0, 0, 64, 8);
-        Assert.Equal([new Rect(4, 2, 10, 5), drawnRows, drawnRows], [painted, forNewCopy, wiped]);
-        Assert.Null(page.TakeChanges());
-        Assert.Equal(-1, page.Pixels.IndexOfAnyExcept((byte)0));
-    }
-
-    [Fact]
     public void The_first_burst_of_an_emitter_allocates_nothing_once_another_has_burst()
     {
         new SceneObject().Add(new ParticleEmitter { BurstCount = 40 });

@@ -12,7 +12,7 @@ internal sealed class AtlasPage
     private readonly List<Shelf> shelves = [];
     private int nextShelfTop = Gap;
 
-    public Texture Texture { get; } = Texture.Blank(Side, Side);
+    public Texture Texture { get; } = new(Side, Side);
 
     /// <summary>Whether a picture is small enough to share a page.</summary>
     public static bool Suits(int width, int height) => width <= Side - 2 * Gap && height <= Side / 2;
@@ -23,7 +23,8 @@ internal sealed class AtlasPage
     /// <summary>Empties the page, to be filled again.</summary>
     public AtlasPage Wiped()
     {
-        Texture.Wipe();
+        Texture.Pixels.Clear();
+        Texture.MarkChanged();
         shelves.Clear();
         nextShelfTop = Gap;
         return this;

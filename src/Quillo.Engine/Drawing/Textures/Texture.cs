@@ -13,21 +13,12 @@ public sealed partial class Texture
     private readonly byte[] pixels;
     private Rect? changes;
 
-    // The rows from the top down to here are all that was ever drawn on; below them lie only zeros.
-    private int rowsInUse;
-
     public Texture(int width, int height)
-        : this(width, height, isBlank: false)
-    {
-    }
-
-    private Texture(int width, int height, bool isBlank)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         (Width, Height) = (width, height);
         pixels = GC.AllocateArray<byte>(checked(width * height * BytesPerPixel), pinned: true);
-        rowsInUse = isBlank ? 0 : height;
     }
 
     public int Width { get; }
@@ -83,16 +74,6 @@ public sealed partial class Texture
 
     public void MarkChanged() => MarkChanged(new Rect(0, 0, Width, Height));
 
-    /// <summary>
-    /// For a host that makes a new copy: marks as changed the rows that were ever drawn on. The rest is clear, and
-    /// of a page of the atlas that is often most of it, which the copy then never needs to hold.
-    /// </summary>
-    public void MarkRowsInUseChanged()
-    {
-        if (rowsInUse > 0)
-            AddChange(new Rect(0, 0, Width, rowsInUse));
-    }
-
     /// <summary>For the host: the pixels, from the upper left corner, that changed since it last asked.</summary>
     public Rect? TakeChanges()
     {
@@ -110,31 +91,13 @@ public sealed partial class Texture
         MarkChanged(area);
     }
 
-    /// <summary>A clear texture to be filled from the top down, as a page of the atlas is.</summary>
-    internal static Texture Blank(int width, int height) => new(width, height, isBlank: true);
-
-    /// <summary>Clears what was drawn, so that the texture is as blank as a new one.</summary>
-    internal void Wipe()
-    {
-        pixels.AsSpan(0, rowsInUse * Stride).Clear();
-        MarkRowsInUseChanged();
-        rowsInUse = 0;
-    }
-
     /// <summary>A view of the pixels, not a copy: it must not outlive the texture.</summary>
     internal SKImage AsImage() => SKImage.FromPixels(Info, Address, Stride);
 
     private static SKImageInfo InfoOf(int width, int height) =>
         new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    private void MarkChanged(Rect area)
-    {
-        AddChange(area);
-        // With the row below, which a filtered sample of the lowest drawn row reaches into.
-        rowsInUse = Math.Max(rowsInUse, Math.Min(Height, (int)MathF.Ceiling(area.Max.Y) + 1));
-    }
-
-    private void AddChange(Rect area) => changes = changes?.Union(area) ?? area;
+    private void MarkChanged(Rect area) => changes = changes?.Union(area) ?? area;
 
     private Span<byte> PixelAt(int x, int y)
     {
