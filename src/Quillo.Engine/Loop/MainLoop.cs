@@ -69,6 +69,7 @@ public sealed class MainLoop : IDisposable
         SceneTree.LoadRequestedScene();
         Preferences.CommitFrame();
         Memory.KeepYoungGenerationSmall();
+        Memory.TrimNowAndThen(Clock.Frame);
     }
 
     public void Dispose()

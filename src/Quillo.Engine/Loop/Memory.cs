@@ -9,6 +9,9 @@ public static class Memory
     // file offers no way to shrink it. A frame allocates little, so collecting it this often costs little.
     private const long YoungBytes = 2 << 20;
 
+    // Panels and new art leave freed room in the C library's heap; handing it back costs well under a millisecond.
+    private const int FramesBetweenTrims = 600;
+
     private static long allocatedAtCollection;
     private static int collectionsSeen;
 
@@ -20,6 +23,13 @@ public static class Memory
             (allocatedAtCollection, collectionsSeen) = (allocated, GC.CollectionCount(0));
         else if (allocated - allocatedAtCollection > YoungBytes)
             GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+    }
+
+    /// <summary>Called once a frame: now and then returns to the system what native code has freed.</summary>
+    public static void TrimNowAndThen(int frame)
+    {
+        if (frame % FramesBetweenTrims == 0)
+            TrimNativeHeap();
     }
 
     /// <summary>
