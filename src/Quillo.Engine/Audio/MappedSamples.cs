@@ -28,8 +28,12 @@ internal sealed unsafe partial class MappedSamples
         Length = count;
     }
 
+    // Also runs when the constructor failed; a view that was made but never held closes itself.
     ~MappedSamples()
     {
+        if (start is null)
+            return;
+
         view.SafeMemoryMappedViewHandle.ReleasePointer();
         view.Dispose();
     }
