@@ -105,6 +105,25 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_new_picture_goes_on_the_page_of_the_one_drawn_before_it()
+    {
+        var icon = ResourceLibrary.Load<Picture>("icon")!;
+        PictureAtlas.Evict();
+        PictureAtlas.ClearIfEvicted();
+        // The first page keeps a few rows free; the second opens for a picture too tall for them.
+        var first = PictureAtlas.Get(icon, 1000, 500).Texture;
+        PictureAtlas.Get(icon, 1000, 490);
+        var second = PictureAtlas.Get(icon, 100, 200).Texture;
+
+        var afterSecond = PictureAtlas.Get(icon, 50, 10).Texture;
+        PictureAtlas.Get(icon, 1000, 500);
+        var afterFirst = PictureAtlas.Get(icon, 40, 8).Texture;
+
+        Assert.NotSame(first, second);
+        Assert.Equal([second, first], [afterSecond, afterFirst]);
+    }
+
+    [Fact]
     public void The_first_burst_of_an_emitter_allocates_nothing_once_another_has_burst()
     {
         new SceneObject().Add(new ParticleEmitter { BurstCount = 40 });

@@ -20,6 +20,9 @@ public static class PictureAtlas
     private static long? budget;
     private static bool mustEvict;
 
+    // Pictures drawn one after another share a batch only on the same page, so a new one goes beside the last.
+    private static Texture? lastDrawnFrom;
+
     static PictureAtlas() => ProcessState.OnReset(() =>
     {
         Clear();
@@ -61,9 +64,13 @@ public static class PictureAtlas
     internal static TextureRegion Get(Picture picture, int width, int height)
     {
         if (regions.TryGetValue((picture, width, height), out var known))
+        {
+            lastDrawnFrom = known.Texture;
             return known;
+        }
 
         var (texture, area) = Reserve(width, height);
+        lastDrawnFrom = texture;
         picture.PaintInto(texture, area);
         var fractions = new Rect(area.Min / texture.Size, area.Max / texture.Size);
         return regions[(picture, width, height)] = new TextureRegion(texture, fractions);
@@ -96,9 +103,13 @@ public static class PictureAtlas
 
     private static (Texture, Rect)? ReserveOnPages(int width, int height, bool onAnyShelf)
     {
+        var last = pages.Find(page => page.Texture == lastDrawnFrom);
+        if (last?.Reserve(width, height, onAnyShelf) is { } beside)
+            return (last.Texture, beside);
+
         foreach (var page in pages)
         {
-            if (page.Reserve(width, height, onAnyShelf) is { } area)
+            if (page != last && page.Reserve(width, height, onAnyShelf) is { } area)
                 return (page.Texture, area);
         }
 
@@ -112,7 +123,7 @@ public static class PictureAtlas
         foreach (var page in pages.Take(MostSparePages - sparePages.Count))
             sparePages.Push(page);
         pages.Clear();
-        (pixelsHeld, budget, mustEvict) = (0, null, false);
+        (pixelsHeld, budget, mustEvict, lastDrawnFrom) = (0, null, false, null);
     }
 
     private sealed class BlankPicture() : Picture("blank", new Vector2(4))
