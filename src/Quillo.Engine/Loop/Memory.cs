@@ -39,6 +39,16 @@ public static class Memory
     public static void GiveBack()
     {
         PictureAtlas.ClearIfEvicted();
+        Compact();
+    }
+
+    /// <summary>
+    /// Collects all garbage and returns the room to the system, from any thread. For the end of work that leaves
+    /// much garbage at once: the runtime keeps the room of what it collects for the next allocations, and in a
+    /// quiet moment those may not come for a long time.
+    /// </summary>
+    public static void Compact()
+    {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         TrimNativeHeap();
     }

@@ -20,6 +20,10 @@ public static class WarmUp
             .Concat(Directory.EnumerateFiles(art, "*.svg", SearchOption.AllDirectories));
         foreach (var file in files)
             VectorPicture.FromFile(file).Prepare();
+
+        // The documents behind the drawings were many times their size; their room would stay taken until the
+        // first change of scene. Collecting it stops the program for under ten milliseconds.
+        Memory.Compact();
     });
 
     /// <summary>Compiles the physics library and the given assemblies, but for their generic code.</summary>
