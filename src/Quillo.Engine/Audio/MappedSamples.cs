@@ -19,11 +19,12 @@ internal sealed unsafe partial class MappedSamples
     /// <param name="offset">Where the samples begin in the file, in bytes.</param>
     public MappedSamples(string path, long offset, int count)
     {
+        var bytes = (long)count * sizeof(short);
         using (var file = MemoryMappedFile.CreateFromFile(path, FileMode.Open, null, 0, MemoryMappedFileAccess.Read))
-            view = file.CreateViewAccessor(offset, (long)count * sizeof(short), MemoryMappedFileAccess.Read);
+            view = file.CreateViewAccessor(offset, bytes, MemoryMappedFileAccess.Read);
 
         view.SafeMemoryMappedViewHandle.AcquirePointer(ref start);
-        mappedBytes = view.PointerOffset + (long)count * sizeof(short);
+        mappedBytes = view.PointerOffset + bytes;
         first = (short*)(start + view.PointerOffset);
         Length = count;
     }

@@ -73,9 +73,7 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void A_small_picture_takes_the_room_beside_tall_ones_before_another_page()
     {
-        var icon = ResourceLibrary.Load<Picture>("icon")!;
-        PictureAtlas.Evict();
-        PictureAtlas.ClearIfEvicted();
+        var icon = IconOnEmptyAtlas();
         // Each too short for the shelves before it, together they take the height of a page.
         var tall = PictureAtlas.Get(icon, 20, 500);
         PictureAtlas.Get(icon, 20, 330);
@@ -90,9 +88,7 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void A_tall_picture_that_finds_the_pages_full_gets_a_texture_of_its_own()
     {
-        var icon = ResourceLibrary.Load<Picture>("icon")!;
-        PictureAtlas.Evict();
-        PictureAtlas.ClearIfEvicted();
+        var icon = IconOnEmptyAtlas();
         var first = PictureAtlas.Get(icon, 1000, 500);
         PictureAtlas.Get(icon, 1000, 490);
         var held = PictureAtlas.BytesHeld;
@@ -107,9 +103,7 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void A_new_picture_goes_on_the_page_of_the_one_drawn_before_it()
     {
-        var icon = ResourceLibrary.Load<Picture>("icon")!;
-        PictureAtlas.Evict();
-        PictureAtlas.ClearIfEvicted();
+        var icon = IconOnEmptyAtlas();
         // The first page keeps a few rows free; the second opens for a picture too tall for them.
         var first = PictureAtlas.Get(icon, 1000, 500).Texture;
         PictureAtlas.Get(icon, 1000, 490);
@@ -162,6 +156,14 @@ public sealed class DrawingTests : IDisposable
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference DrawnLarge() =>
         new(PictureAtlas.Get(ResourceLibrary.Load<Picture>("icon")!, 1500, 1500).Texture);
+
+    /// <summary>A picture to lay at any size on an atlas emptied first, so that a test sees where each lands.</summary>
+    private static Picture IconOnEmptyAtlas()
+    {
+        PictureAtlas.Evict();
+        PictureAtlas.ClearIfEvicted();
+        return ResourceLibrary.Load<Picture>("icon")!;
+    }
 
     private static MeshRenderer Square(Color color, Vector3 at) =>
         new SceneObject { Transform = { Position = at } }.Add(new MeshRenderer { Material = { Color = color } });
