@@ -62,12 +62,12 @@ public partial class BigNumber
         return new BigNumber(TimesTenToThe(l.numBase, shift) / r.numBase, l.numExp - shift - r.numExp);
     }
 
-    public static bool operator ==(BigNumber l, BigNumber r) => HaveSameParts(l, r) is true;
-    public static bool operator !=(BigNumber l, BigNumber r) => HaveSameParts(l, r) is false;
-    public static bool operator >(BigNumber l, BigNumber r) => Compare(l, r) > 0;
-    public static bool operator >=(BigNumber l, BigNumber r) => Compare(l, r) >= 0;
-    public static bool operator <(BigNumber l, BigNumber r) => Compare(l, r) < 0;
-    public static bool operator <=(BigNumber l, BigNumber r) => Compare(l, r) <= 0;
+    public static bool operator ==(BigNumber? l, BigNumber? r) => HaveSameParts(l, r) is true;
+    public static bool operator !=(BigNumber? l, BigNumber? r) => HaveSameParts(l, r) is false;
+    public static bool operator >(BigNumber? l, BigNumber? r) => Compare(l, r) > 0;
+    public static bool operator >=(BigNumber? l, BigNumber? r) => Compare(l, r) >= 0;
+    public static bool operator <(BigNumber? l, BigNumber? r) => Compare(l, r) < 0;
+    public static bool operator <=(BigNumber? l, BigNumber? r) => Compare(l, r) <= 0;
 
     /// <summary>Moves the mantissa's trailing zeros into the exponent, so that a value has only one form.</summary>
     public void Simplify()
@@ -90,15 +90,20 @@ public partial class BigNumber
 
     private static bool EitherUndefined(BigNumber l, BigNumber r) => l.isUndefinded || r.isUndefinded;
 
-    private static bool? HaveSameParts(BigNumber l, BigNumber r)
+    // Null equals null alone, as any reference does. An undefined number beside a number is neither equal nor unequal.
+    private static bool? HaveSameParts(BigNumber? l, BigNumber? r)
     {
+        if (l is null || r is null)
+            return l is null && r is null;
+
         l.Simplify();
         r.Simplify();
         return EitherUndefined(l, r) ? null : l.numBase == r.numBase && l.numExp == r.numExp;
     }
 
-    private static int? Compare(BigNumber l, BigNumber r) =>
-        EitherUndefined(l, r) ? null : l.MantissaBeside(r).CompareTo(r.MantissaBeside(l));
+    // Null, like an undefined number, has no place in the order.
+    private static int? Compare(BigNumber? l, BigNumber? r) =>
+        l is null || r is null || EitherUndefined(l, r) ? null : l.MantissaBeside(r).CompareTo(r.MantissaBeside(l));
 
     private static BigInteger TimesTenToThe(BigInteger value, int power) => value * BigInteger.Pow(10, power);
 

@@ -74,5 +74,15 @@ public class BigNumberTests
         Assert.DoesNotContain(true, Comparisons(one, undefined));
     }
 
-    private static bool[] Comparisons(BigNumber a, BigNumber b) => [a < b, a <= b, a == b, a != b, a >= b, a > b];
+    [Fact]
+    public void Null_equals_only_null_and_is_never_ordered()
+    {
+        var one = new BigNumber(1);
+
+        Assert.Equal([false, false, true, false, false, false], Comparisons(null, null));
+        Assert.Equal([false, false, false, true, false, false], Comparisons(one, null));
+        Assert.Equal([false, false, false, true, false, false], Comparisons(null, one));
+    }
+
+    private static bool[] Comparisons(BigNumber? a, BigNumber? b) => [a < b, a <= b, a == b, a != b, a >= b, a > b];
 }
