@@ -49,9 +49,19 @@ public static partial class NumericExtension
             return n.ToString("N0", CultureInfo.InvariantCulture);
 
         var exponent = RoundedExponent(n);
-        var mantissa = DivideAndReturnDouble(n, BigInteger.Pow(10, exponent.RoundTo(3)));
+        var thousandths = RoundedThousandths(n, exponent.RoundTo(3));
 
-        return PlainText.WithDecimals(mantissa, 3).Replace('.', ',') + GetExponent(exponent);
+        return string.Create(CultureInfo.InvariantCulture, $"{thousandths / 1000},{thousandths % 1000:000}")
+            + GetExponent(exponent);
+    }
+
+    // The amount in thousandths of ten to the given power, a half rounded up. It is rounded from the amount itself,
+    // since a double holds no more than about sixteen digits and rounding its text would round a second time.
+    private static BigInteger RoundedThousandths(BigInteger n, int power)
+    {
+        var unit = BigInteger.Pow(10, power - 3);
+        var thousandths = BigInteger.DivRem(n, unit, out var rest);
+        return 2 * rest >= unit ? thousandths + 1 : thousandths;
     }
 
     // The decimal exponent once the amount is rounded to four digits, so that 999,999,999 counts as a billion.

@@ -17,6 +17,8 @@ public class NumberTests
     [InlineData("999950000", "1,000B")]
     [InlineData("999499999999", "999,500B")]
     [InlineData("1e15", "1,000aa")]
+    [InlineData("1000499999999995", "1,000aa")]
+    [InlineData("9999499999999999", "9,999aa")]
     [InlineData("1e93", "1,000ba")]
     [InlineData("5e248", "500,000cz")]
     [InlineData("1e249", "1,000e249")]
