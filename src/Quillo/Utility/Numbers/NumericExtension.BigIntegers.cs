@@ -16,7 +16,7 @@ public static partial class NumericExtension
     public static double DivideAndReturnDouble(this BigInteger x, BigInteger y)
     {
         if (x.SafeCastToDouble() && y.SafeCastToDouble())
-            return (double)x / (double)y;
+            return NearestDouble(x) / NearestDouble(y);
 
         var scaled = x * bnDoublePrecision / y;
         if (scaled.IsZero)
@@ -27,10 +27,27 @@ public static partial class NumericExtension
         for (; scale > 0 && !scaled.SafeCastToDouble(); scale--)
             scaled /= 10;
 
-        var quotient = scaled.SafeCastToDouble() ? (double)scaled : scaled.Sign * double.PositiveInfinity;
+        var quotient = scaled.SafeCastToDouble() ? NearestDouble(scaled) : scaled.Sign * double.PositiveInfinity;
         for (; scale > 0; scale--)
             quotient /= 10;
         return quotient;
+    }
+
+    // The standard conversion cuts off the bits past a double's 53, which is up to a unit in the last place too low.
+    // Here they round the kept bits to the nearest, and a half to the even one. The value must lie in a double's range.
+    private static double NearestDouble(BigInteger value)
+    {
+        var magnitude = BigInteger.Abs(value);
+        var dropped = (int)magnitude.GetBitLength() - 53;
+        if (dropped <= 0)
+            return (double)value;
+
+        var kept = magnitude >> dropped;
+        var rest = magnitude - (kept << dropped);
+        var half = BigInteger.One << (dropped - 1);
+        if (rest > half || (rest == half && !kept.IsEven))
+            kept++;
+        return value.Sign * Math.ScaleB((double)kept, dropped);
     }
 
     /// <summary>The number of significant bits, at least 1. A negative value counts all bits of its bytes.</summary>

@@ -62,6 +62,14 @@ public class NumberTests
     public void Integers_beyond_the_range_of_a_double_are_divided(string x, string y, double expected) =>
         Assert.Equal(expected, Big(x).DivideAndReturnDouble(Big(y)));
 
+    [Theory]
+    [InlineData("9007199254740995", "1", 9007199254740996)]
+    [InlineData("-9007199254740995", "1", -9007199254740996)]
+    [InlineData("18014398509481991", "1", 18014398509481992)]
+    [InlineData("9007199254740993", "1", 9007199254740992)]
+    public void A_quotient_is_the_nearest_double(string x, string y, double expected) =>
+        Assert.Equal(expected, Big(x).DivideAndReturnDouble(Big(y)));
+
     [Fact]
     public void Bits_are_counted_and_inverses_found()
     {
