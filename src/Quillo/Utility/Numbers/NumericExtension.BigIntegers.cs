@@ -66,6 +66,7 @@ public static partial class NumericExtension
             (factor, nextFactor) = (nextFactor, factor - quotient * nextFactor);
         }
 
-        return (factor % mod + mod) % mod;
+        var rest = factor % mod;
+        return rest < 0 ? (rest + mod) % mod : rest;
     }
 }

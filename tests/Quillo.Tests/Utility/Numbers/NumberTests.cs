@@ -75,6 +75,9 @@ public class NumberTests
     {
         Assert.Equal([1, 1, 8, 8, 9, 8], new BigInteger[] { 0, 1, 128, 255, 256, -1 }.Select(n => n.BitCount()));
         Assert.Equal((4, 5), (NumericExtension.ModInverse(3, 11), NumericExtension.ModInverse(3, 7)));
+
+        // A remainder that is not negative is the answer as it stands, also for a negative modulus.
+        Assert.Equal(1, NumericExtension.ModInverse(1, -2));
     }
 
     private static BigInteger Big(string text) =>
