@@ -23,7 +23,9 @@ public partial class WaypointsMover
 
     private float Elapsed => (float)(TravelTime - pathPartStartTime);
 
-    private float Progress => pathPartAllTime > 0 ? startProgress + Elapsed / pathPartAllTime : float.PositiveInfinity;
+    // A part that a pause holds back stands at its start until its time comes.
+    private float Progress =>
+        pathPartAllTime > 0 ? startProgress + Math.Max(Elapsed, 0) / pathPartAllTime : float.PositiveInfinity;
 
     private void StartPart()
     {
@@ -36,8 +38,9 @@ public partial class WaypointsMover
 
     private void UpdateSpeed(float newSpeed)
     {
-        startProgress = Math.Min(Progress, 1);
-        pathPartStartTime = TravelTime;
+        // A part that a pause still holds back keeps its start; one under way keeps the share behind it.
+        if (Elapsed >= 0)
+            (startProgress, pathPartStartTime) = (Math.Min(Progress, 1), TravelTime);
         pathPartAllTime = PartTimeAt(newSpeed);
     }
 

@@ -33,8 +33,13 @@ public partial class WaypointsMover
     private IEnumerator<Wait?> LeaveAfter(float seconds)
     {
         yield return Wait.Seconds(seconds);
+
+        // A pause that is on when the delay runs out holds the delay: the next part starts by the clock, and Resume
+        // moves that start on by the whole pause.
+        var heldByPause = Now - TravelTime;
         StartRunning();
         LeaveWaypoint();
+        pathPartStartTime += heldByPause;
         SetOff();
     }
 

@@ -87,7 +87,26 @@ public sealed class WaypointsMoverTests : IDisposable
         mover.Pause();
         AssertAfter(2, mover, 0, 0);
         mover.Resume();
-        AssertAfter(1, mover, 1, 0);
+        AssertAfter(1, mover, 0.5f, 0);
+    }
+
+    [Theory]
+    [InlineData(1, 0.5f)]
+    [InlineData(2, 1)]
+    public void A_pause_holds_a_delay_that_runs_out_in_it(float speedInPause, float x)
+    {
+        var path = PathFixture.Through((0, 0), (2, 0));
+        path.waypoints[0].Owner.Add(new DelayWaypoint { duration = 1 });
+        var mover = Start(path);
+
+        app.Run(0.5);
+        mover.Pause();
+        app.Run(1.5);
+        mover.speed = speedInPause;
+        app.Run(0.5);
+        mover.Resume();
+        AssertAfter(0.25, mover, 0, 0);
+        AssertAfter(0.75, mover, x, 0);
     }
 
     [Theory]
