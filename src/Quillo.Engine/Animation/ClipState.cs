@@ -42,7 +42,10 @@ public sealed class ClipState
         set => Time = value * Length;
     }
 
-    /// <summary>Called on the last pose of each run or lap: at the length, or in reverse at 0.</summary>
+    /// <summary>
+    /// Called on the last pose of each run or lap: at the length, or in reverse at 0. Callbacks added with +=
+    /// all run, in the order they were added; setting it replaces them all.
+    /// </summary>
     public Action? Ended { get; set; }
 
     public bool Repeats => Wrap is ClipWrap.Loop or ClipWrap.PingPong && Length > 0;

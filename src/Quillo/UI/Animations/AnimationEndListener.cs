@@ -103,11 +103,14 @@ public class AnimationEndListener : Behaviour
 
     public void KillSequence() => sequence = null;
 
-    /// <summary>Listens for a clip's end. Without a new callback, that of an unfinished play is kept.</summary>
+    /// <summary>
+    /// Listens for a clip's end, in place of what listened for it on this player. Without a new callback, that of
+    /// an unfinished play is kept. A clip that the player does not have only leaves the callback for a later end.
+    /// </summary>
     public void AddEndEventTo(Clip clip, Action? onEnd = null)
     {
         this.onEnd = onEnd ?? this.onEnd;
-        anim?[clip.Name].Ended = this.onEnd is null && onEndAction == ActionPreset.None ? null : OnEnd;
+        anim?.FindState(clip.Name)?.Ended = this.onEnd is null && onEndAction == ActionPreset.None ? null : OnEnd;
     }
 
     public void OnEnd()

@@ -81,8 +81,9 @@ public class AnimationSequence : Behaviour
         if (onEvent is null)
             return;
 
+        // Beside whatever else listens for the end of the clip, such as a listener that plays it.
         events[clip] = onEvent;
-        clip.Ended = () => OnAnimationEvent(clip);
+        clip.Ended += () => OnAnimationEvent(clip);
     }
 
     public void RemoveEvent(ClipState clip)

@@ -39,6 +39,23 @@ public sealed class ClipHelperTests : IDisposable
         Assert.Equal(["kept"], diary);
     }
 
+    [Fact]
+    public void A_sequence_hears_an_end_beside_the_listener_and_a_clip_elsewhere_keeps_the_callback()
+    {
+        var listener = Listener(Slide("a"));
+        var sequence = listener.Owner.Add(new AnimationSequence { autoPlay = false });
+
+        listener.Play(Note("listener"));
+        sequence.AddEvent(listener.anim!.DefaultState, Note("sequence"));
+        app.Run(1.1);
+        Assert.Equal(["listener", "sequence"], diary);
+
+        listener.AddEndEventTo(Slide("elsewhere"), Note("kept"));
+        listener.Play();
+        app.Run(1.1);
+        Assert.Equal(["listener", "sequence", "kept"], diary);
+    }
+
     [Theory]
     [InlineData(9, "a b c done")]
     [InlineData(2, "a b")]
