@@ -22,9 +22,16 @@ public sealed partial class WidgetCrossPromotion
         ToggleContents(false);
     }
 
-    /// <summary>Clips are cached by file name, so one that moves to another server is not fetched again.</summary>
-    private static string CacheFileOf(Uri clip) =>
-        RequestUtil.GetCacheFilepath(Path.GetFileName(clip.LocalPath)) + ".mp4";
+    /// <summary>
+    /// Clips are cached by file name, so one that moves to another server is not fetched again. The name is taken
+    /// as the feed writes it, since the parsed address would decode some of its escapes and not others.
+    /// </summary>
+    private static string CacheFileOf(Uri clip)
+    {
+        var written = clip.OriginalString.Split('?', '#')[0];
+        var fileName = clip.AbsolutePath == "/" ? "" : written[(written.LastIndexOf('/') + 1)..];
+        return RequestUtil.GetCacheFilepath(fileName) + ".mp4";
+    }
 
     private void PlayVideo(Action<bool> onShow)
     {

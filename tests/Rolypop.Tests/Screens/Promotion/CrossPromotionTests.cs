@@ -90,6 +90,21 @@ public sealed class CrossPromotionTests : IDisposable
     }
 
     [Fact]
+    public void A_clip_is_cached_under_its_file_name_as_the_feed_writes_it()
+    {
+        using var gate = new ManualResetEventSlim();
+        Promote(Reply.Text("no video").After(gate), clip: "/clips/game%20one.mp4");
+        var results = new List<bool>();
+
+        OpenTitle();
+        Widget.onInitialized.AddListener(results.Add);
+        gate.Set();
+        game.AwaitBackground(() => results.Count > 0);
+
+        Assert.True(File.Exists(RequestUtil.GetCacheFilepath("game%20one.mp4") + ".mp4"));
+    }
+
+    [Fact]
     public void Leaving_the_title_cuts_the_download_off()
     {
         Promote(Reply.Silence);
@@ -133,9 +148,10 @@ public sealed class CrossPromotionTests : IDisposable
         Assert.Empty(shipped.Host.Device.Opened);
     }
 
-    private void Promote(Reply clip, string name = "Moon [b]Hop", string storeId = "", string link = "")
+    private void Promote(
+        Reply reply, string name = "Moon [b]Hop", string storeId = "", string link = "", string clip = Clip)
     {
-        var app = new { a = "moon", i = storeId, n = name, l = link, c = server.Serve(Clip, clip) };
+        var app = new { a = "moon", i = storeId, n = name, l = link, c = server.Serve(clip, reply) };
         server.Serve(Feed, Reply.Text(JsonSerializer.Serialize(new { p = new[] { app } })));
     }
 
