@@ -29,15 +29,20 @@ public class DataSetter : Behaviour
     protected override void OnCreate()
     {
         dataType = dataTypeKey;
-        LookUpData();
+
+        // One created disabled waits as well, so that it has its key at hand by the time it is enabled.
+        if (DataContext.context is null)
+            WaitForData();
+        else
+            LookUpData();
     }
 
     protected override void OnEnable()
     {
         if (data is not null)
             Follow(data);
-        else if (taskWaitDataContextReady is not { IsRunning: true })
-            taskWaitDataContextReady = StartRoutine(DoWaitDataContextReady());
+        else
+            WaitForData();
     }
 
     protected override void OnDisable()
@@ -75,6 +80,12 @@ public class DataSetter : Behaviour
         isAwaken = true;
     }
 
+    private void WaitForData()
+    {
+        if (taskWaitDataContextReady is not { IsRunning: true })
+            taskWaitDataContextReady = StartRoutine(DoWaitDataContextReady());
+    }
+
     private IEnumerator<Wait?> DoWaitDataContextReady()
     {
         while (data is null)
@@ -83,7 +94,9 @@ public class DataSetter : Behaviour
             LookUpData();
         }
 
-        Follow(data);
+        // One that is disabled, and not kept live, hears its value when it is enabled.
+        if (IsLive || keepLiveOnDisabled)
+            Follow(data);
     }
 
     private void Follow(IDataProvider provider)

@@ -24,6 +24,20 @@ public sealed class BinderTests : IDisposable
         Assert.Equal("x1.5", label.Text);
     }
 
+    [Fact]
+    public void A_binder_disabled_when_created_finds_its_key_that_frame_and_shows_it_once_enabled()
+    {
+        var label = owner.Add<Label>();
+        var binder = owner.Add(new BindUILabel { dataTypeKey = Score, uiLabel = label, Enabled = false });
+        _ = ScoreModel.instance;
+        app.Step();
+        Assert.Equal("", label.Text);
+
+        binder.Enabled = true;
+
+        Assert.Equal("5", label.Text);
+    }
+
     [Theory]
     [InlineData(false, "6 7")]
     [InlineData(true, "6 6 7")]
