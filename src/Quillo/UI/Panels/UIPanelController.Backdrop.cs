@@ -74,7 +74,7 @@ public partial class UIPanelController
             if (modifier.IsAlive())
                 modifier.SetTarget(backdropWidget);
             else
-                Log.Warning($"renderQueueModifiers[{index}] is NULL");
+                Log.Warning($"[QUILLO::UIPanelController] SetBackdrop:: renderQueueModifiers[{index}] is NULL");
         }
     }
 }
