@@ -7,8 +7,10 @@ public sealed partial class DataSnapshot
         [.. items.Where(IsChanged).Select(item => item.key)];
 
     // Arrays are compared as a snapshot would hold them, or the decimals that it drops would count as a change.
-    private static bool Differ<T>(T[] stored, T[] captured, Func<T, string> encode) =>
-        EncodeEach(stored, encode) != EncodeEach(captured, encode);
+    // One that the guarded store lacks is not read, since reading it would store an empty one over a plain value.
+    private static bool ArrayDiffers<T>(
+        string key, Func<string, T[]?, T[]> readStored, T[] captured, Func<T, string> encode) =>
+        EncodeEach(IsStored(key) ? readStored(key, null) : [], encode) != EncodeEach(captured, encode);
 
     private bool IsChanged(Item item)
     {
@@ -22,10 +24,10 @@ public sealed partial class DataSnapshot
         ValueType.Int => StoredInt(key, isEncrypted) != GetInt(key),
         ValueType.Bool => StoredBool(key, isEncrypted) != GetBool(key),
         ValueType.String => StoredString(key, isEncrypted) != GetString(key),
-        ValueType.FloatArray => Differ(EncryptedPrefs.GetFloatArray(key), GetFloatArray(key), Encode),
-        ValueType.IntArray => Differ(EncryptedPrefs.GetIntArray(key), GetIntArray(key), Encode),
-        ValueType.BoolArray => Differ(EncryptedPrefs.GetBoolArray(key), GetBoolArray(key), Encode),
-        ValueType.StringArray => Differ(EncryptedPrefs.GetStringArray(key), GetStringArray(key), Encode),
+        ValueType.FloatArray => ArrayDiffers<float>(key, EncryptedPrefs.GetFloatArray, GetFloatArray(key), Encode),
+        ValueType.IntArray => ArrayDiffers<int>(key, EncryptedPrefs.GetIntArray, GetIntArray(key), Encode),
+        ValueType.BoolArray => ArrayDiffers<bool>(key, EncryptedPrefs.GetBoolArray, GetBoolArray(key), Encode),
+        ValueType.StringArray => ArrayDiffers<string>(key, EncryptedPrefs.GetStringArray, GetStringArray(key), Encode),
         ValueType.File => LoadFileContents(key, isEncrypted) != GetFileContents(key),
         _ => false,
     };

@@ -67,6 +67,17 @@ public sealed class DataSnapshotTests : IDisposable
     }
 
     [Fact]
+    public void A_check_of_a_plain_key_as_an_array_leaves_the_stored_value_alone()
+    {
+        App.Preferences.Write("ints", "plain");
+        snapshot.SetIntArray("ints", [1]);
+
+        Assert.Equal(["ints"], snapshot.CheckChangedValues([new("ints", Kind.IntArray, false)]));
+
+        Assert.Equal(("plain", false), (App.Preferences.ReadText("ints"), EncryptedPrefs.HasKey("ints")));
+    }
+
+    [Fact]
     public void Applying_writes_no_file_outside_the_data_folder()
     {
         var folder = app.Host.DataFolder;
