@@ -1,6 +1,6 @@
 namespace Quillo.Infrastructure;
 
-/// <summary>Observable values that can be reached by number as well as by name.</summary>
+/// <summary>Observable values that can be reached by number as well as by name. Nothing in this game uses it.</summary>
 public interface IDataContext
 {
     IDataProvider? GetData(int type);

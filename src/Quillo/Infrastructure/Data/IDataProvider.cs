@@ -10,6 +10,7 @@ public interface IDataProvider
     void SetValue(object? value);
 }
 
+/// <summary><inheritdoc path="/summary/node()"/> Nothing that this game runs uses it.</summary>
 /// <inheritdoc/>
 public interface IDataProvider<T> : IDataProvider
 {

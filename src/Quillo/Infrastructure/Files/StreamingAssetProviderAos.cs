@@ -1,6 +1,9 @@
 namespace Quillo.Infrastructure;
 
-/// <summary>The shipped files, read through their copies as <see cref="StreamingAssetUtil"/> does.</summary>
+/// <summary>
+/// The shipped files, read through their copies as <see cref="StreamingAssetUtil"/> does.
+/// Nothing that this game runs uses it.
+/// </summary>
 public sealed class StreamingAssetProviderAos : StreamingAssetProviderImpl
 {
     public override string GetRealPath(string filepath) => StreamingAssetUtil.StreamingPath(filepath);

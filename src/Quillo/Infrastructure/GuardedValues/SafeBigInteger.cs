@@ -32,5 +32,6 @@ public sealed class SafeBigInteger : GuardedValue
         return value;
     }
 
+    /// <summary>Nothing in this game calls it.</summary>
     public BigInteger Incr(BigInteger amount) => Reset(Get() + amount);
 }

@@ -37,7 +37,9 @@ public sealed class SafeDouble : GuardedValue
         return value;
     }
 
+    /// <summary>Nothing in this game calls it.</summary>
     public double Incr(double amount) => Reset(Get() + amount);
 
+    /// <summary>Nothing in this game calls it.</summary>
     public bool Equal(double value) => Get() == value;
 }

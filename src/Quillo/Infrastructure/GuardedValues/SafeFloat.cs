@@ -34,6 +34,7 @@ public sealed class SafeFloat : GuardedValue
         return value;
     }
 
+    /// <summary>Nothing in this game calls it.</summary>
     public float Incr(float amount)
     {
         if (queueIndex == queue.Length - 1)
@@ -45,9 +46,10 @@ public sealed class SafeFloat : GuardedValue
         return Get();
     }
 
+    /// <summary>Nothing in this game calls it.</summary>
     public bool Equal(float value) => fake - rnd == ToFixedPoint(value);
 
-    /// <summary>Sets how many units make 1.0, and rounds the value to them.</summary>
+    /// <summary>Sets how many units make 1.0, and rounds the value to them. Nothing in this game calls it.</summary>
     public void SetPrecision(int precision)
     {
         var value = Get();

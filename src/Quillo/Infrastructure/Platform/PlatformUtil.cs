@@ -32,7 +32,7 @@ public static partial class PlatformUtil
         callback(GetAdvertisingIdentifier());
     }
 
-    /// <summary>The code by which reports tell the platforms apart.</summary>
+    /// <summary>The code by which reports tell the platforms apart. Nothing in this game calls it.</summary>
     public static string GetDeviceType() => App.Device.Platform switch
     {
         DevicePlatform.Windows => "4",
@@ -41,6 +41,7 @@ public static partial class PlatformUtil
         _ => "99",
     };
 
+    /// <summary>Nothing in this game calls it.</summary>
     public static void SetClipboard(string content) => App.Device.Clipboard = content;
 
     /// <summary>Always false: a desktop keeps no list of installed apps.</summary>

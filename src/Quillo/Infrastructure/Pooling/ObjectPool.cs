@@ -41,7 +41,10 @@ public sealed partial class ObjectPool : SingletonMB<ObjectPool>
             pool.Add(template.Copy(instance.Transform, active: false));
     }
 
-    /// <summary>Makes a pool, and has the sounds of its copies loaded ahead.</summary>
+    /// <summary>
+    /// Makes a pool, and has the sounds of its copies loaded ahead.
+    /// Nothing that this game runs calls it.
+    /// </summary>
     public static void CreatePool_Sound(Template template, int initialPoolSize)
     {
         CreatePool(template, initialPoolSize);
@@ -49,6 +52,7 @@ public sealed partial class ObjectPool : SingletonMB<ObjectPool>
             copy.Find<SoundEmitter>()?.Preload();
     }
 
+    /// <summary>Nothing that this game runs calls it.</summary>
     public static ObjectPoolInstance<T> CreateObjectPoolInstance<T>(Template template, int initialPoolSize)
         where T : Component
     {
@@ -56,7 +60,10 @@ public sealed partial class ObjectPool : SingletonMB<ObjectPool>
         return new ObjectPoolInstance<T>(template);
     }
 
-    /// <summary>Destroys every copy of a template, the spawned ones too, and drops its pool.</summary>
+    /// <summary>
+    /// Destroys every copy of a template, the spawned ones too, and drops its pool.
+    /// Nothing that this game runs calls it.
+    /// </summary>
     /// <param name="unloadTemplate">Destroys them at once, and frees the assets that are no longer in use.</param>
     public static void ClearPool(Template template, bool unloadTemplate)
     {
@@ -69,7 +76,10 @@ public sealed partial class ObjectPool : SingletonMB<ObjectPool>
             ResourceLibrary.UnloadUnused();
     }
 
-    /// <summary>Destroys the pooled copies of every template and drops all pools. Spawned copies stay.</summary>
+    /// <summary>
+    /// Destroys the pooled copies of every template and drops all pools. Spawned copies stay.
+    /// Nothing in this game calls it.
+    /// </summary>
     public static void AllClear()
     {
         foreach (var copy in instance.pooledObjects.Values.SelectMany(pool => pool))

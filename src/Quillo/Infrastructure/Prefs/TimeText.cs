@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Quillo.Infrastructure;
 
-/// <summary>The stored forms of dates and spans. A date keeps its kind: universal, local or unspecified.</summary>
+/// <summary>
+/// The stored forms of dates and spans. A date keeps its kind: universal, local or unspecified.
+/// Nothing that this game runs uses it.
+/// </summary>
 internal static class TimeText
 {
     public static string Of(DateTime value) => value.ToString("o", CultureInfo.InvariantCulture);

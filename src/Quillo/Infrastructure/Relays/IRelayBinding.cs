@@ -1,6 +1,9 @@
 namespace Quillo.Infrastructure;
 
-/// <summary>A switch that takes one listener off its relay and puts it back.</summary>
+/// <summary>
+/// A switch that takes one listener off its relay and puts it back.
+/// Nothing that this game runs uses it.
+/// </summary>
 public interface IRelayBinding
 {
     bool enabled { get; }

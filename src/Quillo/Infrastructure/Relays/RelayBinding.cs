@@ -1,5 +1,6 @@
 namespace Quillo.Infrastructure;
 
+/// <summary><inheritdoc cref="IRelayBinding" path="/summary/node()"/> Nothing that this game runs uses it.</summary>
 /// <inheritdoc cref="IRelayBinding"/>
 public class RelayBinding<TDelegate>(
     IRelayLinkBase<TDelegate> relay, TDelegate? listener, bool allowDuplicates, bool isListening) : IRelayBinding

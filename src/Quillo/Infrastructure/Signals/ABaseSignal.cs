@@ -1,6 +1,6 @@
 namespace Quillo.Infrastructure.Signals;
 
-/// <summary>A signal whose hash is the full name of its class.</summary>
+/// <summary>A signal whose hash is the full name of its class. Nothing that this game runs uses it.</summary>
 public abstract class ABaseSignal : ISignal
 {
     private string? _hash;

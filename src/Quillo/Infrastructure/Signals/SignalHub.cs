@@ -8,10 +8,14 @@ public sealed class SignalHub
     public SType Get<SType>()
         where SType : ISignal, new() => (SType)(signals.GetValueOrDefault(typeof(SType)) ?? Bind<SType>());
 
-    /// <summary>Listens to a signal that exists already and has no arguments; any other hash does nothing.</summary>
+    /// <summary>
+    /// Listens to a signal that exists already and has no arguments; any other hash does nothing.
+    /// Nothing that this game runs calls it.
+    /// </summary>
     public void AddListenerToHash(string signalHash, Action handler) =>
         (GetSignalByHash(signalHash) as ASignal)?.AddListener(handler);
 
+    /// <summary>Nothing that this game runs calls it.</summary>
     public void RemoveListenerFromHash(string signalHash, Action handler) =>
         (GetSignalByHash(signalHash) as ASignal)?.RemoveListener(handler);
 
@@ -27,6 +31,7 @@ public sealed class SignalHub
         return known;
     }
 
+    /// <summary>Nothing that this game runs calls it.</summary>
     internal ISignal? GetSignalByHash(string signalHash) =>
         signals.Values.FirstOrDefault(signal => signal.Hash == signalHash);
 }

@@ -1,6 +1,9 @@
 namespace Quillo.Infrastructure;
 
-/// <summary>The base of a plain class with one instance, made through a constructor that may be private.</summary>
+/// <summary>
+/// The base of a plain class with one instance, made through a constructor that may be private.
+/// Nothing that this game runs uses it.
+/// </summary>
 public abstract class SingletonClass<T>
     where T : class
 {

@@ -1,6 +1,9 @@
 namespace Quillo.Infrastructure;
 
-/// <summary>Like <see cref="SingletonMB{T}"/>, but an instance made on first use also ends with its scene.</summary>
+/// <summary>
+/// Like <see cref="SingletonMB{T}"/>, but an instance made on first use also ends with its scene.
+/// Nothing that this game runs uses it.
+/// </summary>
 public abstract class SingletonMB2<T> : Behaviour
     where T : Component, new()
 {

@@ -13,7 +13,7 @@ public abstract class SingletonSO<T>
 
     public static T instance => held ?? Load();
 
-    /// <summary>Whether the settings have been loaded. Never loads them.</summary>
+    /// <summary>Whether the settings have been loaded. Never loads them. Nothing in this game calls it.</summary>
     public static bool IsExistInstance() => held is not null;
 
     private static T Load()

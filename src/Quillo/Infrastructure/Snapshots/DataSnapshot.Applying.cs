@@ -4,7 +4,7 @@ public sealed partial class DataSnapshot
 {
     /// <summary>
     /// Writes every entry into its store or file. A snapshot comes from elsewhere, so a file that would lie
-    /// outside the data folder is skipped.
+    /// outside the data folder is skipped. Nothing in this game calls it.
     /// </summary>
     /// <exception cref="FormatException">An entry is malformed; those before it stay applied.</exception>
     public void Apply()

@@ -2,7 +2,10 @@ namespace Quillo.Infrastructure.Snapshots;
 
 public sealed partial class DataSnapshot
 {
-    /// <summary>The keys of those items that differ between the snapshot and what is stored.</summary>
+    /// <summary>
+    /// The keys of those items that differ between the snapshot and what is stored.
+    /// Nothing in this game calls it.
+    /// </summary>
     public List<string> CheckChangedValues(IEnumerable<Item> items) =>
         [.. items.Where(IsChanged).Select(item => item.key)];
 

@@ -1,6 +1,6 @@
 namespace Quillo.Infrastructure.Timers;
 
-/// <summary>Fires in every step for a while after its delay.</summary>
+/// <summary>Fires in every step for a while after its delay. Nothing that this game runs uses it.</summary>
 public sealed class DurationTimer(float delay, float duration) : TimerBase(delay)
 {
     private float durationTimer;

@@ -1,6 +1,6 @@
 namespace Quillo.Infrastructure.Timers;
 
-/// <summary>Fires in every step after its delay.</summary>
+/// <summary>Fires in every step after its delay. Nothing that this game runs uses it.</summary>
 public sealed class ForeverTimer(float delay) : TimerBase(delay)
 {
     public override bool Update(float deltaTime) => CountPastDelay(deltaTime);

@@ -1,6 +1,6 @@
 namespace Quillo.Infrastructure.Timers;
 
-/// <summary>Fires once, after its delay.</summary>
+/// <summary>Fires once, after its delay. Nothing that this game runs uses it.</summary>
 public sealed class OnceTimer(float delay) : TimerBase(delay)
 {
     public override bool Update(float deltaTime)

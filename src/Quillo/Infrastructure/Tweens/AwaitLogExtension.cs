@@ -2,7 +2,10 @@ using Async = System.Threading.Tasks;
 
 namespace Quillo.Infrastructure;
 
-/// <summary>Tells a debugging front when awaited work starts and when it has succeeded.</summary>
+/// <summary>
+/// Tells a debugging front when awaited work starts and when it has succeeded.
+/// Nothing that this game runs uses it.
+/// </summary>
 public static class AwaitLogExtension
 {
     static AwaitLogExtension() => ProcessState.OnReset(() =>

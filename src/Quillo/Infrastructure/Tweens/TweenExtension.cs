@@ -1,6 +1,9 @@
 namespace Quillo.Infrastructure;
 
-/// <summary>Tweens of widgets and transforms. Each is playing when it is returned.</summary>
+/// <summary>
+/// Tweens of widgets and transforms. Each is playing when it is returned.
+/// Nothing that this game runs uses it.
+/// </summary>
 public static class TweenExtension
 {
     public static Tween TweenWidgetColor(this Widget target, Color endValue, float duration) =>

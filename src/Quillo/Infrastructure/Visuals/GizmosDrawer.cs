@@ -2,7 +2,7 @@ namespace Quillo.Infrastructure.Visuals;
 
 /// <summary>
 /// Lets any code draw with <see cref="DebugDrawing"/>. Each action runs once, in the next frame that is drawn
-/// while debug drawing is on; until then it waits.
+/// while debug drawing is on; until then it waits. Nothing that this game runs uses it.
 /// </summary>
 public class GizmosDrawer : SingletonMB<GizmosDrawer>, IDebugDrawer
 {

@@ -2,7 +2,7 @@ namespace Quillo.Infrastructure.Visuals;
 
 /// <summary>
 /// Gives an object a passing look. All its renderers show one clone of the first renderer's material,
-/// and all of them get that material when the look is reverted.
+/// and all of them get that material when the look is reverted. Nothing that this game runs uses it.
 /// </summary>
 public class MaterialCacheManager : SingletonMB<MaterialCacheManager>
 {

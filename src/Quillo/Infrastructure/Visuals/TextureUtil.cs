@@ -15,7 +15,10 @@ public static class TextureUtil
         return scaled;
     }
 
-    /// <summary>Turns an object grey for good. Answers its new material, or null when it has no renderer.</summary>
+    /// <summary>
+    /// Turns an object grey for good. Answers its new material, or null when it has no renderer.
+    /// Nothing in this game calls it.
+    /// </summary>
     public static Material? ChangeColorIntoGray(SceneObject target)
     {
         if (target.FindAllBelow<Renderer>() is not [var first, ..] renderers)

@@ -11,6 +11,7 @@ public static class AchieveStore
 
     static AchieveStore() => ProcessState.OnReset(Clear);
 
+    /// <summary>Nothing in this game calls it.</summary>
     public static void Init() => Load();
 
     /// <summary>Reads the stored counters, passing over any record that is not two integers.</summary>
@@ -36,6 +37,7 @@ public static class AchieveStore
 
     public static void Clear() => store.Clear();
 
+    /// <summary>Nothing in this game calls it.</summary>
     public static bool Has(int hash) => store.ContainsKey(hash);
 
     public static int Get(int hash) => store.GetValueOrDefault(hash)?.Get() ?? 0;
@@ -46,5 +48,6 @@ public static class AchieveStore
         return progress;
     }
 
+    /// <summary>Nothing that this game runs calls it.</summary>
     public static int Incr(int hash, int amount) => Set(hash, Get(hash) + amount);
 }

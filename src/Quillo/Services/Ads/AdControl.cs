@@ -18,15 +18,19 @@ public sealed class AdControl : SingletonMB<AdControl>
         AdWaitReward,
     }
 
+    /// <summary>Nothing in this game reads it.</summary>
     public bool available => impl?.available ?? false;
 
+    /// <summary>Nothing in this game reads it.</summary>
     public bool isInited => impl?.isInited ?? false;
 
+    /// <summary>Nothing in this game reads it.</summary>
     public IRelayLink<bool>? onInitialized => impl?.onInitialized;
 
     /// <summary>Tells each listener of one opening, with the seconds since a show request last had to load.</summary>
     public IRelayLink<float>? onOpenedAd => impl?.onOpenedAd;
 
+    /// <summary>Nothing in this game reads it.</summary>
     public bool isVisibleBanner => impl?.isVisibleBanner ?? false;
 
     public bool isRequestInterstitialTimeout => impl?.isRequestInterstitialTimeout ?? false;
@@ -60,21 +64,28 @@ public sealed class AdControl : SingletonMB<AdControl>
 
     public void SetFirstBannerDelay(int seconds) => impl?.SetFirstBannerDelay(seconds);
 
+    /// <summary>Nothing in this game calls it.</summary>
     public void SetBannerPosition(AdBannerPositionType position) => impl?.SetBannerPosition(position);
 
+    /// <summary>Nothing in this game calls it.</summary>
     public void ShowBanner(bool forceReload = false) => impl?.ShowBanner(forceReload);
 
+    /// <summary>Nothing in this game calls it.</summary>
     public void HideBanner(bool forceDestroy = false) => impl?.HideBanner(forceDestroy);
 
+    /// <summary>Nothing in this game calls it.</summary>
     public bool CanShowInterstitial() => impl?.CanShowInterstitial() ?? false;
 
     public void ShowInterstitial(Action<bool>? onComplete, int timeout) =>
         (impl ?? new AdServiceImpl()).ShowInterstitial(onComplete, timeout);
 
+    /// <summary>Nothing in this game calls it.</summary>
     public void CancelInterstitial() => impl?.CancelInterstitial();
 
+    /// <summary>Nothing in this game calls it.</summary>
     public void FetchInterstitial() => impl?.FetchInterstitial();
 
+    /// <summary>Nothing in this game calls it.</summary>
     public bool CanShowRewardVideo() => impl?.CanShowRewardVideo() ?? false;
 
     /// <summary>
@@ -86,6 +97,7 @@ public sealed class AdControl : SingletonMB<AdControl>
 
     public void CancelRewardVideo() => impl?.CancelRewardVideo();
 
+    /// <summary>Nothing in this game calls it.</summary>
     public void FetchRewardVideo() => impl?.FetchRewardVideo();
 
     public void FetchAll() => impl?.FetchAll();

@@ -2,6 +2,7 @@ namespace Quillo.Services;
 
 /// <summary>
 /// A service for trying flows at a desk: it shows nothing, and every request succeeds after a moment.
+/// Nothing that this game runs uses it.
 /// </summary>
 public sealed class AdServiceEditor : AdServiceImpl
 {

@@ -20,6 +20,7 @@ public class AdServiceImpl
         set { }
     }
 
+    /// <summary>Nothing that this game runs reads it.</summary>
     public virtual bool isVisibleBanner => false;
 
     public virtual bool isRequestInterstitialTimeout
@@ -47,22 +48,27 @@ public class AdServiceImpl
     {
     }
 
+    /// <summary>Nothing that this game runs calls it.</summary>
     public virtual void SetBannerPosition(AdBannerPositionType position)
     {
     }
 
+    /// <summary>Nothing that this game runs calls it.</summary>
     public virtual void ShowBanner(bool forceReload)
     {
     }
 
+    /// <summary>Nothing that this game runs calls it.</summary>
     public virtual void HideBanner(bool forceDestroy)
     {
     }
 
+    /// <summary>Nothing that this game runs calls it.</summary>
     public virtual bool CanShowInterstitial() => true;
 
     public virtual void ShowInterstitial(Action<bool>? onComplete, int timeout) => onComplete?.Invoke(false);
 
+    /// <summary>Nothing that this game runs calls it.</summary>
     public virtual void CancelInterstitial()
     {
     }
@@ -71,6 +77,7 @@ public class AdServiceImpl
     {
     }
 
+    /// <summary>Nothing that this game runs calls it.</summary>
     public virtual bool CanShowRewardVideo() => true;
 
     public virtual void ShowRewardVideo(Action<bool>? onComplete, int timeout) => onComplete?.Invoke(false);

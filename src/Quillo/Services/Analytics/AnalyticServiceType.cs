@@ -1,6 +1,6 @@
 namespace Quillo.Services;
 
-/// <summary>The kinds of analytics backend.</summary>
+/// <summary>The kinds of analytics backend. Nothing in this game uses it.</summary>
 public enum AnalyticServiceType
 {
     Fabric,

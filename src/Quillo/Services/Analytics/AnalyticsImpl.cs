@@ -39,6 +39,7 @@ public class AnalyticsImpl
     {
     }
 
+    /// <summary>Nothing that this game runs calls it.</summary>
     public virtual void TrackServerError(string code, string where, string? desc)
     {
     }
@@ -47,6 +48,7 @@ public class AnalyticsImpl
     {
     }
 
+    /// <summary>Nothing that this game runs calls it.</summary>
     public virtual void RecordCustomException(string name, string reason, StackTrace stackTrace)
     {
     }
@@ -59,6 +61,7 @@ public class AnalyticsImpl
     {
     }
 
+    /// <summary>Nothing that this game runs calls it.</summary>
     public virtual void TrackView(string view, string? extra)
     {
     }
@@ -67,40 +70,48 @@ public class AnalyticsImpl
     {
     }
 
+    /// <summary>Nothing that this game runs calls it.</summary>
     public virtual void TrackPromotionInstalled(string appId)
     {
     }
 
+    /// <summary>Nothing that this game runs calls it.</summary>
     public virtual void TrackSocial(string action, int amount)
     {
     }
 
+    /// <summary>Nothing that this game runs calls it.</summary>
     public virtual void TrackWatchAds(string view)
     {
     }
 
+    /// <summary>Nothing that this game runs calls it.</summary>
     public virtual void TrackWatchAds(string view, Dictionary<string, object?>? parameters)
     {
         if (parameterType == AnalyticParameterType.StringString)
             TrackWatchAds(view, ConvertParameters(parameters));
     }
 
+    /// <summary>Nothing that this game runs calls it.</summary>
     public virtual void TrackWatchAds(string view, Dictionary<string, string>? parameters)
     {
         if (parameterType == AnalyticParameterType.StringObject)
             TrackWatchAds(view, ConvertParameters(parameters));
     }
 
+    /// <summary>Nothing that this game runs calls it.</summary>
     public virtual void TrackWatchAdsComplete(string view)
     {
     }
 
+    /// <summary>Nothing that this game runs calls it.</summary>
     public virtual void TrackWatchAdsComplete(string view, Dictionary<string, object?>? parameters)
     {
         if (parameterType == AnalyticParameterType.StringString)
             TrackWatchAdsComplete(view, ConvertParameters(parameters));
     }
 
+    /// <summary>Nothing that this game runs calls it.</summary>
     public virtual void TrackWatchAdsComplete(string view, Dictionary<string, string>? parameters)
     {
         if (parameterType == AnalyticParameterType.StringObject)
@@ -111,6 +122,7 @@ public class AnalyticsImpl
     {
     }
 
+    /// <summary>Nothing that this game runs calls it.</summary>
     public virtual void TrackBuyComplete(string item, int amount, string? where)
     {
     }
@@ -119,42 +131,51 @@ public class AnalyticsImpl
     {
     }
 
+    /// <summary>Nothing that this game runs calls it.</summary>
     public virtual void TrackTutorial(int tutorialId)
     {
     }
 
+    /// <summary>Nothing that this game runs calls it.</summary>
     public virtual void TrackTutorialStart(int tutorialId)
     {
     }
 
+    /// <summary>Nothing that this game runs calls it.</summary>
     public virtual void TrackTutorialEnd(int tutorialId)
     {
     }
 
+    /// <summary>Nothing that this game runs calls it.</summary>
     public virtual void TrackPlaying(int gameId)
     {
     }
 
+    /// <summary>Nothing that this game runs calls it.</summary>
     public virtual void TrackPlayingStart(int gameId)
     {
     }
 
+    /// <summary>Nothing that this game runs calls it.</summary>
     public virtual void TrackPlayingEnd(int gameId, float score, bool clear)
     {
     }
 
+    /// <summary>Nothing that this game runs calls it.</summary>
     public virtual void TrackPlayingEnd(int gameId, float score, bool clear, Dictionary<string, object?>? parameters)
     {
         if (parameterType == AnalyticParameterType.StringString)
             TrackPlayingEnd(gameId, score, clear, ConvertParameters(parameters));
     }
 
+    /// <summary>Nothing that this game runs calls it.</summary>
     public virtual void TrackPlayingEnd(int gameId, float score, bool clear, Dictionary<string, string>? parameters)
     {
         if (parameterType == AnalyticParameterType.StringObject)
             TrackPlayingEnd(gameId, score, clear, ConvertParameters(parameters));
     }
 
+    /// <summary>Nothing that this game runs calls it.</summary>
     public virtual void TrackCustomEvent(string eventName)
     {
     }

@@ -2,7 +2,7 @@ namespace Quillo.Services;
 
 /// <summary>
 /// The time as time servers tell it, kept running afterwards whatever is done to the device's clock. It asks one
-/// server after another, the most reliable first, until one answers.
+/// server after another, the most reliable first, until one answers. Nothing that this game runs uses it.
 /// </summary>
 public sealed partial class NTPService : SingletonMB<NTPService>
 {

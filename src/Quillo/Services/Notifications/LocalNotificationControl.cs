@@ -8,8 +8,10 @@ public sealed class LocalNotificationControl : SingletonMB<LocalNotificationCont
     private LocalNotificationServiceImpl? impl;
     private List<NotificationData> dataList = [];
 
+    /// <summary>Nothing that this game runs reads it.</summary>
     public bool isInited => impl is { isInited: true };
 
+    /// <summary>Nothing in this game calls it.</summary>
     public void Init()
     {
         if (isInited)
@@ -19,6 +21,7 @@ public sealed class LocalNotificationControl : SingletonMB<LocalNotificationCont
         impl.Init();
     }
 
+    /// <summary>Nothing in this game calls it.</summary>
     public void AddNotificationData(NotificationData data) => dataList.Add(data);
 
     protected override void OnApplicationPause(bool paused)

@@ -9,7 +9,10 @@ public sealed partial class Request
     // Without a pause, a request that may try for ever would spin while the device is offline.
     private static readonly Wait PauseBetweenEndlessAttempts = Wait.RealSeconds(1);
 
-    /// <summary>The retry-confirm handler's answer: another attempt, whatever the limit, or else the failure.</summary>
+    /// <summary>
+    /// The retry-confirm handler's answer: another attempt, whatever the limit, or else the failure.
+    /// Nothing in this game calls it.
+    /// </summary>
     public void Retry(bool forceRetry)
     {
         if (isOver)

@@ -4,7 +4,10 @@ public sealed partial class SocialControl
 {
     private readonly Dictionary<string, AchievementInfo> syncedAchievements = [];
 
-    /// <summary>Reports progress in percent, unless the platform is known to have as much already.</summary>
+    /// <summary>
+    /// Reports progress in percent, unless the platform is known to have as much already.
+    /// Nothing in this game calls it.
+    /// </summary>
     public void SetAchievement(string? id, float current, Action<bool>? callback = null)
     {
         if (SignedIn is not { } platform || string.IsNullOrEmpty(id))
@@ -22,6 +25,7 @@ public sealed partial class SocialControl
         }
     }
 
+    /// <summary>Nothing in this game calls it.</summary>
     public void LoadAchievements() => Attempt(() => Platform?.FetchProgress(OnLoadAchievements));
 
     private void OnLoadAchievements(IReadOnlyList<AchievementProgress> achievements)
@@ -31,5 +35,6 @@ public sealed partial class SocialControl
             syncedAchievements[achievement.AchievementId] = new(achievement.Percent, achievement.IsComplete);
     }
 
+    /// <summary>Nothing that this game runs uses it.</summary>
     public readonly record struct AchievementInfo(float progress, bool completed);
 }

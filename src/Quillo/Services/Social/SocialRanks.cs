@@ -16,7 +16,10 @@ public static class SocialRanks
         isRunning = false;
     });
 
-    /// <summary>A request for a leaderboard that already waits in the queue is dropped, with its callback.</summary>
+    /// <summary>
+    /// A request for a leaderboard that already waits in the queue is dropped, with its callback.
+    /// Nothing in this game calls it.
+    /// </summary>
     public static void Fetch(string? id, int from, int count, Action<UserRanks?>? onFetched)
     {
         if (id is not null && data.TryGetValue(id, out var cached))
@@ -35,6 +38,7 @@ public static class SocialRanks
         }
     }
 
+    /// <summary>Nothing that this game runs calls it.</summary>
     public static void StartFetch()
     {
         if (isRunning || !queue.TryDequeue(out var request))

@@ -1,6 +1,6 @@
 namespace Quillo.Services;
 
-/// <summary>The front to the platform's sharing.</summary>
+/// <summary>The front to the platform's sharing. Nothing that this game runs uses it.</summary>
 public static class SocialShare
 {
     private static readonly SocialShareImpl impl = new();

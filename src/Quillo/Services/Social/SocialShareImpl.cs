@@ -1,6 +1,9 @@
 namespace Quillo.Services;
 
-/// <summary>The base of a platform's sharing; by itself it shares nothing.</summary>
+/// <summary>
+/// The base of a platform's sharing; by itself it shares nothing.
+/// Nothing that this game runs uses it.
+/// </summary>
 public class SocialShareImpl
 {
     public virtual void Share(Texture image, string message, string title)

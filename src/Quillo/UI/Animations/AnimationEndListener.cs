@@ -16,15 +16,19 @@ public class AnimationEndListener : Behaviour
     /// <summary>What happens to the object when a clip ends.</summary>
     public ActionPreset onEndAction;
 
+    /// <summary>Nothing in this game reads it.</summary>
     public string lastPlayedClip = "";
 
     private Action? onEnd;
     private Task? delayCall;
     private List<string>? sequence;
 
+    /// <summary>Nothing in this game reads it.</summary>
     public ClipPlayer? targetAnimation => anim;
+    /// <summary>Nothing in this game reads it.</summary>
     public Clip? targetClip => clip;
     public float duration => anim?.DefaultClip?.Length ?? 0;
+    /// <summary>Nothing in this game reads it.</summary>
     public bool isPlaying => anim.IsAlive() && Owner.IsActive && anim.IsPlaying;
 
     private string DefaultName => anim?.DefaultClip?.Name ?? "";
@@ -56,16 +60,21 @@ public class AnimationEndListener : Behaviour
             Play(name, onEnd, speed);
     }
 
+    /// <summary>Nothing in this game calls it.</summary>
     public void PlaySequence(IEnumerable<string> names, Action? onEnd = null, float speed = 1) =>
         PlaySequence(0, names, onEnd, speed);
 
-    /// <summary>Plays clips one after the other; only the first waits for the delay.</summary>
+    /// <summary>
+    /// Plays clips one after the other; only the first waits for the delay.
+    /// Nothing that this game runs calls it.
+    /// </summary>
     public void PlaySequence(float delay, IEnumerable<string> names, Action? onEnd = null, float speed = 1)
     {
         sequence = [.. names];
         OnSequenceStep(onEnd, isFirst: true, delay, speed);
     }
 
+    /// <summary>Nothing that this game runs calls it.</summary>
     public void OnSequenceStep(Action? onEnd, bool isFirst = false, float delay = 0, float speed = 1)
     {
         if (sequence is not [var name, ..])

@@ -2,7 +2,7 @@ namespace Quillo.UI;
 
 /// <summary>
 /// Questions about a layer's focus state: the one it is heading for, or else the one it is in.
-/// A missing animator answers false, 0 or null.
+/// A missing animator answers false, 0 or null. Nothing that this game runs uses it.
 /// </summary>
 public static class AnimatorExtension
 {

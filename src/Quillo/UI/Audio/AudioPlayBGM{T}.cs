@@ -9,7 +9,7 @@ public class AudioPlayBGM<T> : AudioPlayBGM
 
     static AudioPlayBGM() => ProcessState.OnReset(() => instance = null);
 
-    /// <summary>The player created last.</summary>
+    /// <summary>The player created last. Nothing in this game reads it.</summary>
     public static AudioPlayBGM<T>? instance { get; private set; }
 
     private bool HasAutoPlayTarget => autoPlay && autoPlayTargetIndex >= 0 && autoPlayTargetIndex < items.Count;
@@ -23,6 +23,7 @@ public class AudioPlayBGM<T> : AudioPlayBGM
         AudioUtil.Play(info);
     }
 
+    /// <summary>Nothing in this game calls it.</summary>
     public void Stop(T key, float fadeOut)
     {
         if (table.GetValueOrDefault(key) is { } info)

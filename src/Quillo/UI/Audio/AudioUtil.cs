@@ -8,13 +8,16 @@ public static class AudioUtil
 
     static AudioUtil() => ProcessState.OnReset(() => (useSFX, useBGM) = (true, true));
 
+    /// <summary>Nothing in this game calls it.</summary>
     public static List<string> GetCategoryNames() => [.. Mixer.Categories.Select(category => category.Name)];
 
+    /// <summary>Nothing in this game calls it.</summary>
     public static List<string> GetCategoryItemIds(string categoryName) =>
         Mixer.FindCategory(categoryName) is { } category
             ? [.. category.Items.Select(item => item.Id)]
             : throw new ArgumentException($"There is no audio category '{categoryName}'.", nameof(categoryName));
 
+    /// <summary>Nothing in this game calls it.</summary>
     public static bool HasAudio(string categoryName, string itemId) =>
         Mixer.FindCategory(categoryName)?.Items.Any(item => item.Id == itemId) ?? false;
 
@@ -23,6 +26,7 @@ public static class AudioUtil
 
     public static bool IsPlaying(string itemId) => Mixer.IsPlaying(itemId);
 
+    /// <summary>Nothing that this game runs calls it.</summary>
     public static bool IsPlayingMusic() => Mixer.Music is not null;
 
     public static void Pause() => Mixer.Pause();
@@ -44,7 +48,10 @@ public static class AudioUtil
             Mixer.Play(info.itemId, volume);
     }
 
-    /// <summary>Stops an effect; for a music, whichever music is current.</summary>
+    /// <summary>
+    /// Stops an effect; for a music, whichever music is current.
+    /// Nothing that this game runs calls it.
+    /// </summary>
     public static void Stop(AudioItemInfo info, float fadeOut)
     {
         if (info.isMusic)

@@ -1,6 +1,9 @@
 namespace Quillo.UI;
 
-/// <summary>Ticks whenever another item of a scrolling list reaches a pivot.</summary>
+/// <summary>
+/// Ticks whenever another item of a scrolling list reaches a pivot.
+/// Nothing that this game runs uses it.
+/// </summary>
 public class UIScrollViewSFX : AudioPlayBase
 {
     public required Transform pivot;

@@ -1,11 +1,12 @@
 namespace Quillo.UI;
 
-/// <summary>Enables a button, or shows it, while a flag is set.</summary>
+/// <summary>Enables a button, or shows it, while a flag is set. Nothing that this game runs uses it.</summary>
 public sealed class BindUIButton : FlagBinder
 {
     public required Button uiButton;
     public ControlType controlType = ControlType.toggleEnable;
 
+    /// <summary>Nothing that this game runs uses it.</summary>
     public enum ControlType
     {
         toggleActive,

@@ -1,6 +1,6 @@
 namespace Quillo.UI;
 
-/// <summary>Shows a value from 0 to 1 in a progress bar.</summary>
+/// <summary>Shows a value from 0 to 1 in a progress bar. Nothing that this game runs uses it.</summary>
 public sealed class BindUIProgressBar : TweeningBinder<float>
 {
     public required ProgressBar uiProgress;

@@ -1,6 +1,6 @@
 namespace Quillo.UI;
 
-/// <summary>Makes room for a banner while a flag is set.</summary>
+/// <summary>Makes room for a banner while a flag is set. Nothing that this game runs uses it.</summary>
 public sealed class BindUISpan : FlagBinder
 {
     public required UISpan uiSpan;

@@ -1,6 +1,6 @@
 namespace Quillo.UI;
 
-/// <summary>Shows the sprite that a value names.</summary>
+/// <summary>Shows the sprite that a value names. Nothing that this game runs uses it.</summary>
 public sealed class BindUISprite : DataSetter<string>
 {
     public required Sprite uiSprite;

@@ -1,6 +1,6 @@
 namespace Quillo.UI;
 
-/// <summary>Keeps a toggle at a flag's value.</summary>
+/// <summary>Keeps a toggle at a flag's value. Nothing that this game runs uses it.</summary>
 public sealed class BindUIToggle : FlagBinder
 {
     public required Toggle uiToggle;

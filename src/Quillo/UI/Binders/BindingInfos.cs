@@ -1,6 +1,9 @@
 namespace Quillo.UI;
 
-/// <summary>The binding keys that a tool can offer to choose from. The program itself does not read them.</summary>
+/// <summary>
+/// The binding keys that a tool can offer to choose from. The program itself does not read them.
+/// Nothing that this game runs uses it.
+/// </summary>
 public sealed class BindingInfos : SingletonSO<BindingInfos>
 {
     public List<BindingInfo> properties = [];

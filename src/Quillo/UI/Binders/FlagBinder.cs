@@ -1,6 +1,6 @@
 namespace Quillo.UI;
 
-/// <summary>A binder of a flag, which it can turn round.</summary>
+/// <summary>A binder of a flag, which it can turn round. Nothing that this game runs uses it.</summary>
 public abstract class FlagBinder : DataSetter<bool>
 {
     public bool reversed;

@@ -1,6 +1,9 @@
 namespace Quillo.UI;
 
-/// <summary>Has the button on its object show and hide another object by turns.</summary>
+/// <summary>
+/// Has the button on its object show and hide another object by turns.
+/// Nothing that this game runs uses it.
+/// </summary>
 public sealed class UIButtonToggleTarget : Behaviour
 {
     public SceneObject? target;

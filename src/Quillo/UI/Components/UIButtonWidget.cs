@@ -1,6 +1,9 @@
 namespace Quillo.UI;
 
-/// <summary>A button that shows another object in each state, and the normal one in a state that has none.</summary>
+/// <summary>
+/// A button that shows another object in each state, and the normal one in a state that has none.
+/// Nothing that this game runs uses it.
+/// </summary>
 public class UIButtonWidget : Button
 {
     public SceneObject? normalWidget;

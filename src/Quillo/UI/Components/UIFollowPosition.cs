@@ -1,6 +1,9 @@
 namespace Quillo.UI;
 
-/// <summary>Keeps a widget over a point of the world, however the cameras move.</summary>
+/// <summary>
+/// Keeps a widget over a point of the world, however the cameras move.
+/// Nothing that this game runs uses it.
+/// </summary>
 public sealed class UIFollowPosition : Behaviour
 {
     public Vector3 target;

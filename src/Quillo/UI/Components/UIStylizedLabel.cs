@@ -2,6 +2,7 @@ namespace Quillo.UI;
 
 /// <summary>
 /// A label with a place for applying a <see cref="UILabelStyle"/>. As it is, it looks like any other.
+/// Nothing in this game uses it.
 /// </summary>
 public class UIStylizedLabel : Label
 {

@@ -15,13 +15,14 @@ public static class WidgetExtension
             sprite.ResizeToPicture();
     }
 
+    /// <summary>Nothing in this game calls it.</summary>
     public static void ChangeSprite(this IEnumerable<Sprite> items, string spriteName, bool pixelPerfect = true)
     {
         foreach (var item in items)
             item.ChangeSprite(spriteName, pixelPerfect);
     }
 
-    /// <summary>A new texture with the sprite's pixels at its own size.</summary>
+    /// <summary>A new texture with the sprite's pixels at its own size. Nothing in this game calls it.</summary>
     /// <param name="useAlpha">When false, wholly transparent pixels come out white.</param>
     public static Texture ToTexture2D(this Sprite sprite, bool useAlpha = true)
     {
@@ -32,20 +33,29 @@ public static class WidgetExtension
         return texture;
     }
 
+    /// <summary>Nothing in this game calls it.</summary>
     public static void ToggleActive(this Element ui) => ui.ToggleActive(!ui.Owner.IsActiveInHierarchy);
 
+    /// <summary>Nothing that this game runs calls it.</summary>
     public static void ToggleActive(this Element ui, bool active) => ui.Owner.ToggleActive(active);
 
+    /// <summary>Nothing in this game calls it.</summary>
     public static void ToggleActive(this Control ui) => ui.ToggleActive(!ui.Owner.IsActiveInHierarchy);
 
+    /// <summary>Nothing that this game runs calls it.</summary>
     public static void ToggleActive(this Control ui, bool active) => ui.Owner.ToggleActive(active);
 
+    /// <summary>
+    /// <inheritdoc cref="SceneObjectExtension.ToggleItems" path="/summary/node()"/>
+    /// Nothing in this game calls it.
+    /// </summary>
     /// <inheritdoc cref="SceneObjectExtension.ToggleItems"/>
     public static void ToggleItems<T>(
         this IReadOnlyList<T> items, int index, bool onlyOne = false, bool reversed = false)
         where T : Component =>
         SceneObjectExtension.ToggleEach(items, index, onlyOne, reversed, static (item, on) => item.Owner.SetActive(on));
 
+    /// <summary>Nothing in this game calls it.</summary>
     public static void SetText(this Label label, string text) => label.Text = text;
 
     public static void SetText(this IEnumerable<Label> items, string text)
@@ -54,6 +64,7 @@ public static class WidgetExtension
             item.Text = text;
     }
 
+    /// <summary>Nothing in this game calls it.</summary>
     public static T GetOrAddComponent<T>(this Element ui)
         where T : Component, new() => ui.Owner.GetOrAddComponent<T>();
 

@@ -18,12 +18,18 @@ public sealed class Localization2 : SingletonSO<Localization2>
     private static readonly Func<string, byte[]?> loadFunction =
         _ => StreamingAssetUtil.ReadBytes(instance.languagePackFilepath, clean: true);
 
-    /// <summary>A shipped file that <see cref="SetLoadFunction"/> puts in the place of the usual pack.</summary>
+    /// <summary>
+    /// A shipped file that <see cref="SetLoadFunction"/> puts in the place of the usual pack.
+    /// Nothing that this game runs reads it.
+    /// </summary>
     public string languagePackFilepath = "";
 
     // Where the translators' online sheet is, and where a download of it belongs. The program reads none of these.
+    /// <summary>Nothing in this game reads it.</summary>
     public string sheedId = "";
+    /// <summary>Nothing in this game reads it.</summary>
     public string workSheetName = "";
+    /// <summary>Nothing in this game reads it.</summary>
     public string sheetDownloadFilepath = "Assets/QUILLO/Resources/Localization.csv";
 
     /// <summary>
@@ -41,7 +47,10 @@ public sealed class Localization2 : SingletonSO<Localization2>
             : ResolvePiece(text);
     }
 
-    /// <summary>Has texts come from <see cref="languagePackFilepath"/>; false when no such file is named.</summary>
+    /// <summary>
+    /// Has texts come from <see cref="languagePackFilepath"/>; false when no such file is named.
+    /// Nothing that this game runs calls it.
+    /// </summary>
     public static bool SetLoadFunction(bool force = false)
     {
         if (string.IsNullOrEmpty(instance.languagePackFilepath))
@@ -51,6 +60,7 @@ public sealed class Localization2 : SingletonSO<Localization2>
         return true;
     }
 
+    /// <summary>Nothing in this game calls it.</summary>
     public static void ReloadData()
     {
         Phrasebook.Unload();

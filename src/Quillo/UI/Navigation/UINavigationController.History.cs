@@ -6,17 +6,21 @@ public sealed partial class UINavigationController
     private static readonly CircularBuffer<string> sceneHistory = new(10);
     private static readonly CircularBuffer<string> panelHistory = new(20);
 
-    /// <summary>The latest panel and scene events of this launch.</summary>
+    /// <summary>The latest panel and scene events of this launch. Nothing in this game calls it.</summary>
     public static CircularBuffer<string> GetNavigationHistory() => navigationHistory;
 
+    /// <summary>Nothing in this game calls it.</summary>
     public static CircularBuffer<string> GetSceneHistory() => sceneHistory;
 
+    /// <summary>Nothing in this game calls it.</summary>
     public static CircularBuffer<string> GetPanelHistory() => panelHistory;
 
+    /// <summary>Nothing in this game calls it.</summary>
     public static int GetNavigationHistoryCount() => navigationHistory.Count;
 
     public static int GetSceneHistoryCount() => sceneHistory.Count;
 
+    /// <summary>Nothing in this game calls it.</summary>
     public static int GetPanelHistoryCount() => panelHistory.Count;
 
     public static string GetNavigationHistoryLog() => navigationHistory.ToString();

@@ -8,6 +8,7 @@ public sealed partial class UINavigationController
 
     public LoadingControllerBase? loadingPanel;
 
+    /// <summary>Nothing that this game runs reads it.</summary>
     public bool hasLoadingPanel => loadingPanel is not null;
 
     private bool IsCoveredByLoading => loadingPanel is { Owner.IsActive: true, state: not LoadingState.Closed };
@@ -40,7 +41,10 @@ public sealed partial class UINavigationController
         RecordPanel(isOn, LoadingEntry);
     }
 
-    /// <summary>Pushes a panel while the loading panel covers the screen, and uncovers it once it has opened.</summary>
+    /// <summary>
+    /// Pushes a panel while the loading panel covers the screen, and uncovers it once it has opened.
+    /// Nothing in this game calls it.
+    /// </summary>
     public async Threading.Task<UIPanelController> PushPanel(
         string type, Action onLoadingOpened, Action onLoadingClosed, PanelBackdropType? backdropType = null)
     {

@@ -13,7 +13,10 @@ public partial class UIPanelController
 
     public bool isOpened { get; private set; }
 
-    /// <summary>Whether the panel is ready to be uncovered after a push behind the loading panel.</summary>
+    /// <summary>
+    /// Whether the panel is ready to be uncovered after a push behind the loading panel.
+    /// Nothing that this game runs reads it.
+    /// </summary>
     public bool started { get; set; }
 
     /// <summary>The tweener whose end is the end of the opening and of the closing.</summary>

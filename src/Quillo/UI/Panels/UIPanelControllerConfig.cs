@@ -3,7 +3,10 @@ namespace Quillo.UI;
 /// <summary>The settings of one panel. A panel knows its own by identity, so panels may not share them.</summary>
 public sealed class UIPanelControllerConfig
 {
-    /// <summary>For a template to describe itself; the framework does not read it.</summary>
+    /// <summary>
+    /// For a template to describe itself; the framework does not read it.
+    /// Nothing in this game reads it.
+    /// </summary>
     public bool isWholePopup = true;
 
     /// <summary>Nested draw panels, such as a list's, keep their depth relative to the panel's.</summary>
@@ -27,6 +30,7 @@ public sealed class UIPanelControllerConfig
     /// <summary>The panel shows nothing until its opening begins.</summary>
     public bool deactivateOnStart;
 
+    /// <summary><inheritdoc cref="isWholePopup" path="/summary/node()"/> Nothing in this game reads it.</summary>
     /// <inheritdoc cref="isWholePopup"/>
     public bool reuseable;
 }

@@ -1,6 +1,9 @@
 namespace Quillo.UI;
 
-/// <summary>A loading panel that covers the screen by playing a tweener, and uncovers it by playing it back.</summary>
+/// <summary>
+/// A loading panel that covers the screen by playing a tweener, and uncovers it by playing it back.
+/// Nothing that this game runs uses it.
+/// </summary>
 public class LoadingController : LoadingControllerBase
 {
     public required Tweener animMask;

@@ -10,9 +10,10 @@ public class ScrollViewItemBase : Behaviour
     private readonly List<Vector3> childrenOriginLocalPos = [];
     private float curMoveX;
 
-    /// <summary>The item's number in the pool.</summary>
+    /// <summary>The item's number in the pool. Nothing in this game reads it.</summary>
     public int wrapIndex { get; private set; }
 
+    /// <summary>Nothing in this game reads it.</summary>
     public ScrollViewListBase? scrollView { get; private set; }
 
     public DataBase? data { get; set; }
@@ -43,6 +44,7 @@ public class ScrollViewItemBase : Behaviour
     {
     }
 
+    /// <summary>Nothing that this game runs calls it.</summary>
     public virtual void SetFocus(bool focus)
     {
     }
@@ -62,8 +64,10 @@ public class ScrollViewItemBase : Behaviour
             children[i].LocalPosition = children[i].LocalPosition with { X = childrenOriginLocalPos[i].X + distance };
     }
 
+    /// <summary>Nothing in this game calls it.</summary>
     public void MoveVisualToLeft(float rate) => MoveVisual(-moveLimit * rate);
 
+    /// <summary>Nothing in this game calls it.</summary>
     public void MoveVisualToRight(float rate) => MoveVisual(moveLimit * rate);
 
     /// <summary>The base of a list's records, whose ids are distinct.</summary>

@@ -5,7 +5,10 @@ public partial class ScrollViewListBase
 {
     private ChildCentering? centerOnItem;
 
-    /// <summary>The index of the record that was last reported as focused, or -1.</summary>
+    /// <summary>
+    /// The index of the record that was last reported as focused, or -1.
+    /// Nothing that this game runs reads it.
+    /// </summary>
     public int focusedDataIndex { get; private set; } = -1;
 
     private ScrollViewItemBase? FirstItem => itemList is [var first, ..] ? first : null;
@@ -44,8 +47,10 @@ public partial class ScrollViewListBase
         CenterOn(dataId);
     }
 
+    /// <summary>Nothing in this game calls it.</summary>
     public void CenterOnPrev() => CenterOnIndex(focusedDataIndex - 1);
 
+    /// <summary>Nothing in this game calls it.</summary>
     public void CenterOnNext() => CenterOnIndex(focusedDataIndex + 1);
 
     protected virtual void OnFocusItem(ScrollViewItemBase item)

@@ -66,6 +66,7 @@ public partial class ScrollViewListBase : Behaviour
         UpdateScrollBar(directly: true);
     }
 
+    /// <summary>Nothing in this game calls it.</summary>
     public void RemoveData(int dataId)
     {
         if (GetData(dataId) is not { } data)
@@ -75,7 +76,10 @@ public partial class ScrollViewListBase : Behaviour
         SetDataList(itemDataList);
     }
 
-    /// <summary>Has the item that shows a record's id show this record. The list of records stays as it is.</summary>
+    /// <summary>
+    /// Has the item that shows a record's id show this record. The list of records stays as it is.
+    /// Nothing in this game calls it.
+    /// </summary>
     public void UpdateData(DataBase data, bool focus)
     {
         var item = ItemShowing(data.dataId);
@@ -102,6 +106,7 @@ public partial class ScrollViewListBase : Behaviour
         }
     }
 
+    /// <summary><inheritdoc cref="UpdateAllItem" path="/summary/node()"/> Nothing in this game calls it.</summary>
     /// <inheritdoc cref="UpdateAllItem"/>
     public void UpdateVisibleItems() => UpdateAllItem();
 

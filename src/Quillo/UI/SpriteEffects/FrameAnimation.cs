@@ -27,15 +27,19 @@ public abstract class FrameAnimation<TTarget, TInfo, TFrame> : Behaviour
 
     public bool ready { get; private set; }
     public bool isPlaying { get; private set; }
+    /// <summary>Nothing in this game reads it.</summary>
     public int totalFrames => frames.Count;
+    /// <summary>Nothing in this game reads it.</summary>
     public bool loop { get => useLoop; set => useLoop = value; }
 
+    /// <summary>Nothing in this game reads it.</summary>
     public int framesPerSecond
     {
         get => fps;
         set => (fps, frameTime) = (value, 1f / value / speed);
     }
 
+    /// <summary>Nothing in this game reads it.</summary>
     public float animationSpeed
     {
         get => speed;
@@ -67,6 +71,7 @@ public abstract class FrameAnimation<TTarget, TInfo, TFrame> : Behaviour
             ShowFrame(stepped: true);
     }
 
+    /// <summary>Nothing in this game calls it.</summary>
     public void GotoAndStop(int frame)
     {
         (deltaTime, idx, isPlaying) = (0, frame, false);
@@ -108,7 +113,7 @@ public abstract class FrameAnimation<TTarget, TInfo, TFrame> : Behaviour
     /// <param name="stepped">False for a jump to the frame.</param>
     protected abstract void Apply(TTarget target, TFrame frame, bool stepped);
 
-    /// <summary>Lets go of the target and the listeners.</summary>
+    /// <summary>Lets go of the target and the listeners. Nothing that this game runs calls it.</summary>
     protected void Forget() => (onComplete, sprTarget, ready, hasAnimation) = (null, null, false, false);
 
     private void Step()

@@ -3,10 +3,12 @@ namespace Quillo.UI.SpriteEffects;
 /// <summary>Steps a sprite renderer through pictures.</summary>
 public class SpriteAnimation : FrameAnimation<SpriteRenderer, SpriteAnimationInfo, Picture>
 {
+    /// <summary>Nothing in this game reads it.</summary>
     public SpriteRenderer? target => sprTarget;
 
     /// <summary>
     /// Destroys, at once, the target's object when that is a <see cref="SpriteObject"/>, and else its own.
+    /// Nothing in this game calls it.
     /// </summary>
     public void Dispose()
     {

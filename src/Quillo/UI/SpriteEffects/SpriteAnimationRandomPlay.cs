@@ -13,7 +13,9 @@ public class SpriteAnimationRandomPlay : Component
 
     private Task? delayCall;
 
+    /// <summary>Nothing in this game reads it.</summary>
     public SpriteAnimation spriteAnimation => anim;
+    /// <summary>Nothing in this game reads it.</summary>
     public SpriteRenderer? target => anim.sprTarget;
 
     public void Play()

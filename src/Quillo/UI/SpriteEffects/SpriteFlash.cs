@@ -1,6 +1,9 @@
 namespace Quillo.UI.SpriteEffects;
 
-/// <summary>Flashes the sprite on its object towards a colour, and fades it back.</summary>
+/// <summary>
+/// Flashes the sprite on its object towards a colour, and fades it back.
+/// Nothing that this game runs uses it.
+/// </summary>
 public class SpriteFlash : Behaviour
 {
     private const string FlashColor = "_FlashColor";

@@ -1,6 +1,9 @@
 namespace Quillo.UI.SpriteEffects;
 
-/// <summary>Gives a sprite renderer a position and a size in its picture's pixels.</summary>
+/// <summary>
+/// Gives a sprite renderer a position and a size in its picture's pixels.
+/// Nothing that this game runs uses it.
+/// </summary>
 public class SpriteObject : Component
 {
     public required SpriteRenderer sprite;

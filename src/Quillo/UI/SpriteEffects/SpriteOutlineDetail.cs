@@ -1,6 +1,6 @@
 namespace Quillo.UI.SpriteEffects;
 
-/// <summary>Outlines a sprite while it is enabled.</summary>
+/// <summary>Outlines a sprite while it is enabled. Nothing that this game runs uses it.</summary>
 public class SpriteOutlineDetail : Component
 {
     private const string MaterialPath = "Materials/SpriteOutlineDetail";

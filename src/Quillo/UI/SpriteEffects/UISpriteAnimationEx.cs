@@ -1,6 +1,6 @@
 namespace Quillo.UI.SpriteEffects;
 
-/// <summary>Steps a sprite widget through pictures of its atlas.</summary>
+/// <summary>Steps a sprite widget through pictures of its atlas. Nothing that this game runs uses it.</summary>
 public class UISpriteAnimationEx : FrameAnimation<Sprite, UISpriteAnimationInfo, string>
 {
     /// <summary>Whether the widget takes each picture's own size.</summary>

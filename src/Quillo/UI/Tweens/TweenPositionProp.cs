@@ -1,6 +1,9 @@
 namespace Quillo.UI;
 
-/// <summary>Tweens one number, which its subclasses take for a coordinate of their object.</summary>
+/// <summary>
+/// Tweens one number, which its subclasses take for a coordinate of their object.
+/// Nothing that this game runs uses it.
+/// </summary>
 public class TweenPositionProp : Tweener
 {
     public float from;

@@ -1,6 +1,9 @@
 namespace Quillo.UI;
 
-/// <summary>Tweens its object's x and leaves the other coordinates alone.</summary>
+/// <summary>
+/// Tweens its object's x and leaves the other coordinates alone.
+/// Nothing that this game runs uses it.
+/// </summary>
 public sealed class TweenPositionX : TweenPositionProp
 {
     public override float value

@@ -1,6 +1,9 @@
 namespace Quillo.UI;
 
-/// <summary>Gives the camera on its object the viewport that <see cref="ViewportConfig"/> has for the screen.</summary>
+/// <summary>
+/// Gives the camera on its object the viewport that <see cref="ViewportConfig"/> has for the screen.
+/// Nothing that this game runs uses it.
+/// </summary>
 public sealed class CameraViewport : Component
 {
     protected override void OnCreate()

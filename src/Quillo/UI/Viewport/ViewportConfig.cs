@@ -1,6 +1,9 @@
 namespace Quillo.UI;
 
-/// <summary>The resolutions at which cameras use only part of the screen. The first matching rule holds.</summary>
+/// <summary>
+/// The resolutions at which cameras use only part of the screen. The first matching rule holds.
+/// Nothing that this game runs uses it.
+/// </summary>
 public sealed class ViewportConfig : SingletonSO<ViewportConfig>
 {
     public ViewportRule[] rules = [];

@@ -5,10 +5,11 @@ namespace Quillo.UI;
 public readonly record struct ViewportRule(
     string name, float width, float height, ViewportOrientation orientation, Rect offset, bool isScale = false)
 {
+    /// <summary>Nothing that this game runs calls it.</summary>
     internal bool Matches(Vector2 screen) => screen == new Vector2(width, height)
         || (orientation == ViewportOrientation.Both && screen == new Vector2(height, width));
 
-    /// <summary>The viewport, in fractions from the lower left.</summary>
+    /// <summary>The viewport, in fractions from the lower left. Nothing that this game runs calls it.</summary>
     internal Rect ViewportOn(Vector2 screen)
     {
         if (isScale)

@@ -1,6 +1,6 @@
 namespace Quillo.UI;
 
-/// <summary>Sizes a camera, once, so that a sprite fills the screen.</summary>
+/// <summary>Sizes a camera, once, so that a sprite fills the screen. Nothing that this game runs uses it.</summary>
 public class ViewportSpriteBoundFit : Behaviour
 {
     public required SpriteRenderer cameraBoundSprite;
@@ -8,6 +8,7 @@ public class ViewportSpriteBoundFit : Behaviour
     public FitMode fitMode = FitMode.Entire;
     public StartMode startMode = StartMode.FirstFrame;
 
+    /// <summary>Nothing that this game runs uses it.</summary>
     public enum FitMode
     {
         /// <summary>The sprite's width fills the screen's.</summary>
@@ -20,6 +21,7 @@ public class ViewportSpriteBoundFit : Behaviour
         Entire,
     }
 
+    /// <summary>Nothing that this game runs uses it.</summary>
     public enum StartMode
     {
         Created,

@@ -1,6 +1,9 @@
 namespace Quillo.Utility.BigNumbers;
 
-/// <summary>Writes whole numbers in the digits of any alphabet, and reads them back.</summary>
+/// <summary>
+/// Writes whole numbers in the digits of any alphabet, and reads them back.
+/// Nothing that this game runs uses it.
+/// </summary>
 public class Base27
 {
     private readonly List<char> chars;

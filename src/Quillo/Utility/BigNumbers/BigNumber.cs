@@ -2,7 +2,7 @@ namespace Quillo.Utility.BigNumbers;
 
 /// <summary>
 /// A decimal number of any size and precision: a mantissa times a power of ten. A result with no value is undefined,
-/// spreads through arithmetic and makes every comparison false.
+/// spreads through arithmetic and makes every comparison false. Nothing that this game runs uses it.
 /// </summary>
 public partial class BigNumber
 {

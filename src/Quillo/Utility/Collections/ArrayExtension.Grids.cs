@@ -5,7 +5,10 @@ namespace Quillo.Utility;
 // Grids are indexed [row, column] with row 0 on top.
 public static partial class ArrayExtension
 {
-    /// <summary>The grid turned clockwise by a multiple of 90 degrees; for no turn, the grid itself.</summary>
+    /// <summary>
+    /// The grid turned clockwise by a multiple of 90 degrees; for no turn, the grid itself.
+    /// Nothing in this game calls it.
+    /// </summary>
     [return: NotNullIfNotNull(nameof(list))]
     public static T[,]? Rotate<T>(this T[,]? list, int deg = 90)
     {
@@ -22,20 +25,23 @@ public static partial class ArrayExtension
         };
     }
 
+    /// <summary>Nothing that this game runs calls it.</summary>
     [return: NotNullIfNotNull(nameof(list))]
     public static T[,]? Rotate90<T>(this T[,]? list) => Rearrange(list, flipRows: true, transpose: true);
 
+    /// <summary>Nothing that this game runs calls it.</summary>
     [return: NotNullIfNotNull(nameof(list))]
     public static T[,]? Rotate180<T>(this T[,]? list) => Rearrange(list, flipRows: true, flipColumns: true);
 
+    /// <summary>Nothing that this game runs calls it.</summary>
     [return: NotNullIfNotNull(nameof(list))]
     public static T[,]? Rotate270<T>(this T[,]? list) => Rearrange(list, flipColumns: true, transpose: true);
 
-    /// <summary>The grid with each row mirrored.</summary>
+    /// <summary>The grid with each row mirrored. Nothing in this game calls it.</summary>
     [return: NotNullIfNotNull(nameof(list))]
     public static T[,]? FlipH<T>(this T[,]? list) => Rearrange(list, flipColumns: true);
 
-    /// <summary>The grid with its rows in reverse order.</summary>
+    /// <summary>The grid with its rows in reverse order. Nothing in this game calls it.</summary>
     [return: NotNullIfNotNull(nameof(list))]
     public static T[,]? FlipV<T>(this T[,]? list) => Rearrange(list, flipRows: true);
 

@@ -20,6 +20,10 @@ public static partial class ListExtension
         return list[wrapped < 0 ? wrapped + list.Count : wrapped];
     }
 
+    /// <summary>
+    /// <inheritdoc cref="ArrayExtension.Splice" path="/summary/node()"/>
+    /// Nothing in this game calls it.
+    /// </summary>
     /// <inheritdoc cref="ArrayExtension.Splice"/>
     public static List<T> Splice<T>(this IList<T> list, int offset, int count) =>
         ArrayExtension.Splice(list, offset, count);
@@ -30,10 +34,14 @@ public static partial class ListExtension
     public static T? Choice<T>(this IList<T>? list, Random rnd) =>
         list.IsNullOrEmpty() ? default : list[rnd.Next(0, list.Count)];
 
-    /// <summary>Shuffles in place with the engine's <see cref="Dice"/> and hands the same collection back.</summary>
+    /// <summary>
+    /// Shuffles in place with the engine's <see cref="Dice"/> and hands the same collection back.
+    /// Nothing that this game runs calls it.
+    /// </summary>
     [return: NotNullIfNotNull(nameof(list))]
     public static IList<T>? Shuffle<T>(this IList<T>? list) => list.Shuffle(Dice.Source);
 
+    /// <summary>Nothing that this game runs calls it.</summary>
     [return: NotNullIfNotNull(nameof(list))]
     public static IList<T>? Shuffle<T>(this IList<T>? list, Random rnd)
     {
@@ -43,34 +51,41 @@ public static partial class ListExtension
         return list;
     }
 
-    /// <summary>Exchanges two elements; does nothing when either index is out of range.</summary>
+    /// <summary>
+    /// Exchanges two elements; does nothing when either index is out of range.
+    /// Nothing that this game runs calls it.
+    /// </summary>
     public static void Swap<T>(this IList<T>? list, int srcIndex, int dstIndex)
     {
         if (list is not null && srcIndex.Between(0, list.Count - 1) && dstIndex.Between(0, list.Count - 1))
             (list[srcIndex], list[dstIndex]) = (list[dstIndex], list[srcIndex]);
     }
 
-    /// <summary>Each element's text read as an integer; an empty text is 0.</summary>
+    /// <summary>Each element's text read as an integer; an empty text is 0. Nothing in this game calls it.</summary>
     public static int[] ToIntArray<T>(this IList<T> list) =>
         Array.ConvertAll(list.ToStringArray(), text => text is "" ? 0 : PlainText.ParseInt(text));
 
-    /// <summary>Each element's text read as a float; an empty text is 0.</summary>
+    /// <summary>Each element's text read as a float; an empty text is 0. Nothing in this game calls it.</summary>
     public static float[] ToFloatArray<T>(this IList<T> list) =>
         Array.ConvertAll(list.ToStringArray(), text => text is "" ? 0 : PlainText.ParseFloat(text));
 
+    /// <summary>Nothing that this game runs calls it.</summary>
     public static string[] ToStringArray<T>(this IList<T> list) =>
     [
         .. list.Select(item => PlainText.Of(item ?? throw new ArgumentException("An element is null.", nameof(list)))),
     ];
 
-    /// <summary>Visits the elements by index, including those that <paramref name="action"/> appends.</summary>
+    /// <summary>
+    /// Visits the elements by index, including those that <paramref name="action"/> appends.
+    /// Nothing in this game calls it.
+    /// </summary>
     public static void ForEach<T>(this IList<T> list, Action<T> action)
     {
         for (var i = 0; i < list.Count; i++)
             action(list[i]);
     }
 
-    /// <summary>A new list of each element's own clone.</summary>
+    /// <summary>A new list of each element's own clone. Nothing in this game calls it.</summary>
     public static List<T> Clone<T>(this IList<T> list) where T : ICloneable =>
         [.. list.Select(item => (T)item.Clone())];
 }

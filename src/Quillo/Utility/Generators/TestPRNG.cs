@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Quillo.Utility.Generators;
 
-/// <summary>On its first frame, logs how fast each generator is and how often it repeats a value.</summary>
+/// <summary>
+/// On its first frame, logs how fast each generator is and how often it repeats a value.
+/// Nothing that this game runs uses it.
+/// </summary>
 public class TestPRNG : Behaviour
 {
     /// <summary>Draws for each generator.</summary>

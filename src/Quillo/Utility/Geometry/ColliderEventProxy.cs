@@ -1,6 +1,9 @@
 namespace Quillo.Utility.Geometry;
 
-/// <summary>Runs callbacks when a trigger contact of a <see cref="Solid"/> on its object begins and ends.</summary>
+/// <summary>
+/// Runs callbacks when a trigger contact of a <see cref="Solid"/> on its object begins and ends.
+/// Nothing that this game runs uses it.
+/// </summary>
 public class ColliderEventProxy : Component, ITriggerListener
 {
     public readonly CallbackList onTriggerEnter = new();

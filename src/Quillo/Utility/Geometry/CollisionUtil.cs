@@ -1,6 +1,9 @@
 namespace Quillo.Utility.Geometry;
 
-/// <summary>Distances, quadrants and overlaps in the plane. Of a 3D vector only x and y count.</summary>
+/// <summary>
+/// Distances, quadrants and overlaps in the plane. Of a 3D vector only x and y count.
+/// Nothing that this game runs uses it.
+/// </summary>
 public static class CollisionUtil
 {
     public static float Squared(float v) => v * v;

@@ -3,6 +3,7 @@ namespace Quillo.Utility.Geometry;
 /// <summary>
 /// Draws one outline around the registered renderers, over all else that a camera sees. A change to the
 /// registered renderers shows after the next <see cref="Rebuild"/>. <see cref="OutlineMaterials"/> has the materials.
+/// Nothing that this game runs uses it.
 /// </summary>
 public class Outline3D : Behaviour
 {

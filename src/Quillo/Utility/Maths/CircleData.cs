@@ -1,6 +1,6 @@
 namespace Quillo.Utility;
 
-/// <summary>A circle and nothing more.</summary>
+/// <summary>A circle and nothing more. Nothing in this game uses it.</summary>
 public class CircleData : ICircleData
 {
     public float x { get; set; }

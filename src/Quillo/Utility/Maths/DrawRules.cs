@@ -3,7 +3,10 @@ namespace Quillo.Utility;
 /// <summary>How a roll becomes a result, whichever generator made the roll.</summary>
 internal static class DrawRules
 {
-    /// <summary>Moves a value that overshot the first of two ranges into the second.</summary>
+    /// <summary>
+    /// Moves a value that overshot the first of two ranges into the second.
+    /// Nothing that this game runs calls it.
+    /// </summary>
     public static T SkipGap<T>(T value, T firstMax, T secondMin) where T : INumber<T> =>
         value > firstMax ? value + secondMin - firstMax : value;
 

@@ -1,6 +1,9 @@
 namespace Quillo.Utility;
 
-/// <summary>The inverse of the standard normal distribution, by Wichura's algorithm AS 241.</summary>
+/// <summary>
+/// The inverse of the standard normal distribution, by Wichura's algorithm AS 241.
+/// Nothing that this game runs uses it.
+/// </summary>
 internal static class NormalQuantile
 {
     private static readonly Rational Middle = new(

@@ -1,6 +1,6 @@
 namespace Quillo.Utility;
 
-/// <summary>A stretch of the number line.</summary>
+/// <summary>A stretch of the number line. Nothing that this game runs uses it.</summary>
 [Serializable]
 public class RangeFloat(float start, float end)
 {

@@ -1,6 +1,9 @@
 namespace Quillo.Utility;
 
-/// <summary>Trigonometry from a table, in steps of a hundredth of a degree.</summary>
+/// <summary>
+/// Trigonometry from a table, in steps of a hundredth of a degree.
+/// Nothing that this game runs uses it.
+/// </summary>
 public static class SinLookup
 {
     private const int StepsPerDegree = 100;

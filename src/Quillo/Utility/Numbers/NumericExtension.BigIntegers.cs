@@ -50,11 +50,17 @@ public static partial class NumericExtension
         return value.Sign * Math.ScaleB((double)kept, dropped);
     }
 
-    /// <summary>The number of significant bits, at least 1. A negative value counts all bits of its bytes.</summary>
+    /// <summary>
+    /// The number of significant bits, at least 1. A negative value counts all bits of its bytes.
+    /// Nothing in this game calls it.
+    /// </summary>
     public static int BitCount(this BigInteger T) =>
         T.Sign < 0 ? 8 * T.GetByteCount() : Math.Max(1, (int)T.GetBitLength());
 
-    /// <summary>The inverse modulo <paramref name="mod"/>; meaningless when the two share a factor.</summary>
+    /// <summary>
+    /// The inverse modulo <paramref name="mod"/>; meaningless when the two share a factor.
+    /// Nothing in this game calls it.
+    /// </summary>
     public static BigInteger ModInverse(this BigInteger T, BigInteger mod)
     {
         var (remainder, nextRemainder) = (mod, T);

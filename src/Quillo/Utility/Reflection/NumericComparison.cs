@@ -1,6 +1,9 @@
 namespace Quillo.Utility;
 
-/// <summary>Orders two boxed numbers of one kind, for the numeric wrappers.</summary>
+/// <summary>
+/// Orders two boxed numbers of one kind, for the numeric wrappers.
+/// Nothing that this game runs uses it.
+/// </summary>
 internal static class NumericComparison
 {
     /// <summary>Whether left is the smaller, with both unboxed as <paramref name="type"/>.</summary>

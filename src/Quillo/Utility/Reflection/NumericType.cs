@@ -1,6 +1,9 @@
 namespace Quillo.Utility;
 
-/// <summary>Gives comparison operators to a boxed number. Only numbers of one kind can be compared.</summary>
+/// <summary>
+/// Gives comparison operators to a boxed number. Only numbers of one kind can be compared.
+/// Nothing that this game runs uses it.
+/// </summary>
 public class NumericType : IEquatable<NumericType>
 {
     private object value;

@@ -1,6 +1,9 @@
 namespace Quillo.Utility;
 
-/// <summary>Gives comparison operators to a number whose type is only known as a type argument.</summary>
+/// <summary>
+/// Gives comparison operators to a number whose type is only known as a type argument.
+/// Nothing that this game runs uses it.
+/// </summary>
 public class NumericType<T> : IEquatable<NumericType<T>> where T : notnull
 {
     private T value;

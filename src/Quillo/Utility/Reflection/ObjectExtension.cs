@@ -2,7 +2,10 @@ using System.Reflection;
 
 namespace Quillo.Utility;
 
-/// <summary>Tells numbers from other values, and reads an object's members by name.</summary>
+/// <summary>
+/// Tells numbers from other values, and reads an object's members by name.
+/// Nothing that this game runs uses it.
+/// </summary>
 public static class ObjectExtension
 {
     private const BindingFlags AnyInstanceMember = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;

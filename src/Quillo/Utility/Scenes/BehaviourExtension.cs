@@ -2,7 +2,7 @@ namespace Quillo.Utility;
 
 /// <summary>
 /// Switches the object that carries a behaviour, not the behaviour itself. Its lookups are those of
-/// <see cref="ComponentExtension"/>.
+/// <see cref="ComponentExtension"/>. Nothing that this game runs uses it.
 /// </summary>
 public static class BehaviourExtension
 {

@@ -6,17 +6,31 @@ public static partial class TransformExtension
     // Any closer and the direction to a target would jitter with every small move.
     private const float NearestLookDistanceSquared = 0.1f;
 
+    /// <summary>
+    /// <inheritdoc cref="SceneObjectExtension.GetFullName" path="/summary/node()"/>
+    /// Nothing that this game runs calls it.
+    /// </summary>
     /// <inheritdoc cref="SceneObjectExtension.GetFullName"/>
     public static string GetFullName(this Transform tf) => tf.Owner.GetFullName();
 
+    /// <summary>
+    /// <inheritdoc cref="SceneObjectExtension.FindSceneObject" path="/summary/node()"/>
+    /// Nothing in this game calls it.
+    /// </summary>
     /// <inheritdoc cref="SceneObjectExtension.FindSceneObject"/>
     public static SceneObject? FindSceneObject(this Transform tf, string name) => tf.Owner.FindSceneObject(name);
 
-    /// <summary>The names of the clips of the object's clip player, if it has one.</summary>
+    /// <summary>
+    /// The names of the clips of the object's clip player, if it has one.
+    /// Nothing in this game calls it.
+    /// </summary>
     public static List<string> GetAnimationNames(this Transform tf) =>
         [.. tf.Owner.Find<ClipPlayer>()?.States.Select(state => state.Name) ?? []];
 
-    /// <summary>Moves the object and all its descendants, active or not, to a layer.</summary>
+    /// <summary>
+    /// Moves the object and all its descendants, active or not, to a layer.
+    /// Nothing in this game calls it.
+    /// </summary>
     public static void SetLayer(this Transform tf, int layer)
     {
         tf.Owner.Layer = layer;
@@ -24,15 +38,23 @@ public static partial class TransformExtension
             child.SetLayer(layer);
     }
 
-    /// <summary>Sets the object's switch, unless the hierarchy already leaves the object in that state.</summary>
+    /// <summary>
+    /// Sets the object's switch, unless the hierarchy already leaves the object in that state.
+    /// Nothing that this game runs calls it.
+    /// </summary>
     public static void ToggleActive(this Transform tf, bool active)
     {
         if (tf.Owner.IsActiveInHierarchy != active)
             tf.Owner.ToggleActive(active);
     }
 
+    /// <summary>Nothing in this game calls it.</summary>
     public static void ToggleActive(this Transform tf) => tf.ToggleActive(!tf.Owner.IsActiveInHierarchy);
 
+    /// <summary>
+    /// <inheritdoc cref="SceneObjectExtension.Flush" path="/summary/node()"/>
+    /// Nothing that this game runs calls it.
+    /// </summary>
     /// <inheritdoc cref="SceneObjectExtension.Flush"/>
     public static void Flush(this Transform tf)
     {
@@ -40,12 +62,19 @@ public static partial class TransformExtension
         tf.ToggleActive(true);
     }
 
+    /// <summary>
+    /// <inheritdoc cref="SceneObjectExtension.ToggleItems" path="/summary/node()"/>
+    /// Nothing in this game calls it.
+    /// </summary>
     /// <inheritdoc cref="SceneObjectExtension.ToggleItems"/>
     public static void ToggleItems(
         this IReadOnlyList<Transform> items, int index, bool onlyOne = false, bool reversed = false) =>
         SceneObjectExtension.ToggleEach(items, index, onlyOne, reversed, ToggleActive);
 
-    /// <summary>The rotation that would face the target; no rotation when the target is very near.</summary>
+    /// <summary>
+    /// The rotation that would face the target; no rotation when the target is very near.
+    /// Nothing in this game calls it.
+    /// </summary>
     public static Quaternion LookRotation(this Transform tf, Vector3 targetPos)
     {
         var direction = targetPos - tf.Position;
@@ -54,7 +83,10 @@ public static partial class TransformExtension
             : Quaternion.Identity;
     }
 
-    /// <summary>Scales about a point of the parent's space; the object's offset follows the change in x.</summary>
+    /// <summary>
+    /// Scales about a point of the parent's space; the object's offset follows the change in x.
+    /// Nothing in this game calls it.
+    /// </summary>
     public static void ScaleAround(this Transform tf, Vector3 pivot, Vector3 scale)
     {
         // Growing from nothing has no ratio, and would leave the position NaN for good.
@@ -63,7 +95,10 @@ public static partial class TransformExtension
         tf.LocalScale = scale;
     }
 
-    /// <summary>The world position plus the unturned, unscaled centre of the object's sphere or box.</summary>
+    /// <summary>
+    /// The world position plus the unturned, unscaled centre of the object's sphere or box.
+    /// Nothing in this game calls it.
+    /// </summary>
     public static Vector3 GetCenterPosition(this Transform tf) =>
         tf.Position + (tf.Get<SolidSphere>()?.Center ?? tf.Get<SolidBox>()?.Center ?? Vector3.Zero);
 }

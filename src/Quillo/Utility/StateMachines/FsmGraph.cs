@@ -6,7 +6,10 @@ public class FsmGraph(string globalNode)
 {
     private readonly Dictionary<string, List<string>> graph = [];
 
-    /// <summary>Names where a node may go. The list is kept, not copied, so later changes to it count.</summary>
+    /// <summary>
+    /// Names where a node may go. The list is kept, not copied, so later changes to it count.
+    /// Nothing in this game calls it.
+    /// </summary>
     public void AddTransition(string nodeName, List<string> transitionNodes)
     {
         ArgumentNullException.ThrowIfNull(transitionNodes);

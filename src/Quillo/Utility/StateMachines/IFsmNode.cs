@@ -8,9 +8,11 @@ public interface IFsmNode
 
     void OnEnter();
 
+    /// <summary>Nothing that this game runs calls it.</summary>
     void OnUpdate();
 
     void OnExit();
 
+    /// <summary>Nothing that this game runs calls it.</summary>
     void OnHandleMessage(object? message);
 }

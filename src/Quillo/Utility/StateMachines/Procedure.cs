@@ -6,12 +6,15 @@ public class Procedure
     private readonly List<string> nodeNames = [];
     private readonly FiniteStateMachine fsm = new();
 
+    /// <summary>Nothing that this game runs reads it.</summary>
     public string currNodeName => fsm.currNodeName;
 
+    /// <summary>Nothing in this game reads it.</summary>
     public string prevNodeName => fsm.prevNodeName;
 
     private int Position => nodeNames.IndexOf(currNodeName);
 
+    /// <summary>Nothing in this game calls it.</summary>
     public void AddNode(IFsmNode node)
     {
         fsm.AddNode(node);
@@ -19,6 +22,7 @@ public class Procedure
             nodeNames.Add(node.Name);
     }
 
+    /// <summary>Nothing in this game calls it.</summary>
     public void Run()
     {
         if (nodeNames is [var first, ..])
@@ -27,10 +31,12 @@ public class Procedure
             Log.Warning("Procedure system dont has any node.");
     }
 
+    /// <summary>Nothing in this game calls it.</summary>
     public void Update() => fsm.Update();
 
     public void Switch(string nodeName) => fsm.Transition(nodeName);
 
+    /// <summary>Nothing in this game calls it.</summary>
     public void SwitchNext()
     {
         if (Position < nodeNames.Count - 1)
@@ -39,7 +45,7 @@ public class Procedure
             Log.Warning($"Current node {currNodeName} is end node.");
     }
 
-    /// <summary>Goes back one step.</summary>
+    /// <summary>Goes back one step. Nothing in this game calls it.</summary>
     public void SwitchLast()
     {
         if (Position > 0)

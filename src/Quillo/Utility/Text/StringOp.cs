@@ -13,7 +13,9 @@ public class StringOp(int capacity)
     static StringOp() => ProcessState.OnReset(() => singletonThread = null);
 
     public static StringOp small => new(64);
+    /// <summary>Nothing in this game reads it.</summary>
     public static StringOp medium => new(256);
+    /// <summary>Nothing in this game reads it.</summary>
     public static StringOp large => new(1024);
 
     /// <summary>The shared builder, emptied by every read. It belongs to the first thread that asks for it.</summary>
@@ -33,6 +35,7 @@ public class StringOp(int capacity)
         }
     }
 
+    /// <summary>Nothing in this game reads it.</summary>
     public int Capacity
     {
         get => sb.Capacity;
@@ -45,32 +48,49 @@ public class StringOp(int capacity)
         set => sb.Length = value;
     }
 
+    /// <summary>Nothing in this game calls it.</summary>
     public static StringOp Create(int capacity) => new(capacity);
 
+    /// <summary>Nothing in this game calls it.</summary>
     public static implicit operator string(StringOp t) => t.ToString();
 
     // Shorts and bytes widen to the int form.
+    /// <summary>Nothing in this game calls it.</summary>
     public static StringOp operator +(StringOp t, int v) => t + PlainText.Of(v);
+    /// <summary>Nothing in this game calls it.</summary>
     public static StringOp operator +(StringOp t, long v) => t + PlainText.Of(v);
+    /// <summary>Nothing in this game calls it.</summary>
     public static StringOp operator +(StringOp t, float v) => t + PlainText.Of(v);
+    /// <summary>Nothing in this game calls it.</summary>
     public static StringOp operator +(StringOp t, bool v) => t.After(t.sb.Append(v));
+    /// <summary>Nothing in this game calls it.</summary>
     public static StringOp operator +(StringOp t, char v) => t.After(t.sb.Append(v));
+    /// <summary>Nothing in this game calls it.</summary>
     public static StringOp operator +(StringOp t, char[]? v) => t.After(t.sb.Append(v));
+    /// <summary>Nothing that this game runs calls it.</summary>
     public static StringOp operator +(StringOp t, string? v) => t.After(t.sb.Append(v));
+    /// <summary>Nothing in this game calls it.</summary>
     public static StringOp operator +(StringOp t, StringBuilder? v) => t.After(t.sb.Append(v));
 
-    /// <summary>Empties the text and lets go of the memory it took.</summary>
+    /// <summary>Empties the text and lets go of the memory it took. Nothing in this game calls it.</summary>
     public void Clear() => sb = new StringBuilder(0);
 
+    /// <summary>Nothing that this game runs calls it.</summary>
     public StringOp Remove(int startIndex, int length) => After(sb.Remove(startIndex, length));
 
+    /// <summary>Nothing in this game calls it.</summary>
     public StringOp Replace(string oldValue, string? newValue) => After(sb.Replace(oldValue, newValue));
 
+    /// <summary>Nothing in this game calls it.</summary>
     public StringOp ToLower() => MapCharacters(char.ToLowerInvariant);
 
+    /// <summary>Nothing in this game calls it.</summary>
     public StringOp ToUpper() => MapCharacters(char.ToUpperInvariant);
 
-    /// <summary>Removes leading white space, unless that is all there is.</summary>
+    /// <summary>
+    /// Removes leading white space, unless that is all there is.
+    /// Nothing that this game runs calls it.
+    /// </summary>
     public StringOp TrimStart()
     {
         var blanks = 0;
@@ -79,7 +99,10 @@ public class StringOp(int capacity)
         return blanks == Length ? this : Remove(0, blanks);
     }
 
-    /// <summary>Removes trailing white space, unless that is all there is.</summary>
+    /// <summary>
+    /// Removes trailing white space, unless that is all there is.
+    /// Nothing that this game runs calls it.
+    /// </summary>
     public StringOp TrimEnd()
     {
         var kept = Length;
@@ -88,6 +111,7 @@ public class StringOp(int capacity)
         return kept == 0 ? this : Remove(kept, Length - kept);
     }
 
+    /// <summary>Nothing in this game calls it.</summary>
     public StringOp Trim() => TrimEnd().TrimStart();
 
     public override string ToString() => sb.ToString();

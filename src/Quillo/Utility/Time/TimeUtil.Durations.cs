@@ -2,6 +2,7 @@ namespace Quillo.Utility;
 
 public static partial class TimeUtil
 {
+    /// <summary>Nothing that this game runs reads it.</summary>
     public static readonly Dictionary<string, string> TIMEAGO_STRINGS = new()
     {
         ["prefixAgo"] = "",
@@ -18,7 +19,10 @@ public static partial class TimeUtil
         ["wordSeparator"] = " ",
     };
 
-    /// <summary>Words such as " 5 minutes ago"; a negative duration lies in the future.</summary>
+    /// <summary>
+    /// Words such as " 5 minutes ago"; a negative duration lies in the future.
+    /// Nothing in this game calls it.
+    /// </summary>
     public static string ConvertTimeAgo(int seconds)
     {
         var (prefix, suffix) = seconds < 0 ? ("prefixFromNow", "suffixFromNow") : ("prefixAgo", "suffixAgo");
@@ -35,7 +39,10 @@ public static partial class TimeUtil
             StringUtil.Format(TIMEAGO_STRINGS[count == 1 ? one : many], count);
     }
 
-    /// <summary>A duration as "mm:ss", or as "hh:mm:ss" from an hour on.</summary>
+    /// <summary>
+    /// A duration as "mm:ss", or as "hh:mm:ss" from an hour on.
+    /// Nothing that this game runs calls it.
+    /// </summary>
     /// <param name="forcePositive">Whether a negative duration shows its size; if not, it shows dashes.</param>
     public static string ConvertTime_HHMMSS(int seconds, bool forceDisplayHours = false, bool forcePositive = true)
     {
@@ -48,7 +55,7 @@ public static partial class TimeUtil
             : StringUtil.Format("{0:00}:{1:00}", rest / DT_MINUTE, rest % DT_MINUTE);
     }
 
-    /// <summary>The same for seconds with a fraction, which is dropped.</summary>
+    /// <summary>The same for seconds with a fraction, which is dropped. Nothing in this game calls it.</summary>
     public static string ConvertTime_HHMMSS(float seconds, bool forceDisplayHours = false) =>
         ConvertTime_HHMMSS((int)MathF.Floor(seconds), forceDisplayHours, forcePositive: true);
 }

@@ -1,5 +1,6 @@
 namespace Quillo.Utility.Tooling;
 
+/// <summary>Nothing that this game runs uses it.</summary>
 public static class Finder
 {
     /// <summary>The active objects that carry a tag; given a parent, only those among its direct children.</summary>

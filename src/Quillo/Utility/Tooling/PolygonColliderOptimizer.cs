@@ -4,6 +4,7 @@ namespace Quillo.Utility.Tooling;
 
 /// <summary>
 /// Keeps what a tool needs to simplify a collider with <see cref="ShapeOptimizationHelper"/>. It does nothing in play.
+/// Nothing in this game uses it.
 /// </summary>
 public class PolygonColliderOptimizer : Component
 {

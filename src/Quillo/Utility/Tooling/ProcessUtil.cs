@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Quillo.Utility.Tooling;
 
-/// <summary>Runs outside programs for build tools.</summary>
+/// <summary>Runs outside programs for build tools. Nothing that this game runs uses it.</summary>
 public static class ProcessUtil
 {
     private const string SuccessOutput = "1";

@@ -1,6 +1,9 @@
 namespace Quillo.Utility.Tooling;
 
-/// <summary>Logging for builds that run in a web page. On every other host it says nothing.</summary>
+/// <summary>
+/// Logging for builds that run in a web page. On every other host it says nothing.
+/// Nothing in this game uses it.
+/// </summary>
 public static class WebPlayerDebug
 {
     public static void Log(object? msg)

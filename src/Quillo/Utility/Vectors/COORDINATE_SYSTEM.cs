@@ -1,6 +1,9 @@
 namespace Quillo.Utility;
 
-/// <summary>A conversion of Euler angles between the engine's axes and the framework's own.</summary>
+/// <summary>
+/// A conversion of Euler angles between the engine's axes and the framework's own.
+/// Nothing that this game runs uses it.
+/// </summary>
 public enum COORDINATE_SYSTEM
 {
     /// <summary>Converts nothing.</summary>

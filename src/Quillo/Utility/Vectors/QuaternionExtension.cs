@@ -1,6 +1,9 @@
 namespace Quillo.Utility;
 
-/// <summary>The helpers of <see cref="Vector3Extension"/>, applied to a rotation's Euler angles.</summary>
+/// <summary>
+/// The helpers of <see cref="Vector3Extension"/>, applied to a rotation's Euler angles.
+/// Nothing that this game runs uses it.
+/// </summary>
 public static class QuaternionExtension
 {
     public static int ToDirIndex(this Quaternion r) => r.ToEuler().ToDirIndex();

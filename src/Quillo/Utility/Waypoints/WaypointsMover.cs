@@ -54,6 +54,7 @@ public partial class WaypointsMover : Behaviour, IDebugDrawer
 
     private bool IsMoving => isRunning && !isPaused;
 
+    /// <summary>Nothing that this game runs calls it.</summary>
     public void Go(Path path, int startWaypointIndex = 0)
     {
         this.path = path;
@@ -61,6 +62,7 @@ public partial class WaypointsMover : Behaviour, IDebugDrawer
         Run();
     }
 
+    /// <summary>Nothing in this game calls it.</summary>
     public void Go(Path path, Transform? startWaypoint) => Go(path, path.GetIndex(startWaypoint));
 
     /// <summary>Starts afresh from the start waypoint.</summary>
@@ -92,6 +94,7 @@ public partial class WaypointsMover : Behaviour, IDebugDrawer
         OnResume();
     }
 
+    /// <summary>Nothing that this game runs calls it.</summary>
     public bool IsPaused() => isPaused;
 
     public bool IsAtFirstWaypoint() => targetIndex == 0;

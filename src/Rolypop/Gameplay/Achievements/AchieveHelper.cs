@@ -39,6 +39,7 @@ public static class AchieveHelper
     {
     }
 
+    /// <summary>Nothing in this game calls it.</summary>
     public static AchieveStatus GetAchieveStatus(int rewardId)
     {
         var isMapped = rewardIdToSettingId.Value.TryGetValue(rewardId, out var id);
@@ -55,8 +56,10 @@ public static class AchieveHelper
         };
     }
 
+    /// <summary>Nothing in this game calls it.</summary>
     public static float GetDecoProgress() => 0;
 
+    /// <summary>Nothing in this game calls it.</summary>
     public static int[] GetUnlockedDecos() =>
     [
         .. GetRewards(AchieveSettings.instance.GetUnlockedAchieveIds())

@@ -1,6 +1,6 @@
 namespace Rolypop.Gameplay;
 
-/// <summary>How far the player is from one reward.</summary>
+/// <summary>How far the player is from one reward. Nothing that this game runs uses it.</summary>
 public sealed record AchieveStatus(int rewardId)
 {
     public int achieveId { get; init; }

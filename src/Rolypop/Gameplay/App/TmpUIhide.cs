@@ -1,6 +1,9 @@
 namespace Rolypop.Gameplay;
 
-/// <summary>Two handlers that a template's buttons may be bound to by name. Neither changes anything.</summary>
+/// <summary>
+/// Two handlers that a template's buttons may be bound to by name. Neither changes anything.
+/// Nothing in this game uses it.
+/// </summary>
 public sealed class TmpUIhide : Component
 {
     public List<Widget> uis = [];

@@ -40,7 +40,10 @@ public sealed partial class GameData
         interstitialFailures.Reset(0);
     }
 
-    /// <summary>Counts an interstitial that could not be shown; after enough of them the wait may start anew.</summary>
+    /// <summary>
+    /// Counts an interstitial that could not be shown; after enough of them the wait may start anew.
+    /// Nothing in this game calls it.
+    /// </summary>
     public void IncrInterstitialFailureCount(bool canReset, int count = 0)
     {
         var limit = Settings.interstitialFailureCount;
@@ -48,6 +51,7 @@ public sealed partial class GameData
             ResetInterstitial(count);
     }
 
+    /// <summary>Nothing in this game calls it.</summary>
     public bool CanShowInterstitial() =>
         !IsInIgnoreTime(PF_KEY_INTERSTITIAL_VIEW_TIME, Settings.interstitialIgnoireTime)
         && GetInterstitialCount() >= Settings.interstitialCount;

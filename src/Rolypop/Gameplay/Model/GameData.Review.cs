@@ -20,14 +20,17 @@ public sealed partial class GameData
         _ => false,
     };
 
+    /// <summary>Nothing in this game calls it.</summary>
     public bool CanShowReview() => IsReviewWelcome() && GetReviewWaitCount() >= Settings.reviewCount;
 
     public bool IsConfirmedReview() => EncryptedPrefs.GetString(PF_KEY_REVIEW_CONFIRMED_VERSION) == ReviewConfirmed;
 
     public void SetConfirmedReview() => EncryptedPrefs.SetString(PF_KEY_REVIEW_CONFIRMED_VERSION, ReviewConfirmed);
 
+    /// <summary>Nothing that this game runs calls it.</summary>
     public int GetReviewWaitCount() => EncryptedPrefs.GetInt(PF_KEY_REVIEW_COUNT, Settings.reviewInitialCount);
 
+    /// <summary>Nothing in this game calls it.</summary>
     public int IncrReviewWaitCount() => EncryptedPrefs.SetInt(PF_KEY_REVIEW_COUNT, GetReviewWaitCount() + 1);
 
     /// <summary>Notes that the player was just asked, which starts the time in which they are left alone.</summary>

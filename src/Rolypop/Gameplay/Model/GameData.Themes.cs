@@ -65,6 +65,7 @@ public sealed partial class GameData
         UpdateSecret();
     }
 
+    /// <summary>Nothing in this game calls it.</summary>
     public bool HasBuyableUnit() => false;
 
     public int GetSelectedTheme() => selectedTheme.Get();
@@ -74,9 +75,10 @@ public sealed partial class GameData
     /// <summary>The selected theme, or the default one when the selection names none.</summary>
     public ThemeInfo GetSelectedThemeInfo() => GetThemeInfo(GetSelectedTheme()) ?? allThemes[0];
 
-    /// <summary>The theme at a place in the list, where -1 is the last.</summary>
+    /// <summary>The theme at a place in the list, where -1 is the last. Nothing in this game calls it.</summary>
     public ThemeInfo GetSelectedThemeInfo(int index) => allThemes.Get(index);
 
+    /// <summary>Nothing in this game calls it.</summary>
     public IReadOnlyList<int> GetNewThemes() => newThemes;
 
     public void ClearNewThemes()
@@ -85,6 +87,7 @@ public sealed partial class GameData
         SaveNewThemes();
     }
 
+    /// <summary>Nothing in this game calls it.</summary>
     public void ClearNewTheme(int id)
     {
         if (newThemes.Remove(id))

@@ -3,6 +3,7 @@ namespace Rolypop.Gameplay;
 /// <summary>What a run consists of: its theme, the balls in play and the one that waits to be dropped.</summary>
 public sealed class GameModel(GameEnvironment env)
 {
+    /// <summary>Nothing in this game reads it.</summary>
     public GameEnvironment env { get; } = env;
 
     public ThemeInfo theme { get; set; } = new(0);
@@ -19,7 +20,10 @@ public sealed class GameModel(GameEnvironment env)
         return $"{PlainText.Of(theme.id)}|{string.Join(',', pile)}";
     }
 
-    /// <summary>Does nothing: the play screen rebuilds a saved run, since only it can spawn the balls.</summary>
+    /// <summary>
+    /// Does nothing: the play screen rebuilds a saved run, since only it can spawn the balls.
+    /// Nothing in this game calls it.
+    /// </summary>
     public void SetSerializedData(string data)
     {
     }

@@ -26,6 +26,7 @@ public sealed partial class PanelGame
         RestoreGameStatus();
     }
 
+    /// <summary>Nothing in this game calls it.</summary>
     public void OnStageClear()
     {
         var stage = Data.GetCurrPlayingStage();
@@ -42,7 +43,7 @@ public sealed partial class PanelGame
         Data.UpdateBestScore();
     }
 
-    /// <summary>Does nothing: the game is one endless stage.</summary>
+    /// <summary>Does nothing: the game is one endless stage. Nothing in this game calls it.</summary>
     public void NextStage()
     {
     }

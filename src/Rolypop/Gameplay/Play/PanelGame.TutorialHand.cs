@@ -5,6 +5,7 @@ public sealed partial class PanelGame
 {
     public SceneObject? widTutorialHand;
     public float tutorialTime = 5;
+    /// <summary>Nothing that this game runs reads it.</summary>
     public float tutorialTimeIncr = 1.7f;
 
     private float tutorialDelay;
@@ -18,7 +19,7 @@ public sealed partial class PanelGame
         UpdateTutorialHand(0);
     }
 
-    /// <summary>Starts the wait anew, a longer one if the hand was showing.</summary>
+    /// <summary>Starts the wait anew, a longer one if the hand was showing. Nothing in this game calls it.</summary>
     public void ClearTutorialHand()
     {
         if (tutorialVisible)

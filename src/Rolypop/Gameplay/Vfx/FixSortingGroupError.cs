@@ -1,6 +1,9 @@
 namespace Rolypop.Gameplay;
 
-/// <summary>Switches the sorting groups on and under its object on and off together with itself.</summary>
+/// <summary>
+/// Switches the sorting groups on and under its object on and off together with itself.
+/// Nothing that this game runs uses it.
+/// </summary>
 public sealed class FixSortingGroupError : Component
 {
     public SortingGroup[] sortingGroups = [];

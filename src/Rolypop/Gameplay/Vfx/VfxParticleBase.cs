@@ -6,6 +6,7 @@ public class VfxParticleBase : Behaviour
     /// <summary>As a delay: the <see cref="duration"/> that the template gave the effect.</summary>
     public const float OwnDuration = -1;
 
+    /// <summary>Nothing in this game reads it.</summary>
     public required ParticleEmitter ps;
     public float duration;
 
@@ -13,6 +14,7 @@ public class VfxParticleBase : Behaviour
     private float remain;
     private Action? onFinished;
 
+    /// <summary>Nothing in this game reads it.</summary>
     public Color color { get; private set; } = Color.White;
 
     /// <summary>Whether the effect is out of its pool.</summary>
@@ -23,12 +25,16 @@ public class VfxParticleBase : Behaviour
     public VfxParticleBase SetPos(Vector3 pos) =>
         With(() => (Transform.LocalPosition, Transform.Rotation) = (pos, Quaternion.Identity));
 
+    /// <summary>Nothing in this game calls it.</summary>
     public virtual VfxParticleBase SetScale(float scale) => With(() => Transform.LocalScale = new Vector3(scale));
 
+    /// <summary>Nothing in this game calls it.</summary>
     public virtual VfxParticleBase SetSize(float size) => this;
 
+    /// <summary>Nothing in this game calls it.</summary>
     public virtual VfxParticleBase SetColor(Color color) => With(() => this.color = color);
 
+    /// <summary>Nothing in this game calls it.</summary>
     public virtual VfxParticleBase SetOnFinished(Action? onFinished) => With(() => this.onFinished = onFinished);
 
     /// <summary>Starts the effect's timer; a delay of 0 starts none.</summary>
@@ -69,8 +75,11 @@ public class VfxParticleBase : Behaviour
 
 public sealed class VfxMerge : VfxParticleBase;
 
+/// <summary>Nothing in this game uses it.</summary>
 public sealed class VfxRemove : VfxParticleBase;
 
+/// <summary>Nothing in this game uses it.</summary>
 public sealed class VfxShake : VfxParticleBase;
 
+/// <summary>Nothing in this game uses it.</summary>
 public sealed class VfxFlagConfetti : VfxParticleBase;

@@ -5,8 +5,10 @@ public abstract class VPanelNotEnough : PanelBase
 {
     public required Button btnClose;
 
+    /// <summary>Nothing in this game reads it.</summary>
     public ProductInfo? product { get; private set; }
 
+    /// <summary>Nothing in this game calls it.</summary>
     public virtual void Init(ProductInfo product) => this.product = product;
 
     protected override void OnStart() => btnClose.Clicked.Add(() => Close());

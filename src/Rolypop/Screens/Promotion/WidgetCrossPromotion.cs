@@ -43,9 +43,13 @@ public sealed partial class WidgetCrossPromotion : Component
         image = 1,
     }
 
-    /// <summary>Tells whether the automatic start showed a video.</summary>
+    /// <summary>Tells whether the automatic start showed a video. Nothing in this game reads it.</summary>
     public IRelayLink<bool> onInitialized => _onInitialized.link;
 
+    /// <summary>
+    /// <inheritdoc cref="Init(string, Action{bool}?)" path="/summary/node()"/>
+    /// Nothing in this game calls it.
+    /// </summary>
     /// <inheritdoc cref="Init(string, Action{bool}?)"/>
     public void Init(CrossPromotionLocations location, Action<bool>? onLoad) => Init(location.ToString(), onLoad);
 
@@ -92,6 +96,7 @@ public sealed partial class WidgetCrossPromotion : Component
             StopVideo();
     }
 
+    /// <summary>Nothing in this game calls it.</summary>
     public void Click()
     {
         if (visible && hasMedia)
@@ -112,6 +117,7 @@ public sealed partial class WidgetCrossPromotion : Component
             PlatformUtil.OpenUrl(data.appLink);
     }
 
+    /// <summary>Nothing in this game calls it.</summary>
     public void DestroyWithScene() => Owner.Destroy();
 
     protected override void OnCreate()

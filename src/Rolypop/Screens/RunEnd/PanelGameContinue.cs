@@ -15,7 +15,10 @@ public sealed class PanelGameContinue : PanelBase
 
     public override void GoBack() => OnClick_Close();
 
-    /// <summary>The way out by an interstitial. This game shows none, so it only closes.</summary>
+    /// <summary>
+    /// The way out by an interstitial. This game shows none, so it only closes.
+    /// Nothing in this game calls it.
+    /// </summary>
     public void CloseAfterInterstitial()
     {
         G.isPaused = false;

@@ -5,6 +5,7 @@ public sealed class ThemeItem : ScrollViewItemBase
 {
     public required ThemeItemCol[] columns;
 
+    /// <summary>Nothing in this game reads it.</summary>
     public Data? realData => data as Data;
 
     public override void SetData(DataBase data)

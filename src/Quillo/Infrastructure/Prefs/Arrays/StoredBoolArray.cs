@@ -3,7 +3,10 @@ using System.Collections;
 
 namespace Quillo.Infrastructure;
 
-/// <summary>Flags stored as the type byte, their count, and eight to a byte with the lowest bit first.</summary>
+/// <summary>
+/// Flags stored as the type byte, their count, and eight to a byte with the lowest bit first.
+/// Nothing that this game runs uses it.
+/// </summary>
 internal sealed class StoredBoolArray() : StoredArray<bool>("GetBoolArray")
 {
     private const int HeaderLength = 1 + sizeof(int);

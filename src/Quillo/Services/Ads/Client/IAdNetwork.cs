@@ -6,7 +6,10 @@ public interface IAdNetwork
     /// <summary>The other networks whose ads this one passes on, in the order in which they hear of consent.</summary>
     IReadOnlyList<IAdPartner> Partners { get; }
 
-    /// <summary>Asks for the program to be held while an ad shows, on the platforms that can do so.</summary>
+    /// <summary>
+    /// Asks for the program to be held while an ad shows, on the platforms that can do so.
+    /// Nothing in this game reads it.
+    /// </summary>
     bool HoldsProgramDuringAds { get; set; }
 
     void Connect(Action connected);

@@ -4,6 +4,7 @@ namespace Quillo.Services;
 
 /// <summary>
 /// Hands every report to several backends, first added first. Each is initialised by whoever adds it.
+/// Nothing that this game runs uses it.
 /// </summary>
 public sealed class MultiAnalyticsImpl : AnalyticsImpl
 {

@@ -1,4 +1,4 @@
 namespace Quillo.Utility.Inspector;
 
-/// <summary>Shows the field without letting it be edited.</summary>
+/// <summary>Shows the field without letting it be edited. Nothing in this game uses it.</summary>
 public class ConstantFieldAttribute : FieldHintAttribute;

@@ -1,6 +1,9 @@
 namespace Quillo.Utility.Inspector;
 
-/// <summary>Greys the field out: always, or while another member meets a condition.</summary>
+/// <summary>
+/// Greys the field out: always, or while another member meets a condition.
+/// Nothing that this game runs uses it.
+/// </summary>
 public class DisableAttribute(string? prop = null, string? cond = null) : FieldHintAttribute
 {
     public readonly string? prop = prop;

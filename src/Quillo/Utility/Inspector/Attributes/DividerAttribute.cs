@@ -1,6 +1,6 @@
 namespace Quillo.Utility.Inspector;
 
-/// <summary>Starts a new group of fields.</summary>
+/// <summary>Starts a new group of fields. Nothing that this game runs uses it.</summary>
 public class DividerAttribute(string header = "", string subtitle = "") : FieldHintAttribute
 {
     public readonly string header = header;

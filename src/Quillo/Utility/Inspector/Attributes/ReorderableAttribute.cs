@@ -1,6 +1,9 @@
 namespace Quillo.Utility.Inspector;
 
-/// <summary>Shows a list whose entries can be dragged into another order.</summary>
+/// <summary>
+/// Shows a list whose entries can be dragged into another order.
+/// Nothing that this game runs uses it.
+/// </summary>
 public class ReorderableAttribute(
     string header = "", bool isZeroIndex = true, bool isSingleLine = false, bool showIndexOnly = true)
     : FieldHintAttribute

@@ -1,6 +1,6 @@
 namespace Rolypop.Gameplay;
 
-/// <summary>How the screen's shape differs from 9:16.</summary>
+/// <summary>How the screen's shape differs from 9:16. Nothing that this game runs uses it.</summary>
 internal static class ScreenShape
 {
     public const float ratioHD = 16f / 9;

@@ -1,6 +1,9 @@
 namespace Rolypop.Gameplay;
 
-/// <summary>A ball that wears a sprite of the game's atlas, and is drawn above those that acted before it.</summary>
+/// <summary>
+/// A ball that wears a sprite of the game's atlas, and is drawn above those that acted before it.
+/// Nothing that this game runs uses it.
+/// </summary>
 public sealed class BallSpr : VUnit
 {
     private static readonly PerLaunch<string> spriteNamePrefix = new(() => "");

@@ -7,6 +7,7 @@ public partial class VUnit
 
     public bool freezed => freezedRigidBodyData is not null;
 
+    /// <summary>Nothing that this game runs reads it.</summary>
     public bool isInside { get; private set; } = true;
 
     /// <param name="min">When above 0, a force no longer than this is ignored.</param>
@@ -35,17 +36,23 @@ public partial class VUnit
         rb.AngularVelocity = 0;
     }
 
+    /// <summary>Nothing in this game calls it.</summary>
     public void ResetAllVelocity(bool force)
     {
         if (force || isInside)
             Halt();
     }
 
+    /// <summary>Nothing in this game calls it.</summary>
     public void SetInside() => isInside = true;
 
+    /// <summary>Nothing in this game calls it.</summary>
     public void SetOutside() => isInside = false;
 
-    /// <summary>Holds the ball where it is, and keeps its motion for <see cref="Unfreeze"/>.</summary>
+    /// <summary>
+    /// Holds the ball where it is, and keeps its motion for <see cref="Unfreeze"/>.
+    /// Nothing in this game calls it.
+    /// </summary>
     public void Freeze()
     {
         if (freezed)
@@ -57,6 +64,7 @@ public partial class VUnit
         freezedRigidBodyData = kept;
     }
 
+    /// <summary>Nothing in this game calls it.</summary>
     public void Unfreeze()
     {
         if (freezedRigidBodyData is { } kept)

@@ -1,6 +1,9 @@
 namespace Rolypop.Gameplay;
 
-/// <summary>Converts points of the field's plane between pixels and world units.</summary>
+/// <summary>
+/// Converts points of the field's plane between pixels and world units.
+/// Nothing that this game runs uses it.
+/// </summary>
 public static class Vector3Extension
 {
     public static Vector3 ToUnitPosition(this Vector3 v) => new(v.AsVector2() * Constants.UPP, 0);
