@@ -15,6 +15,9 @@ public interface IHost
     /// <summary>The read-only files shipped with the program.</summary>
     string AssetFolder { get; }
 
-    /// <summary>Shows a message of the log to whoever runs the program. It may be called from any thread.</summary>
+    /// <summary>
+    /// Shows a message of the log to whoever runs the program, as the entry's text, which is safe to print. It may be
+    /// called from any thread.
+    /// </summary>
     void Show(LogEntry entry);
 }

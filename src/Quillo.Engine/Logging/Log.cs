@@ -3,7 +3,10 @@ using System.Globalization;
 
 namespace Quillo.Engine.Logging;
 
-/// <summary>Writes to the host's console and to a file in the data folder. Safe from any thread.</summary>
+/// <summary>
+/// Writes to the host's console and to a file in the data folder, each message on one line whatever its text holds.
+/// Safe from any thread.
+/// </summary>
 public static class Log
 {
     public const string FileName = "log.txt";
@@ -30,12 +33,8 @@ public static class Log
     public static void Error(string message) =>
         Write(new LogEntry(LogKind.Error, message, new StackTrace(skipFrames: 1, fNeedFileInfo: true).ToString()));
 
-    public static void Exception(Exception exception)
-    {
-        var cause = exception.InnerException is { } inner ? $"\nCaused by {inner}" : "";
-        var message = $"{exception.GetType().Name}: {exception.Message}";
-        Write(new LogEntry(LogKind.Exception, message, exception.StackTrace + cause));
-    }
+    public static void Exception(Exception exception) =>
+        Write(new LogEntry(LogKind.Exception, Describe(exception), StackOf(exception)));
 
     internal static void Open(IHost host) =>
         output = new Output(host, new BoundedFile(Path.Combine(host.DataFolder, FileName), MaxFileBytes));
@@ -50,6 +49,23 @@ public static class Log
         Guard.Run(entry, CallHooks);
         insideHook = false;
     }
+
+    private static string Describe(Exception exception) => $"{exception.GetType().Name}: {exception.Message}";
+
+    /// <summary>The exception's stack, then each cause under a heading of its own and with its own stack.</summary>
+    private static string StackOf(Exception exception) => string.Join(
+        '\n',
+        [
+            exception.StackTrace ?? "",
+            .. CausesOf(exception).Select(cause =>
+                // Its message may have come from outside as well, and here it is a line of the stack.
+                $"Caused by {LogText.Escape(Describe(cause))}\n{StackOf(cause)}"),
+        ]);
+
+    private static IEnumerable<Exception> CausesOf(Exception exception) =>
+        exception is AggregateException all ? all.InnerExceptions
+        : exception.InnerException is { } inner ? [inner]
+        : [];
 
     private static void CallHooks(LogEntry entry)
     {

@@ -60,7 +60,7 @@ public sealed partial class DataSnapshot
         }
         catch (Exception exception) when (exception is FormatException or OverflowException)
         {
-            Log.Error(exception.ToString());
+            Log.Exception(exception);
             return false;
         }
     }

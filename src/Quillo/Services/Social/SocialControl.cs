@@ -61,7 +61,7 @@ public sealed partial class SocialControl : SingletonMB<SocialControl>
         }
         catch (Exception exception)
         {
-            Log.Error(exception.ToString());
+            Log.Exception(exception);
         }
     }
 
