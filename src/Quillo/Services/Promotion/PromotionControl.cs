@@ -47,7 +47,9 @@ public static class PromotionControl
         RequestUtil.Text(url, cacheFilepath, text =>
         {
             isReady = !string.IsNullOrEmpty(text);
-            var apps = isReady ? ReadFeed(text!) : null;
+
+            // No text means the transfer failed, and the request's own line in the log has said why.
+            var apps = text is null ? null : ReadFeed(text);
             infos = apps ?? infos;
             hasData = apps is [_, ..];
             callback?.Invoke(hasData);
@@ -101,20 +103,27 @@ public static class PromotionControl
         return infos[Math.Clamp(MathUtil.RandomChoice(weights, weights.Sum()), 0, infos.Count - 1)];
     }
 
-    /// <summary>The apps other than this one; null when the text is not a feed.</summary>
+    /// <summary>The apps other than this one; null, and a line in the log, when the text is not a feed.</summary>
     private static List<PromotionInfo>? ReadFeed(string text)
     {
         try
         {
-            return JsonText.ParseObject(text)?.GetDictionaryList("p")
-                .Select(record => new PromotionInfo(record))
-                .Where(app => app.appBundleId != PlatformUtil.GetApplicationID())
-                .ToList();
+            return JsonText.ParseObject(text) is { } feed
+                ? [.. feed.GetDictionaryList("p").Select(record => new PromotionInfo(record)).Where(IsOtherApp)]
+                : NotRead("it is not a JSON object");
         }
-        catch (FormatException)
+        catch (FormatException fault)
         {
-            return null;
+            return NotRead(fault.Message);
         }
+    }
+
+    private static bool IsOtherApp(PromotionInfo app) => app.appBundleId != PlatformUtil.GetApplicationID();
+
+    private static List<PromotionInfo>? NotRead(string why)
+    {
+        Log.Warning($"Promotion feed not read: {why}");
+        return null;
     }
 
     private static void ReplaceCache(string url, string oldCache, string newCache)

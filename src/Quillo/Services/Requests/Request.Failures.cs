@@ -49,10 +49,10 @@ public sealed partial class Request
 
     private void ProcError(string? text)
     {
-        Warn(nameof(ProcError));
         StopAttempt();
         errorDescription = string.IsNullOrEmpty(text) ? CodeOf(HttpError.Unknown) : text.Trim();
         error = ReadError(errorDescription);
+        Warn(nameof(ProcError), errorDescription == CodeOf(error) ? error.ToString() : errorDescription);
 
         if (!MayTryAgain())
             GiveUp(error);
@@ -72,7 +72,7 @@ public sealed partial class Request
 
     private void ProcParseError()
     {
-        Warn(nameof(ProcParseError));
+        Warn(nameof(ProcParseError), $"the answer does not read as {responseType}");
         GiveUp(HttpError.InternalServerError);
     }
 
@@ -82,6 +82,7 @@ public sealed partial class Request
         LazyDestroy(() => handler?.Invoke(failure));
     }
 
-    private void Warn(string step) =>
-        Log.Warning(StringUtil.Format("[QUILLO::Request] {0}(id={1}):: url = {2}", step, reqId, url));
+    /// <param name="why">What went wrong, so that one line of the log tells the whole of an attempt's failure.</param>
+    private void Warn(string step, string why) =>
+        Log.Warning(StringUtil.Format("[QUILLO::Request] {0}(id={1}):: url = {2} :: {3}", step, reqId, url, why));
 }

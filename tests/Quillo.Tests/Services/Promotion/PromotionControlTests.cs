@@ -3,16 +3,29 @@ namespace Quillo.Tests.Services;
 public sealed class PromotionControlTests : NetworkTest
 {
     [Theory]
-    [InlineData("""{"p":[]}""")]
-    [InlineData("""{"p":[{"a":"com.example.test"}]}""")]
-    [InlineData("""{"p":"text"}""")]
-    [InlineData("""{"p":[{"a":"x","w":"heavy"}]}""")]
-    [InlineData("""{"p":[{"a":"x","w":99999999999}]}""")]
-    [InlineData("<html>")]
-    public void A_feed_without_another_app_or_with_a_fault_gives_no_data(string feed)
+    [InlineData("""{"p":[]}""", null)]
+    [InlineData("""{"p":[{"a":"com.example.test"}]}""", null)]
+    [InlineData("""{"p":"text"}""", "\"p\" is not an array of objects.")]
+    [InlineData("""{"p":[{"a":"x","w":"heavy"}]}""", "'heavy' is not a 32-bit integer.")]
+    [InlineData("""{"p":[{"a":"x","w":99999999999}]}""", "'99999999999' is not a 32-bit integer.")]
+    [InlineData("<html>", "it is not a JSON object")]
+    public void A_feed_without_another_app_or_with_a_fault_gives_no_data_and_a_fault_is_logged(string feed, string? why)
     {
         Assert.False(Check(feed));
         Assert.Null(PromotionControl.Get(notInstalled: false));
+        Assert.Equal(why is null ? [] : [$"Promotion feed not read: {why}"], FeedLines());
+    }
+
+    [Fact]
+    public void A_feed_that_does_not_arrive_logs_one_line_that_says_why()
+    {
+        var url = Server.Serve("/feed", Reply.Status(404));
+
+        Assert.False(Answer<bool>(done => PromotionControl.CheckData(url, done)));
+
+        var line = Assert.Single(Program.Logged, entry => entry.Message.Contains(url));
+        Assert.EndsWith("HTTP/1.1 404 NotFound", line.Message);
+        Assert.Empty(FeedLines());
     }
 
     [Fact]
@@ -33,6 +46,9 @@ public sealed class PromotionControlTests : NetworkTest
 
         Assert.NotNull(PromotionControl.Get(notInstalled: false));
     }
+
+    private IEnumerable<string> FeedLines() =>
+        Program.Logged.Select(entry => entry.Message).Where(message => message.StartsWith("Promotion feed"));
 
     private bool Check(string feed) =>
         Answer<bool>(done => PromotionControl.CheckData(Server.Serve("/feed", Reply.Text(feed)), done));
