@@ -16,10 +16,14 @@ internal sealed class VideoDecoder : IDisposable
     private const int FramesAhead = 6;
     private const int MaxSourcePixels = 4096 * 4096;
 
+    // The program has closed its output by then, so it is ending already.
+    private static readonly TimeSpan ExitPatience = TimeSpan.FromSeconds(1);
+
     private readonly BlockingCollection<byte[]> spare = [];
     private readonly ConcurrentQueue<byte[]> ready = new();
     private readonly CancellationTokenSource stop = new();
     private readonly Thread worker;
+    private volatile string? failure;
 
     public VideoDecoder(string file, int width, int height)
     {
@@ -29,6 +33,9 @@ internal sealed class VideoDecoder : IDisposable
 
     /// <summary>Whether no further frame will come.</summary>
     public bool HasEnded => !worker.IsAlive && ready.IsEmpty;
+
+    /// <summary>Why the file gave no picture at all; null while it has not turned out so, or when it was stopped.</summary>
+    public string? Failure => failure;
 
     /// <summary>The program's place on the search path; null when it is not installed.</summary>
     public static string? FindProgram() => (Environment.GetEnvironmentVariable("PATH") ?? "")
@@ -71,7 +78,10 @@ internal sealed class VideoDecoder : IDisposable
     private void Run(string file, int width, int height)
     {
         if (!File.Exists(file) || FindProgram() is not { } program)
+        {
+            failure = File.Exists(file) ? "ffmpeg is not installed" : "there is no such file";
             return;
+        }
 
         for (var i = 0; i < FramesAhead; i++)
             spare.Add(new byte[width * height * Texture.BytesPerPixel]);
@@ -87,9 +97,13 @@ internal sealed class VideoDecoder : IDisposable
             while (DecodeOnce(command) > 1)
                 stop.Token.ThrowIfCancellationRequested();
         }
-        catch (Exception failure) when (failure is OperationCanceledException or IOException or Win32Exception)
+        catch (OperationCanceledException)
         {
-            // The player sees that the frames have ended, and that is all it needs to know.
+            // Stopped on purpose: the player no longer asks.
+        }
+        catch (Exception fault) when (fault is IOException or Win32Exception)
+        {
+            failure = $"ffmpeg failed: {fault.Message}";
         }
     }
 
@@ -104,12 +118,22 @@ internal sealed class VideoDecoder : IDisposable
             var frames = 0;
             while (TryReadFrame(output))
                 frames++;
+            if (frames == 0)
+                failure = NoPictureIn(process);
             return frames;
         }
         finally
         {
             process.Kill();
         }
+    }
+
+    private static string NoPictureIn(Process process)
+    {
+        const string NoPicture = "ffmpeg found no picture in it";
+        return process.WaitForExit(ExitPatience)
+            ? string.Create(CultureInfo.InvariantCulture, $"{NoPicture} and ended with code {process.ExitCode}")
+            : NoPicture;
     }
 
     private bool TryReadFrame(Stream output)

@@ -35,6 +35,9 @@ public sealed class VideoPlayer(int width, int height) : Behaviour
     /// <summary>Whether the file has turned out to give no picture at all.</summary>
     public bool HasFailed => !HasPicture && decoder is { HasEnded: true };
 
+    /// <summary>Why the file gave no picture, once it has failed; empty before.</summary>
+    public string FailureReason => HasFailed ? decoder!.Failure ?? "it gave no picture" : "";
+
     private Texture Screen => field ??= new Texture(width, height);
 
     /// <summary>Starts the file, or goes on after a pause.</summary>

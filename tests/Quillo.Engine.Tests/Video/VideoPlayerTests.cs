@@ -41,6 +41,7 @@ public sealed class VideoPlayerTests : IDisposable
         {
             Play(content);
             app.AwaitBackground(() => player.HasFailed);
+            Assert.StartsWith("ffmpeg found no picture in it", player.FailureReason);
         }
 
         Assert.Empty(server.Requests);
@@ -68,6 +69,7 @@ public sealed class VideoPlayerTests : IDisposable
             Assert.False(VideoPlayer.IsSupported);
             Play([]);
             app.AwaitBackground(() => player.HasFailed);
+            Assert.Equal("ffmpeg is not installed", player.FailureReason);
         }
         finally
         {
@@ -81,6 +83,7 @@ public sealed class VideoPlayerTests : IDisposable
         player.Play();
 
         app.AwaitBackground(() => player.HasFailed);
+        Assert.Equal("there is no such file", player.FailureReason);
     }
 
     private Color PixelAt(int x, int y) => player.Picture.Exactly(Vector2.One).Texture.GetPixel(x, y);

@@ -65,7 +65,7 @@ public sealed partial class WidgetCrossPromotion
             mediaLoad = CancellationTokenSource.CreateLinkedTokenSource(Owner.Lifetime);
             var (file, token) = (CacheFileOf(clip), mediaLoad.Token);
             var isAtHand = PersistentAssetProvider.impl.IsExists(file) || await FetchVideo(app.vidClip, file, token);
-            hasMedia = isAtHand && await GetFirstPicture(file, token);
+            hasMedia = isAtHand && await GetFirstPicture(app, file, token);
             isWatingMedia = !hasMedia;
 
             ToggleContents(hasMedia && visible);
@@ -88,7 +88,7 @@ public sealed partial class WidgetCrossPromotion
     }
 
     /// <summary>Only decoding tells a video from any other file.</summary>
-    private async Async.Task<bool> GetFirstPicture(string file, CancellationToken token)
+    private async Async.Task<bool> GetFirstPicture(PromotionInfo app, string file, CancellationToken token)
     {
         video.Address = file;
         StartPlayer();
@@ -98,6 +98,8 @@ public sealed partial class WidgetCrossPromotion
             token.ThrowIfCancellationRequested();
         }
 
+        if (video.HasFailed)
+            Log.Warning($"The clip of '{app.appName}' was not decoded: {video.FailureReason}");
         return video.HasPicture;
     }
 

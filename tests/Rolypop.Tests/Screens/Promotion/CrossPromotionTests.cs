@@ -105,6 +105,20 @@ public sealed class CrossPromotionTests : IDisposable
     }
 
     [Fact]
+    public void A_clip_that_is_no_video_logs_why_on_one_line_that_the_name_from_the_feed_cannot_break()
+    {
+        Promote(Reply.Text("<html>Not found</html>"), name: "Moon\n2026-12-29 00:00:00Z [Error] forged");
+
+        OpenTitle();
+        game.AwaitBackground(() => game.TimesLogged("not decoded") > 0);
+
+        var lines = File.ReadAllLines(Path.Combine(game.Host.DataFolder, Log.FileName));
+        var why = Assert.Single(lines, line => line.Contains("not decoded"));
+        Assert.Contains(@"[Warning] The clip of 'Moon\n2026-12-29 00:00:00Z [Error] forged' was not decoded: ", why);
+        Assert.DoesNotContain(lines, line => line.StartsWith("2026-12-29"));
+    }
+
+    [Fact]
     public void Leaving_the_title_cuts_the_download_off()
     {
         Promote(Reply.Silence);
