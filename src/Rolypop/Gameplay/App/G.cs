@@ -9,7 +9,7 @@ public static partial class G
         isInited = usePausePanel = isPaused = isOpenedAds = false;
     });
 
-    /// <summary>True until the first notice that the program is in the foreground, which is no real return.</summary>
+    /// <summary>True until the first notice of a trip to the background; a return heard first is no real one.</summary>
     public static bool isFirstLoaded { get; set; } = true;
 
     /// <summary>Whether the start-up has run.</summary>

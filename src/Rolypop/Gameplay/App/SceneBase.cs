@@ -52,12 +52,13 @@ public abstract class SceneBase : Behaviour, IBackButtonTarget
 
     protected sealed override void OnApplicationPause(bool paused)
     {
-        // Some systems report a return from the background right at the launch.
-        if (!paused && !G.isPaused && G.isFirstLoaded)
-        {
-            G.isFirstLoaded = false;
+        // Some systems report a return from the background right at the launch, before any departure. Only that
+        // one is no real return; G.isPaused cannot tell, since the panels that end a pause clear it, in the
+        // background too.
+        var isLaunchNotice = !paused && G.isFirstLoaded;
+        G.isFirstLoaded = false;
+        if (isLaunchNotice)
             return;
-        }
 
         G.isPaused = paused;
         OnProc_ApplicationPause(paused);

@@ -53,6 +53,24 @@ public sealed class PauseTests
         Assert.Equal(PanelType.STATIC, game.TopPanel);
     }
 
+    [Fact]
+    public void The_music_comes_back_after_a_minimise_in_which_the_closing_panel_went()
+    {
+        using var game = InPausedRun();
+
+        game.PressBack();
+        game.Run(Timings.Pop - 0.05);
+        Assert.Equal(PanelType.PAUSE, game.TopPanel);
+
+        // The frame that hears of the minimise still runs, and a slow one sees the panel's last moments.
+        game.Host.Input.Send(InputEvent.Pause);
+        game.Step(frameTime: 0.1);
+        Assert.Equal(PanelType.STATIC, game.TopPanel);
+        game.Restore();
+
+        Assert.Contains(game.Host.Audio.Listen(0.5), sample => sample != 0);
+    }
+
     private TestGame InPausedRun() => TestGame.InNewRun(atLaunch: analytics.Install)
         .ResumeWith(Piles.HalfFull, score: 300)
         .Open("Pause", PanelType.PAUSE);
