@@ -14,6 +14,9 @@ public sealed partial class GameData
 
     public int GetCoin() => coins.Count.Get();
 
+    /// <summary>How many of an item the player has; 0 for a kind that is not an item.</summary>
+    public int GetItemCount(ProductItemType type) => items.TryGetValue(type, out var item) ? item.Count.Get() : 0;
+
     /// <summary>
     /// Grants coins, or takes them unless there are too few. A grant to the queue is kept,
     /// but shows only after <see cref="ApplyRewardQueue"/>.

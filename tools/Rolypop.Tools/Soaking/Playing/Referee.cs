@@ -1,8 +1,12 @@
 namespace Rolypop.Tools.Soaking;
 
-/// <summary>Watches for what goes wrong without a word in the log.</summary>
-internal sealed class Referee(TestGame game)
+/// <summary>Watches for what goes wrong without a word in the log, and for what a player would notice.</summary>
+internal sealed partial class Referee(TestGame game)
 {
+    // A second: longer than a binder takes to show its first value.
+    private const int PatienceFrames = 60;
+
+    private readonly Suspicions stillWrong = new(game, PatienceFrames);
     private int bestScore;
     private int ownedThemes;
 
@@ -14,6 +18,9 @@ internal sealed class Referee(TestGame game)
         CheckProgress();
         CheckPanels();
         CheckRun();
+        CheckNumberLabels();
+        CheckThemeViewsLeft();
+        stillWrong.Judge();
     }
 
     /// <summary>What must hold when a ball can be dropped: nothing is left of the panels and ads before.</summary>
