@@ -3,7 +3,7 @@ namespace Rolypop.Tools.Soaking;
 /// <summary>Somebody at the game, who knows nothing of its panels and taps whatever can be tapped.</summary>
 internal sealed partial class Player(TestGame game, Round round)
 {
-    private readonly Referee referee = new(game);
+    private readonly Referee referee = new(game, round.Tally);
 
     /// <summary>What the moves are drawn from. The same generator in the same game makes the same moves.</summary>
     public Random Random { get; set; } = round.Random;

@@ -1,7 +1,7 @@
 namespace Rolypop.Tools.Soaking;
 
 /// <summary>Watches for what goes wrong without a word in the log, and for what a player would notice.</summary>
-internal sealed partial class Referee(TestGame game)
+internal sealed partial class Referee(TestGame game, Tally tally)
 {
     // A second: longer than a binder takes to show its first value.
     private const int PatienceFrames = 60;
@@ -20,6 +20,7 @@ internal sealed partial class Referee(TestGame game)
         CheckRun();
         CheckNumberLabels();
         CheckThemeViewsLeft();
+        CheckSounds();
         stillWrong.Judge();
     }
 
