@@ -3,7 +3,7 @@ namespace Rolypop.Tools.Soaking;
 /// <summary>Watches for what goes wrong without a word in the log, and for what a player would notice.</summary>
 internal sealed partial class Referee(TestGame game, Tally tally)
 {
-    // A second: longer than a binder takes to show its first value.
+    // A second: longer than a binder takes to show its first value, or a ball to fall asleep after it stops.
     private const int PatienceFrames = 60;
 
     private readonly Suspicions stillWrong = new(game, PatienceFrames);
@@ -21,6 +21,8 @@ internal sealed partial class Referee(TestGame game, Tally tally)
         CheckNumberLabels();
         CheckThemeViewsLeft();
         CheckSounds();
+        CheckBallsRestOnSomething();
+        CheckHandIsEmptiedAfterTheEnd();
         stillWrong.Judge();
     }
 
