@@ -23,6 +23,7 @@ internal sealed partial class Referee(TestGame game, Tally tally)
         CheckSounds();
         CheckBallsRestOnSomething();
         CheckHandIsEmptiedAfterTheEnd();
+        CheckBlockerIsDownOnceOpened();
         stillWrong.Judge();
     }
 
