@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Quillo.Engine.Tests.Drawing;
@@ -33,6 +34,57 @@ public class DiscPictureTests
         var square = Texture.DecodeSquare(new Texture(1, 7).EncodePng(), maxSide: 256);
 
         AssertNear(Ground, new DiscPicture(square, Ground, Rim).ToTexture(64, 64).GetPixel(32, 32));
+    }
+
+    [Fact]
+    public void A_huge_image_is_scaled_down_as_it_is_read_and_is_never_held_whole()
+    {
+        const int HugeSide = 8000, DrawnSide = 512;
+        var png = FlatDiscPng.Make(HugeSide, Red);
+        Texture? square = null;
+
+        var rise = PeakRiseOfResidentBytes(() => square = Texture.DecodeSquare(png, DrawnSide));
+
+        Assert.Equal(new Vector2(DrawnSide), square!.Size);
+        Assert.InRange(rise, 0, HugeSide * HugeSide * Texture.BytesPerPixel / 8);
+        AssertNear(Red, square.Sample(0.5f, 0.5f));
+        AssertNear(Color.Clear, square.Sample(0.02f, 0.02f));
+        AssertSmoothEdge(Enumerable.Range(0, DrawnSide / 2).Select(step => square.GetPixel(step, step).A));
+    }
+
+    public static TheoryData<string, byte[]> PngsOfEveryKind => new()
+    {
+        { "grey", Gradient(SKColorType.Gray8, SKAlphaType.Opaque) },
+        { "colour", Gradient(SKColorType.Rgb888x, SKAlphaType.Opaque) },
+        { "colour and alpha", Gradient(SKColorType.Rgba8888, SKAlphaType.Unpremul) },
+        { "sixteen bits", Gradient(SKColorType.Rgba16161616, SKAlphaType.Unpremul) },
+        {
+            "interlaced palette with alpha", Convert.FromBase64String(
+                "iVBORw0KGgoAAAANSUhEUgAAABcAAAAXCAMAAAGg8xQEAAAAKlBMVEUAAADzAAvRAypnexukC09Qfy5DeEMuf1B/AH9XA6Qbe2cl" +
+                "NaQqA9ELAPOzVAtEAAAAAXRSTlMAQObYZgAAANBJREFUKM9VUYEWhCAImymihf//u8ew1NvLF60JA4CUABFA1cPkYcGjBlw5XxdprQ" +
+                "0Yw2yACurffyJUu0Rq5+vufs+Ga/FKU7qoRxHJknMpLqeeV2pr8THRPQPMbsdjxgRjYWeLZCszwkmmGXeDHDXkYg2ZKCvWyjZQWXu2" +
+                "hLOy3oHpIsJlwj4Pp5/DUTq9uSPiczUx+ZI3yuYzRxPH3VeOqAQvG+qnlvbyKuuplVNswbMr3ag9egFu/UP/eHvenr+Rc3nkuemHJAO" +
+                "zOYdzHQs/8O0LN2qF4D4AAAAASUVORK5CYII=")
+        },
+        {
+            "interlaced two-bit grey", Convert.FromBase64String(
+                "iVBORw0KGgoAAAANSUhEUgAAABcAAAAXAgAAAAH49qNLAAAAwklEQVQI12P4w/CAoYPhD8MOBh+Ghx8YPh5g+PGB4T+Q8YHhRQFD" +
+                "2wOGNwUMT4Ei6/8z/NywnyEn+zxD19H7DB/uxTP8v1fP8P//H4Z/9X8Y/nP/YfhzcA/D1D0hDF/zBRh8pN4w7GezYMj9XMNwXwcoN7u" +
+                "G4f9roLq/8iAt/79mg3V+jFqz/w/D7yeiWRv+MNyJPxC2eg3DXqn/jPF/GFxEV3/QeMNwXSBq/fo9DNczZua/Beo7/mRiNZD6Xyd4/w" +
+                "8Awtxm5ZFh5KwAAAAASUVORK5CYII=")
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(PngsOfEveryKind))]
+    public void A_png_of_any_kind_is_read_as_the_drawing_library_reads_it(string kind, byte[] png)
+    {
+        var whole = Texture.Decode(png)!;
+
+        var square = Texture.DecodeSquare(png, whole.Width)!;
+
+        var differences = whole.Pixels.ToArray().Zip(square.Pixels.ToArray(), (wanted, read) => Math.Abs(wanted - read));
+        Assert.True(differences.Max() <= 1, kind);
     }
 
     [Theory]
@@ -79,6 +131,49 @@ public class DiscPictureTests
 
         using var data = bitmap.Encode(format, 95);
         return data.ToArray();
+    }
+
+    /// <summary>A square of every shade and alpha, in a given form, written with every way of filtering rows.</summary>
+    private static byte[] Gradient(SKColorType colorType, SKAlphaType alphaType)
+    {
+        const int Side = 19;
+        using var bitmap = new SKBitmap(new SKImageInfo(Side, Side, colorType, alphaType));
+        for (var (x, y) = (0, 0); y < Side; (x, y) = x + 1 < Side ? (x + 1, y) : (0, y + 1))
+            bitmap.SetPixel(x, y, new SKColor((byte)(x * 13), (byte)(y * 13), (byte)(255 - x * y), (byte)(255 - x * 7)));
+
+        using var data = bitmap.PeekPixels().Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.AllFilters, 6))!;
+        return data.ToArray();
+    }
+
+    /// <summary>
+    /// How far resident memory rose while work ran, at its highest. It counts what native code allocates, which the
+    /// runtime's own tallies miss. Only Linux resets and tells a process its peak.
+    /// </summary>
+    private static long PeakRiseOfResidentBytes(Action work)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            work();
+            return 0;
+        }
+
+        File.WriteAllText("/proc/self/clear_refs", "5");
+        var before = StatusKilobytes("VmHWM");
+        work();
+        return (StatusKilobytes("VmHWM") - before) * 1024;
+
+        static long StatusKilobytes(string field) => long.Parse(
+            File.ReadLines("/proc/self/status").First(line => line.StartsWith(field + ':'))[(field.Length + 1)..]
+                .Trim().Split(' ')[0],
+            CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>From clear to solid in steps, with a few pixels part covered: an edge that is neither cut nor noisy.</summary>
+    private static void AssertSmoothEdge(IEnumerable<float> alphas)
+    {
+        var steps = alphas.ToArray();
+        Assert.Equal(steps.Order(), steps);
+        Assert.InRange(steps.Count(alpha => alpha is > 0.05f and < 0.95f), 1, 3);
     }
 
     private static void AssertNear(Color expected, Color actual) => Assert.True(

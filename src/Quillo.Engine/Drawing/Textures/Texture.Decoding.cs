@@ -9,7 +9,7 @@ public sealed partial class Texture
     public const int MaxDecodedSide = 8192;
 
     /// <summary>The image in whole PNG or JPEG bytes of a sane size; null for anything else.</summary>
-    public static Texture? Decode(ReadOnlySpan<byte> bytes) => WithCodec(bytes, codec =>
+    public static Texture? Decode(ReadOnlySpan<byte> bytes) => WithCodec(bytes, (codec, _) =>
     {
         var texture = new Texture(codec.Info.Width, codec.Info.Height);
         return codec.GetPixels(texture.Info, texture.Address) == SKCodecResult.Success ? texture : null;
@@ -17,33 +17,29 @@ public sealed partial class Texture
 
     /// <summary>
     /// As <see cref="Decode"/>, but only the largest square around the image's middle, upright and scaled down to
-    /// a side. The whole image is let go before this returns.
+    /// a side. The image is never held whole: a file of a few hundred kilobytes can hold hundreds of megabytes of
+    /// pixels, so they are averaged down as they are read.
     /// </summary>
-    public static Texture? DecodeSquare(ReadOnlySpan<byte> bytes, int maxSide) => WithCodec(bytes, codec =>
+    public static Texture? DecodeSquare(ReadOnlySpan<byte> bytes, int maxSide) => WithCodec(bytes, (codec, file) =>
     {
-        var (width, height) = (codec.Info.Width, codec.Info.Height);
-        using var whole = new SKBitmap();
-        if (!whole.TryAllocPixels(InfoOf(width, height))
-            || codec.GetPixels(whole.Info, whole.GetPixels()) != SKCodecResult.Success)
-        {
+        var side = Math.Min(Math.Min(codec.Info.Width, codec.Info.Height), maxSide);
+        if (ShrunkMiddle(codec, file.AsSpan(), side) is not { } middle)
             return null;
-        }
 
-        var shorterSide = Math.Min(width, height);
-        var side = Math.Min(shorterSide, maxSide);
         var square = new Texture(side, side);
         square.Paint(new Rect(0, 0, side, side), canvas =>
         {
-            using var image = SKImage.FromPixels(whole.Info, whole.GetPixels(), whole.RowBytes);
+            using var image = middle.AsImage();
             canvas.Translate(side / 2f, side / 2f);
             TurnUpright(canvas, codec.EncodedOrigin);
-            canvas.Scale((float)side / shorterSide);
-            canvas.DrawImage(image, -width / 2f, -height / 2f, BitmapPicture.Smooth);
+            canvas.Scale((float)side / middle.Width);
+            canvas.DrawImage(image, -middle.Width / 2f, -middle.Height / 2f, BitmapPicture.Smooth);
         });
+        GC.KeepAlive(middle);
         return square;
     });
 
-    private static Texture? WithCodec(ReadOnlySpan<byte> bytes, Func<SKCodec, Texture?> decode)
+    private static Texture? WithCodec(ReadOnlySpan<byte> bytes, Func<SKCodec, SKData, Texture?> decode)
     {
         if (bytes.IsEmpty)
             return null;
@@ -55,7 +51,7 @@ public sealed partial class Texture
             EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg,
             Info: { Width: > 0 and <= MaxDecodedSide, Height: > 0 and <= MaxDecodedSide },
         };
-        return isAcceptable ? decode(codec) : null;
+        return isAcceptable ? decode(codec, data) : null;
     }
 
     /// <summary>A camera stores its rows as the sensor lay, and notes which way was up.</summary>

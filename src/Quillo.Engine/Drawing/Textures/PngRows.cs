@@ -1,0 +1,245 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+
+namespace Quillo.Engine.Drawing;
+
+/// <summary>
+/// Reads a PNG a row at a time, as premultiplied RGBA, holding no more of its pixels than two rows. The drawing
+/// library reads a PNG only whole, and a file of a quarter of a megabyte can hold 256 megabytes of pixels.
+/// </summary>
+internal static class PngRows
+{
+    /// <summary>Takes the pixels of a row, the row's number, its first column and the step to the next.</summary>
+    public delegate void RowReader(int y, int firstX, int stepX, ReadOnlySpan<byte> pixels);
+
+    private const int Channels = Texture.BytesPerPixel;
+    private const int SignatureLength = 8;
+
+    // An interlaced image comes in seven passes over the whole, each a sparser grid than the next.
+    private static readonly (int X, int Y, int StepX, int StepY)[] Interlaced =
+        [(0, 0, 8, 8), (4, 0, 8, 8), (0, 4, 4, 8), (2, 0, 4, 4), (0, 2, 2, 4), (1, 0, 2, 2), (0, 1, 1, 2)];
+
+    private static readonly (int X, int Y, int StepX, int StepY)[] InOnePass = [(0, 0, 1, 1)];
+
+    private enum Kind : byte { Gray = 0, Rgb = 2, Palette = 3, GrayAlpha = 4, Rgba = 6 }
+
+    /// <summary>False, perhaps after some rows, when the file is cut or is no PNG that this can read.</summary>
+    public static bool TryRead(ReadOnlySpan<byte> file, RowReader read)
+    {
+        try
+        {
+            return Chunks.Of(file) is { } chunks && ReadRows(chunks, read);
+        }
+        catch (Exception broken) when (broken is InvalidDataException or EndOfStreamException)
+        {
+            return false;
+        }
+    }
+
+    private static bool ReadRows(Chunks png, RowReader read)
+    {
+        using var inflated = new ZLibStream(new MemoryStream(png.Compressed), CompressionMode.Decompress);
+        var bytesPerPixel = Math.Max(1, png.BitsPerPixel / 8);
+        var rowBytes = (png.Width * png.BitsPerPixel + 7) / 8;
+        var (row, above) = (new byte[rowBytes], new byte[rowBytes]);
+        var pixels = new byte[png.Width * Channels];
+        foreach (var pass in png.IsInterlaced ? Interlaced : InOnePass)
+        {
+            var across = (png.Width - pass.X + pass.StepX - 1) / pass.StepX;
+            var passRowBytes = (across * png.BitsPerPixel + 7) / 8;
+            Array.Clear(above);
+            for (var y = pass.Y; y < png.Height && across > 0; y += pass.StepY)
+            {
+                var filter = inflated.ReadByte();
+                inflated.ReadExactly(row.AsSpan(0, passRowBytes));
+                if (!Unfilter(filter, row.AsSpan(0, passRowBytes), above, bytesPerPixel))
+                    return false;
+
+                png.ToRgba(row, across, pixels);
+                read(y, pass.X, pass.StepX, pixels.AsSpan(0, across * Channels));
+                (row, above) = (above, row);
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Undoes the filter that the encoder chose for a row, which predicts each byte from its neighbours.</summary>
+    private static bool Unfilter(int filter, Span<byte> row, ReadOnlySpan<byte> above, int bytesPerPixel)
+    {
+        if (filter is < 0 or > 4)
+            return false;
+
+        for (var i = 0; i < row.Length; i++)
+        {
+            int left = i >= bytesPerPixel ? row[i - bytesPerPixel] : 0;
+            int upperLeft = i >= bytesPerPixel ? above[i - bytesPerPixel] : 0;
+            row[i] += filter switch
+            {
+                0 => 0,
+                1 => (byte)left,
+                2 => above[i],
+                3 => (byte)((left + above[i]) / 2),
+                _ => Paeth(left, above[i], upperLeft),
+            };
+        }
+
+        return true;
+    }
+
+    private static byte Paeth(int left, int up, int upperLeft)
+    {
+        var estimate = left + up - upperLeft;
+        var (toLeft, toUp, toUpperLeft) = (Math.Abs(estimate - left), Math.Abs(estimate - up), Math.Abs(estimate - upperLeft));
+        return (byte)(toLeft <= toUp && toLeft <= toUpperLeft ? left : toUp <= toUpperLeft ? up : upperLeft);
+    }
+
+    /// <summary>The parts of a PNG that say what its pixels are, and its compressed pixels.</summary>
+    private sealed class Chunks
+    {
+        private readonly byte[] palette = new byte[256 * Channels];
+        private int depth;
+        private Kind kind;
+        private long? transparent;
+
+        public int Width { get; private set; }
+        public int Height { get; private set; }
+        public bool IsInterlaced { get; private set; }
+        public byte[] Compressed { get; private set; } = [];
+
+        public int BitsPerPixel => depth * kind switch
+        {
+            Kind.Rgb => 3,
+            Kind.GrayAlpha => 2,
+            Kind.Rgba => 4,
+            _ => 1,
+        };
+
+        /// <summary>The chunks of a whole file, or null when the file is cut or its header is not one to read.</summary>
+        public static Chunks? Of(ReadOnlySpan<byte> file)
+        {
+            var png = new Chunks();
+            using var compressed = new MemoryStream();
+            var at = SignatureLength;
+            while (at + 12 <= file.Length)
+            {
+                var length = BinaryPrimitives.ReadInt32BigEndian(file[at..]);
+                if (length < 0 || at + 12 + length > file.Length)
+                    return null;
+
+                var type = file.Slice(at + 4, 4);
+                var data = file.Slice(at + 8, length);
+                if (type.SequenceEqual("IEND"u8))
+                    return png.IsReadable() ? png.WithCompressed(compressed.ToArray()) : null;
+                if (type.SequenceEqual("IHDR"u8))
+                    png.ReadHeader(data);
+                else if (type.SequenceEqual("PLTE"u8))
+                    png.ReadPalette(data);
+                else if (type.SequenceEqual("tRNS"u8))
+                    png.ReadTransparency(data);
+                else if (type.SequenceEqual("IDAT"u8))
+                    compressed.Write(data);
+                at += 12 + length;
+            }
+
+            return null;
+        }
+
+        /// <summary>Writes a row's first pixels as premultiplied RGBA.</summary>
+        public void ToRgba(ReadOnlySpan<byte> row, int count, Span<byte> pixels)
+        {
+            for (var pixel = 0; pixel < count; pixel++)
+            {
+                var (r, g, b, a) = PixelAt(row, pixel);
+                var output = pixels.Slice(pixel * Channels, Channels);
+                (output[0], output[1], output[2], output[3]) = (Times(r, a), Times(g, a), Times(b, a), (byte)a);
+            }
+        }
+
+        private (int R, int G, int B, int A) PixelAt(ReadOnlySpan<byte> row, int pixel)
+        {
+            var sample = pixel * BitsPerPixel / depth;
+            switch (kind)
+            {
+                case Kind.Gray:
+                    var gray = Sample(row, sample);
+                    return (Byte(gray), Byte(gray), Byte(gray), gray == transparent ? 0 : 255);
+                case Kind.Rgb:
+                    var (r, g, b) = (Sample(row, sample), Sample(row, sample + 1), Sample(row, sample + 2));
+                    return (Byte(r), Byte(g), Byte(b), RgbKey(r, g, b) == transparent ? 0 : 255);
+                case Kind.Palette:
+                    var entry = palette.AsSpan(Sample(row, sample) * Channels, Channels);
+                    return (entry[0], entry[1], entry[2], entry[3]);
+                case Kind.GrayAlpha:
+                    var level = Byte(Sample(row, sample));
+                    return (level, level, level, Byte(Sample(row, sample + 1)));
+                default:
+                    return (Byte(Sample(row, sample)), Byte(Sample(row, sample + 1)), Byte(Sample(row, sample + 2)),
+                        Byte(Sample(row, sample + 3)));
+            }
+        }
+
+        /// <summary>A sample as stored, of one, two, four, eight or sixteen bits.</summary>
+        private int Sample(ReadOnlySpan<byte> row, int index) => depth switch
+        {
+            8 => row[index],
+            16 => (row[2 * index] << 8) | row[2 * index + 1],
+            _ => (row[index * depth / 8] >> (8 - depth - index * depth % 8)) & ((1 << depth) - 1),
+        };
+
+        private byte Byte(int sample) => (byte)(depth == 16 ? sample >> 8 : sample * 255 / ((1 << depth) - 1));
+
+        private static long RgbKey(int r, int g, int b) => ((long)r << 32) | ((long)g << 16) | (uint)b;
+
+        private static byte Times(int channel, int alpha) => (byte)((channel * alpha + 127) / 255);
+
+        private void ReadHeader(ReadOnlySpan<byte> data)
+        {
+            if (data.Length < 13)
+                return;
+            (Width, Height) = (BinaryPrimitives.ReadInt32BigEndian(data), BinaryPrimitives.ReadInt32BigEndian(data[4..]));
+            (depth, kind, IsInterlaced) = (data[8], (Kind)data[9], data[12] == 1);
+        }
+
+        private void ReadPalette(ReadOnlySpan<byte> data)
+        {
+            for (var entry = 0; entry < Math.Min(data.Length / 3, 256); entry++)
+                (palette[entry * Channels], palette[entry * Channels + 1], palette[entry * Channels + 2],
+                    palette[entry * Channels + 3]) = (data[entry * 3], data[entry * 3 + 1], data[entry * 3 + 2], 255);
+        }
+
+        private void ReadTransparency(ReadOnlySpan<byte> data)
+        {
+            if (kind == Kind.Palette)
+            {
+                for (var entry = 0; entry < Math.Min(data.Length, 256); entry++)
+                    palette[entry * Channels + 3] = data[entry];
+            }
+            else if (kind == Kind.Gray && data.Length >= 2)
+            {
+                transparent = BinaryPrimitives.ReadUInt16BigEndian(data);
+            }
+            else if (kind == Kind.Rgb && data.Length >= 6)
+            {
+                transparent = RgbKey(
+                    BinaryPrimitives.ReadUInt16BigEndian(data),
+                    BinaryPrimitives.ReadUInt16BigEndian(data[2..]),
+                    BinaryPrimitives.ReadUInt16BigEndian(data[4..]));
+            }
+        }
+
+        private bool IsReadable() => Width > 0 && Height > 0 && (kind, depth) switch
+        {
+            (Kind.Gray, 1 or 2 or 4 or 8 or 16) => true,
+            (Kind.Palette, 1 or 2 or 4 or 8) => true,
+            (Kind.Rgb or Kind.GrayAlpha or Kind.Rgba, 8 or 16) => true,
+            _ => false,
+        };
+
+        private Chunks WithCompressed(byte[] bytes)
+        {
+            Compressed = bytes;
+            return this;
+        }
+    }
+}

@@ -1,0 +1,80 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+using System.Text;
+
+namespace Quillo.Testing;
+
+/// <summary>
+/// A PNG of one flat disc on a clear ground, of any size up to the largest a decoder accepts. It is written a row at
+/// a time, so that a picture of 8,000 pixels across costs its few hundred kilobytes, not the pixels' 256 megabytes.
+/// </summary>
+public static class FlatDiscPng
+{
+    private const int BytesPerPixel = 4;
+    private const byte ColorTypeRgba = 6;
+
+    private static readonly uint[] CrcTable = [.. Enumerable.Range(0, 256).Select(CrcOfByte)];
+
+    public static byte[] Make(int side, Color disc)
+    {
+        using var file = new MemoryStream();
+        file.Write([0x89, .. "PNG\r\n\x1A\n"u8]);
+        WriteChunk(file, "IHDR", Header(side));
+        WriteChunk(file, "IDAT", Rows(side, disc));
+        WriteChunk(file, "IEND", []);
+        return file.ToArray();
+    }
+
+    private static byte[] Header(int side)
+    {
+        var header = new byte[13];
+        BinaryPrimitives.WriteInt32BigEndian(header, side);
+        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), side);
+        (header[8], header[9]) = (8, ColorTypeRgba);
+        return header;
+    }
+
+    /// <summary>The compressed rows, each led by the byte that says it is stored unfiltered.</summary>
+    private static byte[] Rows(int side, Color disc)
+    {
+        var row = new byte[1 + side * BytesPerPixel];
+        var filled = new byte[side * BytesPerPixel];
+        for (var x = 0; x < filled.Length; x += BytesPerPixel)
+            (filled[x], filled[x + 1], filled[x + 2], filled[x + 3]) = (Channel(disc.R), Channel(disc.G), Channel(disc.B), 255);
+        var radius = side / 2f;
+        using var compressed = new MemoryStream();
+        using (var zlib = new ZLibStream(compressed, CompressionLevel.Optimal, leaveOpen: true))
+        {
+            for (var y = 0; y < side; y++)
+            {
+                var across = y + 0.5f - radius;
+                var halfChord = MathF.Sqrt(MathF.Max(0, radius * radius - across * across));
+                var (start, end) = ((int)MathF.Round(radius - halfChord), (int)MathF.Round(radius + halfChord));
+                row.AsSpan(1).Clear();
+                filled.AsSpan(start * BytesPerPixel, (end - start) * BytesPerPixel).CopyTo(row.AsSpan(1 + start * BytesPerPixel));
+                zlib.Write(row);
+            }
+        }
+
+        return compressed.ToArray();
+    }
+
+    private static void WriteChunk(Stream file, string type, byte[] data)
+    {
+        Span<byte> number = stackalloc byte[4];
+        BinaryPrimitives.WriteInt32BigEndian(number, data.Length);
+        file.Write(number);
+        byte[] typed = [.. Encoding.ASCII.GetBytes(type), .. data];
+        file.Write(typed);
+        BinaryPrimitives.WriteUInt32BigEndian(number, Crc(typed));
+        file.Write(number);
+    }
+
+    private static uint Crc(byte[] bytes) =>
+        ~bytes.Aggregate(~0u, (crc, value) => CrcTable[(crc ^ value) & 0xFF] ^ (crc >> 8));
+
+    private static uint CrcOfByte(int value) =>
+        Enumerable.Range(0, 8).Aggregate((uint)value, (crc, _) => (crc & 1) != 0 ? 0xEDB88320 ^ (crc >> 1) : crc >> 1);
+
+    private static byte Channel(float value) => (byte)MathF.Round(Math.Clamp(value, 0, 1) * 255);
+}
