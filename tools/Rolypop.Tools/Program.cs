@@ -13,6 +13,7 @@ internal static class Program
         new("bench", "", "measures the cost of a frame", Bench.Run),
         new("gallery", "folder [language...]", "writes a picture of every scene and panel", Gallery.Run),
         new("soak", "seed rounds [trial...]", "tries to break the game with input, bad data and kills", Soak.Run),
+        new("huge-theme", "", "serves a theme of the largest pictures on loopback", HugeTheme.Run),
     ];
 
     private static int Main(string[] args)

@@ -43,7 +43,7 @@ public static class FlatDiscPng
             (filled[x], filled[x + 1], filled[x + 2], filled[x + 3]) = (Channel(disc.R), Channel(disc.G), Channel(disc.B), 255);
         var radius = side / 2f;
         using var compressed = new MemoryStream();
-        using (var zlib = new ZLibStream(compressed, CompressionLevel.Optimal, leaveOpen: true))
+        using (var zlib = new ZLibStream(compressed, CompressionLevel.SmallestSize, leaveOpen: true))
         {
             for (var y = 0; y < side; y++)
             {

@@ -29,15 +29,39 @@ internal sealed class BlockAverages
         if (y < top || y >= top + square)
             return;
 
-        var blockRow = (y - top) / blockSide * blocksAcross;
-        for (var (i, x) = (0, firstX - left); i < pixels.Length; (i, x) = (i + Channels, x + stepX))
+        var blockRow = sums.AsSpan((y - top) / blockSide * blocksAcross * Channels, blocksAcross * Channels);
+        if (stepX == 1)
+            AddRun(pixels[(left * Channels)..((left + square) * Channels)], blockRow);
+        else
+            AddSpaced(firstX - left, stepX, pixels, blockRow);
+    }
+
+    /// <summary>Adds a row of neighbouring pixels, a block's width at a time.</summary>
+    private void AddRun(ReadOnlySpan<byte> pixels, Span<uint> blockRow)
+    {
+        var blockBytes = blockSide * Channels;
+        for (var (start, block) = (0, 0); start < pixels.Length; (start, block) = (start + blockBytes, block + Channels))
+        {
+            var (r, g, b, a) = (0u, 0u, 0u, 0u);
+            var inBlock = pixels.Slice(start, Math.Min(blockBytes, pixels.Length - start));
+            for (var i = 0; i < inBlock.Length; i += Channels)
+                (r, g, b, a) = (r + inBlock[i], g + inBlock[i + 1], b + inBlock[i + 2], a + inBlock[i + 3]);
+            (blockRow[block], blockRow[block + 1], blockRow[block + 2], blockRow[block + 3]) =
+                (blockRow[block] + r, blockRow[block + 1] + g, blockRow[block + 2] + b, blockRow[block + 3] + a);
+        }
+    }
+
+    /// <summary>Adds the pixels of one pass over an interlaced image, which lie a few columns apart.</summary>
+    private void AddSpaced(int firstX, int stepX, ReadOnlySpan<byte> pixels, Span<uint> blockRow)
+    {
+        for (var (i, x) = (0, firstX); i < pixels.Length; (i, x) = (i + Channels, x + stepX))
         {
             if (x < 0 || x >= square)
                 continue;
 
-            var block = (blockRow + x / blockSide) * Channels;
+            var block = x / blockSide * Channels;
             for (var channel = 0; channel < Channels; channel++)
-                sums[block + channel] += pixels[i + channel];
+                blockRow[block + channel] += pixels[i + channel];
         }
     }
 

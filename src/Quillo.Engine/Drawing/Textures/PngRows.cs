@@ -67,24 +67,34 @@ internal static class PngRows
     /// <summary>Undoes the filter that the encoder chose for a row, which predicts each byte from its neighbours.</summary>
     private static bool Unfilter(int filter, Span<byte> row, ReadOnlySpan<byte> above, int bytesPerPixel)
     {
-        if (filter is < 0 or > 4)
-            return false;
-
-        for (var i = 0; i < row.Length; i++)
+        var first = Math.Min(bytesPerPixel, row.Length);
+        switch (filter)
         {
-            int left = i >= bytesPerPixel ? row[i - bytesPerPixel] : 0;
-            int upperLeft = i >= bytesPerPixel ? above[i - bytesPerPixel] : 0;
-            row[i] += filter switch
-            {
-                0 => 0,
-                1 => (byte)left,
-                2 => above[i],
-                3 => (byte)((left + above[i]) / 2),
-                _ => Paeth(left, above[i], upperLeft),
-            };
+            case 0:
+                return true;
+            case 1:
+                for (var i = first; i < row.Length; i++)
+                    row[i] += row[i - bytesPerPixel];
+                return true;
+            case 2:
+                for (var i = 0; i < row.Length; i++)
+                    row[i] += above[i];
+                return true;
+            case 3:
+                for (var i = 0; i < first; i++)
+                    row[i] += (byte)(above[i] / 2);
+                for (var i = first; i < row.Length; i++)
+                    row[i] += (byte)((row[i - bytesPerPixel] + above[i]) / 2);
+                return true;
+            case 4:
+                for (var i = 0; i < first; i++)
+                    row[i] += above[i];
+                for (var i = first; i < row.Length; i++)
+                    row[i] += Paeth(row[i - bytesPerPixel], above[i], above[i - bytesPerPixel]);
+                return true;
+            default:
+                return false;
         }
-
-        return true;
     }
 
     private static byte Paeth(int left, int up, int upperLeft)
@@ -148,11 +158,37 @@ internal static class PngRows
         /// <summary>Writes a row's first pixels as premultiplied RGBA.</summary>
         public void ToRgba(ReadOnlySpan<byte> row, int count, Span<byte> pixels)
         {
+            // Most pictures are eight-bit colour, which a general path for every kind would read several times slower.
+            if ((kind, depth, transparent) is (Kind.Rgba or Kind.Rgb, 8, null))
+            {
+                CopyRgba(row, count, kind == Kind.Rgba ? 4 : 3, pixels);
+                return;
+            }
+
             for (var pixel = 0; pixel < count; pixel++)
             {
                 var (r, g, b, a) = PixelAt(row, pixel);
                 var output = pixels.Slice(pixel * Channels, Channels);
                 (output[0], output[1], output[2], output[3]) = (Times(r, a), Times(g, a), Times(b, a), (byte)a);
+            }
+        }
+
+        private static void CopyRgba(ReadOnlySpan<byte> row, int count, int stored, Span<byte> pixels)
+        {
+            for (var (from, to) = (0, 0); to < count * Channels; (from, to) = (from + stored, to + Channels))
+            {
+                var alpha = stored == Channels ? row[from + 3] : 255;
+                if (alpha == 255)
+                {
+                    (pixels[to], pixels[to + 1], pixels[to + 2]) = (row[from], row[from + 1], row[from + 2]);
+                }
+                else
+                {
+                    (pixels[to], pixels[to + 1], pixels[to + 2]) =
+                        (Times(row[from], alpha), Times(row[from + 1], alpha), Times(row[from + 2], alpha));
+                }
+
+                pixels[to + 3] = (byte)alpha;
             }
         }
 
@@ -204,8 +240,10 @@ internal static class PngRows
         private void ReadPalette(ReadOnlySpan<byte> data)
         {
             for (var entry = 0; entry < Math.Min(data.Length / 3, 256); entry++)
-                (palette[entry * Channels], palette[entry * Channels + 1], palette[entry * Channels + 2],
-                    palette[entry * Channels + 3]) = (data[entry * 3], data[entry * 3 + 1], data[entry * 3 + 2], 255);
+            {
+                data.Slice(entry * 3, 3).CopyTo(palette.AsSpan(entry * Channels));
+                palette[entry * Channels + 3] = 255;
+            }
         }
 
         private void ReadTransparency(ReadOnlySpan<byte> data)
