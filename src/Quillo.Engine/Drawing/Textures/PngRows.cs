@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Buffers.Binary;
 using System.IO.Compression;
 
@@ -23,12 +24,18 @@ internal static class PngRows
 
     private enum Kind : byte { Gray = 0, Rgb = 2, Palette = 3, GrayAlpha = 4, Rgba = 6 }
 
+    // The header comes first, and says at a fixed place whether the rows come in passes.
+    private const int InterlaceFlagAt = SignatureLength + 8 + 12;
+
+    /// <summary>Whether rows come more than once, in passes over a sparser grid, rather than once from the top.</summary>
+    public static bool IsInterlaced(ReadOnlySpan<byte> file) => file.Length > InterlaceFlagAt && file[InterlaceFlagAt] != 0;
+
     /// <summary>False, perhaps after some rows, when the file is cut or is no PNG that this can read.</summary>
     public static bool TryRead(ReadOnlySpan<byte> file, RowReader read)
     {
         try
         {
-            return Chunks.Of(file) is { } chunks && ReadRows(chunks, read);
+            return Chunks.Of(file) is { } chunks && ReadRows(file, chunks, read);
         }
         catch (Exception broken) when (broken is InvalidDataException or EndOfStreamException)
         {
@@ -36,9 +43,32 @@ internal static class PngRows
         }
     }
 
-    private static bool ReadRows(Chunks png, RowReader read)
+    private static bool ReadRows(ReadOnlySpan<byte> file, Chunks png, RowReader read)
     {
-        using var inflated = new ZLibStream(new MemoryStream(png.Compressed), CompressionMode.Decompress);
+        // The pixels may be split among chunks, which inflate as one stream. A pool lends the room, which
+        // would otherwise be garbage of the large kind that the runtime collects only now and then.
+        var length = png.Compressed.Sum(part => part.Length);
+        var compressed = ArrayPool<byte>.Shared.Rent(length);
+        try
+        {
+            var at = 0;
+            foreach (var (start, partLength) in png.Compressed)
+            {
+                file.Slice(start, partLength).CopyTo(compressed.AsSpan(at));
+                at += partLength;
+            }
+
+            return ReadRows(new MemoryStream(compressed, 0, length), png, read);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(compressed);
+        }
+    }
+
+    private static bool ReadRows(Stream compressed, Chunks png, RowReader read)
+    {
+        using var inflated = new ZLibStream(compressed, CompressionMode.Decompress);
         var bytesPerPixel = Math.Max(1, png.BitsPerPixel / 8);
         var rowBytes = (png.Width * png.BitsPerPixel + 7) / 8;
         var (row, above) = (new byte[rowBytes], new byte[rowBytes]);
@@ -115,7 +145,8 @@ internal static class PngRows
         public int Width { get; private set; }
         public int Height { get; private set; }
         public bool IsInterlaced { get; private set; }
-        public byte[] Compressed { get; private set; } = [];
+        /// <summary>Where in the file the compressed pixels lie.</summary>
+        public List<(int Start, int Length)> Compressed { get; } = [];
 
         public int BitsPerPixel => depth * kind switch
         {
@@ -129,7 +160,6 @@ internal static class PngRows
         public static Chunks? Of(ReadOnlySpan<byte> file)
         {
             var png = new Chunks();
-            using var compressed = new MemoryStream();
             var at = SignatureLength;
             while (at + 12 <= file.Length)
             {
@@ -140,7 +170,7 @@ internal static class PngRows
                 var type = file.Slice(at + 4, 4);
                 var data = file.Slice(at + 8, length);
                 if (type.SequenceEqual("IEND"u8))
-                    return png.IsReadable() ? png.WithCompressed(compressed.ToArray()) : null;
+                    return png.IsReadable() ? png : null;
                 if (type.SequenceEqual("IHDR"u8))
                     png.ReadHeader(data);
                 else if (type.SequenceEqual("PLTE"u8))
@@ -148,7 +178,7 @@ internal static class PngRows
                 else if (type.SequenceEqual("tRNS"u8))
                     png.ReadTransparency(data);
                 else if (type.SequenceEqual("IDAT"u8))
-                    compressed.Write(data);
+                    png.Compressed.Add((at + 8, length));
                 at += 12 + length;
             }
 
@@ -273,11 +303,5 @@ internal static class PngRows
             (Kind.Rgb or Kind.GrayAlpha or Kind.Rgba, 8 or 16) => true,
             _ => false,
         };
-
-        private Chunks WithCompressed(byte[] bytes)
-        {
-            Compressed = bytes;
-            return this;
-        }
     }
 }

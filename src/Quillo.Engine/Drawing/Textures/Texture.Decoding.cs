@@ -23,19 +23,19 @@ public sealed partial class Texture
     public static Texture? DecodeSquare(ReadOnlySpan<byte> bytes, int maxSide) => WithCodec(bytes, (codec, file) =>
     {
         var side = Math.Min(Math.Min(codec.Info.Width, codec.Info.Height), maxSide);
-        if (ShrunkMiddle(codec, file.AsSpan(), side) is not { } middle)
+        using var middle = ShrunkMiddle(codec, file.AsSpan(), side);
+        if (middle is null)
             return null;
 
         var square = new Texture(side, side);
         square.Paint(new Rect(0, 0, side, side), canvas =>
         {
-            using var image = middle.AsImage();
+            using var image = SKImage.FromPixels(middle.PeekPixels());
             canvas.Translate(side / 2f, side / 2f);
             TurnUpright(canvas, codec.EncodedOrigin);
             canvas.Scale((float)side / middle.Width);
             canvas.DrawImage(image, -middle.Width / 2f, -middle.Height / 2f, BitmapPicture.Smooth);
         });
-        GC.KeepAlive(middle);
         return square;
     });
 

@@ -10,13 +10,18 @@ public sealed partial class Texture
     /// The largest square around the image's middle as it is stored, at least a side across and less than twice
     /// that. A JPEG is decoded at a smaller scale where it can be. Null when the file is cut or damaged.
     /// </summary>
-    private static Texture? ShrunkMiddle(SKCodec codec, ReadOnlySpan<byte> file, int leastSide)
+    private static SKBitmap? ShrunkMiddle(SKCodec codec, ReadOnlySpan<byte> file, int leastSide)
     {
         var isPng = codec.EncodedFormat == SKEncodedImageFormat.Png;
         var size = isPng ? codec.Info.Size : codec.GetScaledDimensions((float)leastSide / ShorterSide(codec.Info.Size));
-        var averages = new BlockAverages(size.Width, size.Height, leastSide);
+        var averages = new BlockAverages(size.Width, size.Height, leastSide, !isPng || !PngRows.IsInterlaced(file));
         var isWhole = isPng ? PngRows.TryRead(file, averages.Add) : TryReadScanlines(codec, size, averages.Add);
-        return isWhole ? averages.ToTexture() : null;
+        var shrunk = averages.Shrunk();
+        if (isWhole)
+            return shrunk;
+
+        shrunk.Dispose();
+        return null;
     }
 
     private static bool TryReadScanlines(SKCodec codec, SKSizeI size, PngRows.RowReader read)

@@ -15,6 +15,8 @@ public static class ThemeImages
     private static readonly Async.TaskFactory decoder =
         new(new Async.ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
 
+    private static int decodingsWaiting;
+
     /// <summary>By address: the images that are still in use somewhere, and need no second decoding.</summary>
     private static readonly PerLaunch<Dictionary<string, WeakReference<Picture>>> fitted = new(() => []);
 
@@ -79,8 +81,18 @@ public static class ThemeImages
 
     private static async void Fit(Func<byte[]?> readBytes, Action<Picture?> answer)
     {
-        var square = await decoder.StartNew(() => Texture.DecodeSquare(readBytes(), Side));
+        Interlocked.Increment(ref decodingsWaiting);
+        var square = await decoder.StartNew(() => Decode(readBytes()));
         answer(square is null ? null : OnBall(square));
+    }
+
+    private static Texture? Decode(byte[]? bytes)
+    {
+        var square = Texture.DecodeSquare(bytes, Side);
+        // A theme's images come as a batch, whose files and decoding leave megabytes that the runtime would keep.
+        if (Interlocked.Decrement(ref decodingsWaiting) == 0)
+            Memory.Compact();
+        return square;
     }
 
     private static DiscPicture OnBall(Texture? square) => new(square, Palette.Cream, Palette.Cocoa);
