@@ -11,11 +11,11 @@ internal sealed partial class Referee
 
         // The run's best is the stored best until the score passes it, since a score only grows within a run.
         [BindingKeys.SCORE_BEST_INGAME] = ("the best score", () => Math.Max(Data.GetScoreBest(), Data.GetScore())),
-        [BindingKeys.COIN] = ("the coins", () => Data.GetCoin()),
-        [BindingKeys.ITEM_BOMB] = ("the bombs", () => Data.GetItemCount(ProductItemType.bomb)),
-        [BindingKeys.ITEM_LEVEL_UP] = ("the level-ups", () => Data.GetItemCount(ProductItemType.levelUp)),
-        [BindingKeys.ITEM_MAGNET] = ("the magnets", () => Data.GetItemCount(ProductItemType.magnet)),
-        [BindingKeys.ITEM_SHAKE] = ("the shakes", () => Data.GetItemCount(ProductItemType.shake)),
+        [BindingKeys.COIN] = ("the coin count", () => Data.GetCoin()),
+        [BindingKeys.ITEM_BOMB] = ("the bomb count", () => Data.GetItemCount(ProductItemType.bomb)),
+        [BindingKeys.ITEM_LEVEL_UP] = ("the level-up count", () => Data.GetItemCount(ProductItemType.levelUp)),
+        [BindingKeys.ITEM_MAGNET] = ("the magnet count", () => Data.GetItemCount(ProductItemType.magnet)),
+        [BindingKeys.ITEM_SHAKE] = ("the shake count", () => Data.GetItemCount(ProductItemType.shake)),
     };
 
     private void CheckNumberLabels()
@@ -28,8 +28,10 @@ internal sealed partial class Referee
             var (shown, stored) = (binder.uiLabel.Text, number.Stored());
             if (shown != PlainText.Of(stored))
             {
+                // The four item badges share a path, so the subject is the label and what it stands for.
                 var label = PathOf(binder.Owner);
-                stillWrong.Suspect(label, $"'{label}' shows {shown}, but {number.Name} is {stored}.");
+                var fault = $"'{label}' shows {shown}, but {number.Name} is {stored}.";
+                stillWrong.Suspect($"{label} {binder.dataTypeKey}", fault);
             }
         }
     }
