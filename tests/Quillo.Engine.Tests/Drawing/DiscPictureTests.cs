@@ -52,6 +52,16 @@ public class DiscPictureTests
         AssertSmoothEdge(Enumerable.Range(0, DrawnSide / 2).Select(step => square.GetPixel(step, step).A));
     }
 
+    [Theory]
+    [InlineData(16)]
+    [InlineData(int.MaxValue)]
+    public void A_png_whose_later_header_claims_another_size_is_refused(int claimedSide)
+    {
+        var png = FlatDiscPng.WithSecondHeader(FlatDiscPng.Make(64, Red), claimedSide);
+
+        Assert.Null(Texture.DecodeSquare(png, maxSide: 32));
+    }
+
     public static TheoryData<string, byte[]> PngsOfEveryKind => new()
     {
         { "grey", Gradient(SKColorType.Gray8, SKAlphaType.Opaque) },

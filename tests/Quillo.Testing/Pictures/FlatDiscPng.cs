@@ -25,6 +25,17 @@ public static class FlatDiscPng
         return file.ToArray();
     }
 
+    /// <summary>The same file with a second header before its end, which claims another size.</summary>
+    public static byte[] WithSecondHeader(byte[] png, int side)
+    {
+        const int EndChunkLength = 12;
+        using var file = new MemoryStream();
+        file.Write(png.AsSpan(0, png.Length - EndChunkLength));
+        WriteChunk(file, "IHDR", Header(side));
+        file.Write(png.AsSpan(png.Length - EndChunkLength));
+        return file.ToArray();
+    }
+
     private static byte[] Header(int side)
     {
         var header = new byte[13];

@@ -156,7 +156,11 @@ internal static class PngRows
             _ => 1,
         };
 
-        /// <summary>The chunks of a whole file, or null when the file is cut or its header is not one to read.</summary>
+        /// <summary>
+        /// The chunks of a whole file, or null when the file is cut or its header is not one to read. The header
+        /// must come first and only once: the size that the caller was told is the first header's, and a later one
+        /// could claim rows of any other length.
+        /// </summary>
         public static Chunks? Of(ReadOnlySpan<byte> file)
         {
             var png = new Chunks();
@@ -169,6 +173,8 @@ internal static class PngRows
 
                 var type = file.Slice(at + 4, 4);
                 var data = file.Slice(at + 8, length);
+                if (type.SequenceEqual("IHDR"u8) != (at == SignatureLength))
+                    return null;
                 if (type.SequenceEqual("IEND"u8))
                     return png.IsReadable() ? png : null;
                 if (type.SequenceEqual("IHDR"u8))
