@@ -53,9 +53,20 @@ internal sealed partial class Referee
     /// <summary>Asleep in the physics world, and not taking part in a merge or a pop.</summary>
     private static bool IsAtRest(VUnit ball) => !ball.body.IsAwake && !ball.moving && !ball.freezed;
 
-    private static bool IsHeld(VUnit ball, List<VUnit> balls) =>
-        ball.y - ball.radius <= Jar.Floor + Touching || balls.Exists(other => other != ball && other.y < ball.y
+    /// <summary>
+    /// On the floor, on a lower ball, or wedged: friction holds a ball squeezed between a wall and a ball, or between
+    /// two balls, even when nothing touches it from below.
+    /// </summary>
+    private static bool IsHeld(VUnit ball, List<VUnit> balls)
+    {
+        if (ball.y - ball.radius <= Jar.Floor + Touching)
+            return true;
+
+        var touching = balls.FindAll(other => other != ball
             && Vector2.Distance(other.pos.AsVector2(), ball.pos.AsVector2()) <= other.radius + ball.radius + Touching);
+        var isOnWall = MathF.Abs(ball.x) + ball.radius >= Jar.HalfWidth - Touching;
+        return touching.Exists(other => other.y < ball.y) || touching.Count + (isOnWall ? 1 : 0) >= 2;
+    }
 
     private static bool IsOpen(string panel) =>
         UINavigationController.IsExistInstance() && UINavigationController.instance.GetPanel(panel) is not null;

@@ -12,7 +12,7 @@ internal sealed partial class Referee
     private const double ListenSeconds = 0.05;
 
     private int soundsHeard;
-    private int framesAtLastCheck;
+    private int framesAtLastListen = int.MinValue / 2;
     private (bool Effects, bool Music) switches;
 
     private static List<string> Effects => AudioUtil.GetCategoryItemIds(Sounds.EffectCategory);
@@ -25,17 +25,21 @@ internal sealed partial class Referee
         var switched = switches != (AudioUtil.useSFX, AudioUtil.useBGM);
         CheckEffectsAreHeard(started);
         CheckSilenceWithMusicOff(started, switched);
-        (framesAtLastCheck, switches) = (game.Frames, (AudioUtil.useSFX, AudioUtil.useBGM));
+        switches = (AudioUtil.useSFX, AudioUtil.useBGM);
     }
 
     /// <summary>
-    /// An effect that has just started is heard. Only with the music off, which would drown out a silent effect.
+    /// An effect that has just started is heard. Only with the music off, which would drown out a silent effect, and
+    /// not while an ad shows: it holds every sound of the game, the click of the button that opened it among them.
     /// </summary>
     private void CheckEffectsAreHeard(List<string> started)
     {
-        var isFresh = game.Frames - framesAtLastCheck <= FreshFrames;
+        // The mixer moves its voices on by the game's clock, in one leap, once the host has not listened for a while;
+        // only an effect that began just after the last listening is sure to be heard from its start.
+        var isFresh = game.Frames - framesAtLastListen <= FreshFrames;
         var fresh = isFresh ? started.FindAll(id => Effects.Contains(id) && Mixer.IsPlaying(id)) : [];
-        if (fresh is not [var effect, ..] || !AudioUtil.useSFX || AudioUtil.useBGM || App.IsPaused)
+        var isHeld = App.IsPaused || G.isOpenedAds;
+        if (fresh is not [var effect, ..] || !AudioUtil.useSFX || AudioUtil.useBGM || isHeld)
             return;
 
         tally.Count("effects heard");
@@ -62,7 +66,11 @@ internal sealed partial class Referee
         return started;
     }
 
-    private float[] Listen() => game.Host.Audio.Listen(ListenSeconds);
+    private float[] Listen()
+    {
+        framesAtLastListen = game.Frames;
+        return game.Host.Audio.Listen(ListenSeconds);
+    }
 
     private static bool IsSound(float sample) => sample != 0;
 
