@@ -20,7 +20,9 @@ public sealed partial class GameData
 
     public void Init_Unit()
     {
-        themes = [.. EncryptedPrefs.GetIntArray(PF_KEY_THEMES, Settings.initialThemes)];
+        // The list names built-in themes only, and the title shows the first as a ball: an id that names none
+        // would find no picture.
+        themes = [.. EncryptedPrefs.GetIntArray(PF_KEY_THEMES, Settings.initialThemes).Where(IsBuiltInTheme)];
         if (themes.Count == 0)
             OwnInitialThemesOnly();
 
@@ -30,6 +32,8 @@ public sealed partial class GameData
         allThemes = GetAllThemes();
         SetSelectedTheme(GetSelectedThemeInfo().id);
     }
+
+    private static bool IsBuiltInTheme(int id) => Constants.THEME_IDS_WITH_DEFAULT.Contains(id);
 
     /// <summary>A fresh list of the built-in themes, owned or not, and then the downloaded ones.</summary>
     public List<ThemeInfo> GetAllThemes() =>

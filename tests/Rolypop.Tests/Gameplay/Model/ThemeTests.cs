@@ -70,6 +70,17 @@ public sealed class ThemeTests : GameDataFixture
         Assert.Equal(0, Data.GetSelectedTheme());
     }
 
+    [Fact]
+    public void An_owned_list_that_names_no_built_in_theme_keeps_only_those_it_can_show()
+    {
+        EncryptedPrefs.SetIntArray("_THEMES", [-4, 7, 2]);
+        Data.UpdateSecret();
+
+        Launched.Relaunch();
+
+        Assert.Equal([2], Data.GetThemes());
+    }
+
     private static void Download(params string[] keys) =>
         Array.ForEach(keys, key => Data.AddExternalTheme(key, [$"{key}/1.png", $"{key}/2.png"]));
 }
