@@ -1,6 +1,4 @@
-using System.Buffers.Binary;
 using System.IO.Compression;
-using System.Text;
 
 namespace Quillo.Testing;
 
@@ -13,17 +11,7 @@ public static class FlatDiscPng
     private const int BytesPerPixel = 4;
     private const byte ColorTypeRgba = 6;
 
-    private static readonly uint[] CrcTable = [.. Enumerable.Range(0, 256).Select(CrcOfByte)];
-
-    public static byte[] Make(int side, Color disc)
-    {
-        using var file = new MemoryStream();
-        file.Write([0x89, .. "PNG\r\n\x1A\n"u8]);
-        WriteChunk(file, "IHDR", Header(side));
-        WriteChunk(file, "IDAT", Rows(side, disc));
-        WriteChunk(file, "IEND", []);
-        return file.ToArray();
-    }
+    public static byte[] Make(int side, Color disc) => PngFile.Of(side, 8, ColorTypeRgba, Rows(side, disc));
 
     /// <summary>The same file with a second header before its end, which claims another size.</summary>
     public static byte[] WithSecondHeader(byte[] png, int side)
@@ -31,18 +19,9 @@ public static class FlatDiscPng
         const int EndChunkLength = 12;
         using var file = new MemoryStream();
         file.Write(png.AsSpan(0, png.Length - EndChunkLength));
-        WriteChunk(file, "IHDR", Header(side));
+        PngFile.WriteChunk(file, "IHDR", PngFile.Header(side, 8, ColorTypeRgba));
         file.Write(png.AsSpan(png.Length - EndChunkLength));
         return file.ToArray();
-    }
-
-    private static byte[] Header(int side)
-    {
-        var header = new byte[13];
-        BinaryPrimitives.WriteInt32BigEndian(header, side);
-        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), side);
-        (header[8], header[9]) = (8, ColorTypeRgba);
-        return header;
     }
 
     /// <summary>The compressed rows, each led by the byte that says it is stored unfiltered.</summary>
@@ -69,23 +48,6 @@ public static class FlatDiscPng
 
         return compressed.ToArray();
     }
-
-    private static void WriteChunk(Stream file, string type, byte[] data)
-    {
-        Span<byte> number = stackalloc byte[4];
-        BinaryPrimitives.WriteInt32BigEndian(number, data.Length);
-        file.Write(number);
-        byte[] typed = [.. Encoding.ASCII.GetBytes(type), .. data];
-        file.Write(typed);
-        BinaryPrimitives.WriteUInt32BigEndian(number, Crc(typed));
-        file.Write(number);
-    }
-
-    private static uint Crc(byte[] bytes) =>
-        ~bytes.Aggregate(~0u, (crc, value) => CrcTable[(crc ^ value) & 0xFF] ^ (crc >> 8));
-
-    private static uint CrcOfByte(int value) =>
-        Enumerable.Range(0, 8).Aggregate((uint)value, (crc, _) => (crc & 1) != 0 ? 0xEDB88320 ^ (crc >> 1) : crc >> 1);
 
     private static byte Channel(float value) => (byte)MathF.Round(Math.Clamp(value, 0, 1) * 255);
 }

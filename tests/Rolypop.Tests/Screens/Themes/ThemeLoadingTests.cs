@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using System.IO.Compression;
 
 namespace Rolypop.Tests.Screens;
@@ -240,26 +239,7 @@ public sealed class ThemeLoadingTests : IDisposable
                 packer.Write(row);
         }
 
-        return
-        [
-            0x89, .. "PNG\r\n\x1a\n"u8, .. Chunk([.. "IHDR"u8, .. Number(side), .. Number(side), 1, 0, 0, 0, 0]),
-            .. Chunk([.. "IDAT"u8, .. rows.ToArray()]), .. Chunk([.. "IEND"u8]),
-        ];
-
-        static byte[] Number(int value) => BitConverter.GetBytes(BinaryPrimitives.ReverseEndianness(value));
-
-        static byte[] Chunk(byte[] body)
-        {
-            var checksum = uint.MaxValue;
-            foreach (var value in body)
-            {
-                checksum ^= value;
-                for (var bit = 0; bit < 8; bit++)
-                    checksum = (checksum >> 1) ^ ((checksum & 1) * 0xEDB88320);
-            }
-
-            return [.. Number(body.Length - 4), .. body, .. Number((int)~checksum)];
-        }
+        return PngFile.Of(side, bitDepth: 1, colourType: 0, rows.ToArray());
     }
 
     private void AssertToast(string key) => Assert.Equal(Localization2.Get(key), game.Label("Toast/Message"));
