@@ -70,6 +70,7 @@ public sealed class MainLoop : IDisposable
         Preferences.CommitFrame();
         Memory.KeepYoungGenerationSmall();
         Memory.TrimNowAndThen(Clock.Frame);
+        Memory.CompactIfAsked();
     }
 
     public void Dispose()

@@ -14,6 +14,9 @@ public static class Memory
 
     private static long allocatedAtCollection;
     private static int collectionsSeen;
+    private static volatile bool mustCompact;
+
+    static Memory() => ProcessState.OnReset(() => mustCompact = false);
 
     /// <summary>Called once a frame: collects the youngest generation once it has grown past a few megabytes.</summary>
     public static void KeepYoungGenerationSmall()
@@ -33,6 +36,22 @@ public static class Memory
     }
 
     /// <summary>
+    /// Has <see cref="Compact"/> run once at the end of this frame, after its picture has been shown, however many
+    /// times it is asked. For the end of a batch of work whose pieces end on other threads. Safe from any thread.
+    /// </summary>
+    public static void CompactAfterFrame() => mustCompact = true;
+
+    /// <summary>Called once a frame, after drawing: compacts if that was asked for.</summary>
+    internal static void CompactIfAsked()
+    {
+        if (!mustCompact)
+            return;
+
+        mustCompact = false;
+        Compact();
+    }
+
+    /// <summary>
     /// Collects all garbage and returns the room to the system, at the cost of a slow frame. Call it between
     /// drawings: an atlas that was told to empty is emptied first, so that its pictures are collected too.
     /// </summary>
@@ -43,9 +62,10 @@ public static class Memory
     }
 
     /// <summary>
-    /// Collects all garbage and returns the room to the system, from any thread. For the end of work that leaves
-    /// much garbage at once: the runtime keeps the room of what it collects for the next allocations, and in a
-    /// quiet moment those may not come for a long time.
+    /// Collects all garbage and returns the room to the system. For the end of work that leaves much garbage at
+    /// once: the runtime keeps the room of what it collects for the next allocations, and in a quiet moment those may
+    /// not come for a long time. Safe from any thread, but it stops all of them, the main loop too, for as long as it
+    /// takes; while frames run, <see cref="CompactAfterFrame"/> picks the moment.
     /// </summary>
     public static void Compact()
     {

@@ -15,7 +15,11 @@ public static class ThemeImages
     private static readonly Async.TaskFactory decoder =
         new(new Async.ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
 
-    private static int decodingsWaiting;
+    /// <summary>
+    /// The downloads and decodings under way, on the main thread. A theme's images come as a batch, whose files and
+    /// decoding leave megabytes that the runtime would keep; they are given back once the batch is done.
+    /// </summary>
+    private static readonly PerLaunch<int> underWay = new(() => 0);
 
     /// <summary>By address: the images that are still in use somewhere, and need no second decoding.</summary>
     private static readonly PerLaunch<Dictionary<string, WeakReference<Picture>>> fitted = new(() => []);
@@ -42,10 +46,26 @@ public static class ThemeImages
         Read(address, WhileWanted<Picture?>(cached =>
         {
             if (cached is null)
-                RequestUtil.Byte(address, WhileWanted<byte[]?>(Examine));
+                Download();
             else
                 answer(cached);
         }));
+
+        void Download()
+        {
+            Begin();
+            RequestUtil.Byte(address, bytes =>
+            {
+                try
+                {
+                    WhileWanted<byte[]?>(Examine)(bytes);
+                }
+                finally
+                {
+                    End();
+                }
+            });
+        }
 
         void Examine(byte[]? bytes) => Fit(() => bytes, WhileWanted<Picture?>(image =>
         {
@@ -81,18 +101,40 @@ public static class ThemeImages
 
     private static async void Fit(Func<byte[]?> readBytes, Action<Picture?> answer)
     {
-        Interlocked.Increment(ref decodingsWaiting);
-        var square = await decoder.StartNew(() => Decode(readBytes()));
-        answer(square is null ? null : OnBall(square));
+        Begin();
+        try
+        {
+            var square = await decoder.StartNew(() => Decode(readBytes));
+            answer(square is null ? null : OnBall(square));
+        }
+        finally
+        {
+            End();
+        }
     }
 
-    private static Texture? Decode(byte[]? bytes)
+    /// <summary>Answers null for a file that cannot be read or decoded, whatever went wrong with it.</summary>
+    private static Texture? Decode(Func<byte[]?> readBytes)
     {
-        var square = Texture.DecodeSquare(bytes, Side);
-        // A theme's images come as a batch, whose files and decoding leave megabytes that the runtime would keep.
-        if (Interlocked.Decrement(ref decodingsWaiting) == 0)
-            Memory.Compact();
-        return square;
+        try
+        {
+            return Texture.DecodeSquare(readBytes(), Side);
+        }
+        catch (Exception failure)
+        {
+            // The file came from outside: it may cost its own picture, but never the answer that a panel waits for.
+            Log.Warning($"A theme's image was refused: {failure.GetType().Name}: {failure.Message}");
+            return null;
+        }
+    }
+
+    private static void Begin() => underWay.Value++;
+
+    private static void End()
+    {
+        // Collecting stops every thread, so it waits for the end of a frame rather than for the decoder.
+        if (--underWay.Value == 0)
+            Memory.CompactAfterFrame();
     }
 
     private static DiscPicture OnBall(Texture? square) => new(square, Palette.Cream, Palette.Cocoa);

@@ -76,6 +76,8 @@ public sealed class ThemeLoadingTests : IDisposable
     [InlineData("a truncated image", "@g.theme.image.error")]
     [InlineData("a gigantic image", "@g.theme.image.error")]
     [InlineData("an endless image", "@g.theme.image.error")]
+    [InlineData("a hostile image wanting a dictionary", "@g.theme.image.error")]
+    [InlineData("a hostile image with a giant chunk after its rows", "@g.theme.image.error")]
     [InlineData("a disk that refuses", "@g.theme.image.error")]
     [InlineData("a local file", "@g.theme.image.error")]
     [InlineData("a redirect to a local file", "@g.theme.image.error")]
@@ -102,6 +104,9 @@ public sealed class ThemeLoadingTests : IDisposable
             "a truncated image" => WithEleventh(Reply.Bytes(SampleTheme.Images[10][..^2000])),
             "a gigantic image" => WithEleventh(Reply.Bytes(BlackPng(side: 30_000))),
             "an endless image" => WithEleventh(Reply.Endless),
+            // A decoder may refuse such a file or throw on it; either way the load must end.
+            "a hostile image wanting a dictionary" => WithEleventh(Reply.Bytes(DictionaryPng())),
+            "a hostile image with a giant chunk after its rows" => WithEleventh(Reply.Bytes(GiantChunkPng())),
             "a disk that refuses" => server.ServeList([.. ten, Unwritable()]),
             "a local file" => server.ServeList([.. ten, localFile.AbsoluteUri]),
             _ => WithEleventh(Reply.Redirect(localFile.AbsoluteUri)),
@@ -199,6 +204,30 @@ public sealed class ThemeLoadingTests : IDisposable
     }
 
     [Fact]
+    public void Pictures_that_come_one_at_a_time_are_compacted_away_once_after_the_last()
+    {
+        var gates = SampleTheme.Images.Select(_ => new ManualResetEventSlim()).ToArray();
+        string[] images =
+        [
+            .. SampleTheme.Images.Select((image, index) =>
+                server.Serve($"/slow/{index + 1}.png", Reply.Bytes(image).After(gates[index]))),
+        ];
+        game.PasteAddress(server.ServeList(images)).Tap("Card/Load");
+
+        var compactedAfter = gates.Select((gate, index) =>
+        {
+            var lastCompaction = GC.GetGCMemoryInfo(GCKind.FullBlocking).Index;
+            gate.Set();
+            game.AwaitBackground(() => PicturesShown == index + 1);
+            game.Step();
+            return GC.GetGCMemoryInfo(GCKind.FullBlocking).Index != lastCompaction;
+        }).ToArray();
+
+        Assert.Equal([.. Enumerable.Repeat(false, 10), true], compactedAfter);
+        Array.ForEach(gates, gate => gate.Dispose());
+    }
+
+    [Fact]
     public void A_lost_image_leaves_a_visible_ball_and_the_viewer_fetches_it_again()
     {
         var images = server.ServeImages();
@@ -240,6 +269,34 @@ public sealed class ThemeLoadingTests : IDisposable
         }
 
         return PngFile.Of(side, bitDepth: 1, colourType: 0, rows.ToArray());
+    }
+
+    /// <summary>A grey pixel whose compressed rows ask for a preset dictionary, which no picture may use.</summary>
+    private static byte[] DictionaryPng()
+    {
+        byte[] rows = [.. Compressed([0x00, 0x80]).AsSpan(2)];
+        return PngFile.Of(side: 1, bitDepth: 8, colourType: 0, [0x78, 0xBB, 0, 0, 0, 1, .. rows]);
+    }
+
+    /// <summary>
+    /// A grey pixel with no end, whose rows are followed by a chunk that declares two gigabytes and has four.
+    /// </summary>
+    private static byte[] GiantChunkPng()
+    {
+        using var file = new MemoryStream();
+        file.Write([0x89, .. "PNG\r\n\x1A\n"u8]);
+        PngFile.WriteChunk(file, "IHDR", PngFile.Header(side: 1, bitDepth: 8, colourType: 0));
+        PngFile.WriteChunk(file, "IDAT", Compressed([0x00, 0x80]));
+        file.Write([0x7F, 0xFF, 0xFF, 0xFF, .. "abCd"u8, 0, 0, 0, 0]);
+        return file.ToArray();
+    }
+
+    private static byte[] Compressed(byte[] rows)
+    {
+        using var packed = new MemoryStream();
+        using (var packer = new ZLibStream(packed, CompressionLevel.Optimal))
+            packer.Write(rows);
+        return packed.ToArray();
     }
 
     private void AssertToast(string key) => Assert.Equal(Localization2.Get(key), game.Label("Toast/Message"));
