@@ -15,7 +15,7 @@ internal static class HugeTheme
         System.Threading.Tasks.Parallel.For(0, pictures.Length, level => pictures[level] = FlatDiscPng.Make(Side, ColorOf(level)));
         var list = string.Join('\n', pictures.Select((png, level) => server.Serve($"/disc-{level + 1}.png", Reply.Bytes(png))));
         Console.WriteLine(server.Serve("/huge-theme.txt", Reply.Text(list)));
-        Console.WriteLine($"Eleven pictures of {Side} pixels, {pictures.Sum(png => png.Length) / 1024} KB in all; stop with Ctrl+C.");
+        Console.WriteLine($"{pictures.Length} pictures of {Side} pixels, {pictures.Sum(png => png.Length) / 1024} KB in all; stop with Ctrl+C.");
         Thread.Sleep(Timeout.Infinite);
         return 0;
     }
