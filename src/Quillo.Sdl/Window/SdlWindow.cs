@@ -77,6 +77,7 @@ internal sealed unsafe class SdlWindow : IDisposable
 
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new HostException("No display to open a window on");
+        DisplayLoss.Watch();
     }
 
     private static Vector2 OpeningSize(Vector2 wanted)

@@ -11,6 +11,7 @@ internal sealed class KillTrial(Round round, VirtualScreen screen, string home)
     private const int KillsInPlay = 2;
     private const float LongestPlay = 5;
     private const float LongestStart = 1.5f;
+    private const string DisplayLossLine = "[Warning] The display went away, so the game ends.";
 
     private static readonly Vector2 WindowSize = new(540, 960);
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
@@ -35,14 +36,23 @@ internal sealed class KillTrial(Round round, VirtualScreen screen, string home)
         for (var kill = 0; kill < KillsInPlay; kill++)
         {
             KillInPlay(before);
-            var after = Remains.Examine(DataFolder);
-            Round.Require(after.BestScore >= before.BestScore, $"The best score fell: {before} became {after}.");
-            Round.Require(after.Themes == before.Themes, $"The themes changed: {before} became {after}.");
-            Round.Require(after.Run != "" || before.Run == "" || WasLost(before, after), $"The run is gone: {before}.");
+            var after = RequireIntact(before);
             round.Tally.Count("with the run further on", after.Run != "" && after.Run != before.Run ? 1 : 0);
             round.Tally.Count("with a new best score", after.BestScore > before.BestScore ? 1 : 0);
             before = after;
         }
+
+        LoseDisplayInPlay(before);
+        RequireIntact(before);
+    }
+
+    private Remains RequireIntact(Remains before)
+    {
+        var after = Remains.Examine(DataFolder);
+        Round.Require(after.BestScore >= before.BestScore, $"The best score fell: {before} became {after}.");
+        Round.Require(after.Themes == before.Themes, $"The themes changed: {before} became {after}.");
+        Round.Require(after.Run != "" || before.Run == "" || WasLost(before, after), $"The run is gone: {before}.");
+        return after;
     }
 
     /// <summary>The end of a run erases it, and in the same commit keeps its score.</summary>
@@ -87,14 +97,38 @@ internal sealed class KillTrial(Round round, VirtualScreen screen, string home)
         round.Tally.Count("kills in play");
     }
 
+    /// <summary>The X server ends under the program, which must then end too, and log why.</summary>
+    private void LoseDisplayInPlay(Remains remains)
+    {
+        round.Begin($"take the display away in play from {remains}");
+        var ownScreen = new VirtualScreen();
+        using var program = new RealProgram(ownScreen, home);
+        try
+        {
+            var watch = Stopwatch.StartNew();
+            ClickUntil(() => program.RunFound is not null && watch.Elapsed.TotalSeconds > 1, () => remains.WayIn,
+                program, ownScreen);
+        }
+        finally
+        {
+            ownScreen.Dispose();
+        }
+
+        var code = program.WaitForEnd(Patience);
+        var lastLine = File.ReadLines(Path.Combine(DataFolder, Log.FileName)).LastOrDefault() ?? "";
+        Round.Require(code == 1, $"The program ended with code {code} when its display went away.");
+        Round.Require(lastLine.EndsWith(DisplayLossLine), $"The log ends in: {lastLine}");
+        round.Tally.Count("displays lost");
+    }
+
     private static Vector2 OverJar(Random aim) => WindowSize * new Vector2(aim.Between(0.2f, 0.8f), 0.6f);
 
-    private void ClickUntil(Func<bool> done, Func<Vector2> point, RealProgram program)
+    private void ClickUntil(Func<bool> done, Func<Vector2> point, RealProgram program, VirtualScreen? on = null)
     {
         for (var watch = Stopwatch.StartNew(); !done(); program.RequireHealth())
         {
             Round.Require(watch.Elapsed < Patience, "The program does not answer to clicks.");
-            screen.Click(point(), WindowSize);
+            (on ?? screen).Click(point(), WindowSize);
             Thread.Sleep(50);
         }
     }

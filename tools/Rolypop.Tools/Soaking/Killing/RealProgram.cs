@@ -51,6 +51,14 @@ internal sealed class RealProgram : IDisposable
         Round.Require(!log.Contains("[Error]") && !log.Contains("[Exception]"), $"The program logged an error:\n{log}");
     }
 
+    /// <summary>Waits until it has ended by itself, and answers its exit code.</summary>
+    public int WaitForEnd(TimeSpan patience)
+    {
+        Round.Require(process.WaitForExit(patience), $"The program did not end within {patience.TotalSeconds} s.");
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
     /// <summary>Ends it with SIGKILL, which it cannot answer.</summary>
     public void Dispose()
     {
