@@ -2,8 +2,8 @@ namespace Quillo.Infrastructure;
 
 /// <summary>
 /// Remembers the subscriptions bound to a scene object, so that they can be ended and renewed.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public abstract class EventBusSubscriberBase : Component
 {
     private Action<bool>? subscribeCaller;

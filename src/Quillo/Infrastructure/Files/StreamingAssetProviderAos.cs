@@ -2,8 +2,8 @@ namespace Quillo.Infrastructure;
 
 /// <summary>
 /// The shipped files, read through their copies as <see cref="StreamingAssetUtil"/> does.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public sealed class StreamingAssetProviderAos : StreamingAssetProviderImpl
 {
     public override string GetRealPath(string filepath) => StreamingAssetUtil.StreamingPath(filepath);

@@ -4,8 +4,8 @@ namespace Quillo.Infrastructure;
 
 /// <summary>
 /// The stored forms of dates and spans. A date keeps its kind: universal, local or unspecified.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 internal static class TimeText
 {
     public static string Of(DateTime value) => value.ToString("o", CultureInfo.InvariantCulture);

@@ -13,13 +13,14 @@ internal interface ITouchFeedback : IInputReceiver
         Release,
     }
 
-    /// <summary>Nothing that this game runs reads it.</summary>
+    [Unreached]
     Kind Answers { get; }
 
-    /// <summary>The last hover or press state seen. Nothing that this game runs reads it.</summary>
+    /// <summary>The last hover or press state seen.</summary>
+    [Unreached]
     bool isOver { get; set; }
 
-    /// <summary>Nothing that this game runs reads it.</summary>
+    [Unreached]
     bool canPlay { get; }
 
     // It decides for itself, and may well answer a button that cannot be used.

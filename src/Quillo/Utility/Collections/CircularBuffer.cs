@@ -34,7 +34,7 @@ public class CircularBuffer<T> : IReadOnlyList<T>
 
     public void Clear() => Count = tail = 0;
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public Enumerator GetEnumerator() => new(this);
 
     IEnumerator<T> IEnumerable<T>.GetEnumerator() => GetEnumerator();
@@ -49,7 +49,8 @@ public class CircularBuffer<T> : IReadOnlyList<T>
         ? (index % Count + tail) % Count
         : throw new ArgumentOutOfRangeException(nameof(index));
 
-    /// <summary>Walks the ring oldest first, without allocating. Nothing that this game runs uses it.</summary>
+    /// <summary>Walks the ring oldest first, without allocating.</summary>
+    [Unreached]
     public struct Enumerator(CircularBuffer<T> circularBuffer) : IEnumerator<T>
     {
         private int currentIndex = -1;

@@ -15,7 +15,8 @@ public static partial class G
     /// <summary>Whether the start-up has run.</summary>
     public static bool isInited { get; private set; }
 
-    /// <summary>Set while a run is in play. Nothing in this game reads it.</summary>
+    /// <summary>Set while a run is in play.</summary>
+    [Unreached]
     public static bool usePausePanel { get; set; }
 
     /// <summary>Whether the program went to the background.</summary>

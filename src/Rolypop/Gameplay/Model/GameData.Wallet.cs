@@ -36,18 +36,18 @@ public sealed partial class GameData
         ? IncrCoin(amount, addToQueue)
         : items.TryGetValue(type, out var item) && Incr(item, amount, addToQueue);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public bool IncrItemBomb(int amount, bool addToQueue = false) => IncrItem(ProductItemType.bomb, amount, addToQueue);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public bool IncrItemLevelUp(int amount, bool addToQueue = false) =>
         IncrItem(ProductItemType.levelUp, amount, addToQueue);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public bool IncrItemMagnet(int amount, bool addToQueue = false) =>
         IncrItem(ProductItemType.magnet, amount, addToQueue);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public bool IncrItemShake(int amount, bool addToQueue = false) =>
         IncrItem(ProductItemType.shake, amount, addToQueue);
 

@@ -5,8 +5,8 @@ namespace Quillo.Infrastructure;
 
 /// <summary>
 /// Flags stored as the type byte, their count, and eight to a byte with the lowest bit first.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 internal sealed class StoredBoolArray() : StoredArray<bool>("GetBoolArray")
 {
     private const int HeaderLength = 1 + sizeof(int);

@@ -8,8 +8,8 @@ public interface IAdNetwork
 
     /// <summary>
     /// Asks for the program to be held while an ad shows, on the platforms that can do so.
-    /// Nothing in this game reads it.
     /// </summary>
+    [Unreached]
     bool HoldsProgramDuringAds { get; set; }
 
     void Connect(Action connected);
