@@ -45,7 +45,6 @@ public static partial class ConvertUtil
     public static string StringToBase64(string? data, bool safeBase64 = false) =>
         ToAlphabet(Convert.ToBase64String(Encoding.UTF8.GetBytes(data ?? "")), safeBase64);
 
-    [Unreached]
     public static string Base64ToString(string? data, bool safeBase64 = false) =>
         Encoding.UTF8.GetString(Convert.FromBase64String(FromAlphabet(data ?? "", safeBase64)));
 

@@ -11,26 +11,22 @@ public static class EventBus
     [Unreached]
     public static void Subscribe<T>(Action<T> eventCallback) => Bus.Subscribe(eventCallback);
 
-    [Unreached]
     public static void Subscribe<T>(string tag, Action<T> eventCallback) => Bus.Subscribe(tag, eventCallback);
 
     /// <summary>Subscribes to only those events that carry a parameter.</summary>
     [Unreached]
     public static void Subscribe<T>(Action<T, object> eventCallback) => Bus.Subscribe(eventCallback);
 
-    [Unreached]
     public static void Subscribe<T>(string tag, Action<T, object> eventCallback) => Bus.Subscribe(tag, eventCallback);
 
     [Unreached]
     public static void Unsubscribe<T>(Action<T> eventCallback) => Bus.Unsubscribe(eventCallback);
 
-    [Unreached]
     public static void Unsubscribe<T>(string tag, Action<T> eventCallback) => Bus.Unsubscribe(tag, eventCallback);
 
     [Unreached]
     public static void Unsubscribe<T>(Action<T, object> eventCallback) => Bus.Unsubscribe(eventCallback);
 
-    [Unreached]
     public static void Unsubscribe<T>(string tag, Action<T, object> eventCallback) =>
         Bus.Unsubscribe(tag, eventCallback);
 

@@ -12,26 +12,22 @@ public sealed class EventBusInternal : SingletonMB<EventBusInternal>
     [Unreached]
     public void Subscribe<T>(Action<T> callback) => Subscribe(DefaultTag, callback);
 
-    [Unreached]
     public void Subscribe<T>(string tag, Action<T> callback) => Add(eventObservers, new(typeof(T), tag), callback);
 
     [Unreached]
     public void Subscribe<T>(Action<T, object> callback) => Subscribe(DefaultTag, callback);
 
-    [Unreached]
     public void Subscribe<T>(string tag, Action<T, object> callback) =>
         Add(eventWithParamObservers, new(typeof(T), tag), callback);
 
     [Unreached]
     public void Unsubscribe<T>(Action<T> callback) => Unsubscribe(DefaultTag, callback);
 
-    [Unreached]
     public void Unsubscribe<T>(string tag, Action<T> callback) => Remove(eventObservers, new(typeof(T), tag), callback);
 
     [Unreached]
     public void Unsubscribe<T>(Action<T, object> callback) => Unsubscribe(DefaultTag, callback);
 
-    [Unreached]
     public void Unsubscribe<T>(string tag, Action<T, object> callback) =>
         Remove(eventWithParamObservers, new(typeof(T), tag), callback);
 

@@ -3,7 +3,6 @@ namespace Quillo.Infrastructure;
 /// <summary>
 /// Remembers the subscriptions bound to a scene object, so that they can be ended and renewed.
 /// </summary>
-[Unreached]
 public abstract class EventBusSubscriberBase : Component
 {
     private Action<bool>? subscribeCaller;

@@ -3,12 +3,10 @@ namespace Quillo.Infrastructure;
 /// <summary>What the providers of persistent and of shipped files have in common. This one has no files.</summary>
 public abstract class AssetProviderImpl
 {
-    [Unreached]
     public virtual string GetRealPath(string filepath) => filepath;
 
     public virtual bool IsExists(string path) => false;
 
-    [Unreached]
     public virtual void CreateDirectory(string path)
     {
     }
@@ -18,7 +16,6 @@ public abstract class AssetProviderImpl
     }
 
     /// <summary>Deletes the files directly inside a folder.</summary>
-    [Unreached]
     public virtual void RemoveFiles(string path)
     {
     }
@@ -26,7 +23,6 @@ public abstract class AssetProviderImpl
     /// <summary>
     /// Replaces a file and answers its real path, also when the write failed.
     /// </summary>
-    [Unreached]
     public virtual string WriteText(string filepath, string content) => filepath;
 
     /// <inheritdoc cref="WriteText"/>

@@ -4,7 +4,6 @@ namespace Quillo.Infrastructure;
 public class PersistentAssetProviderImpl : AssetProviderImpl
 {
     /// <summary>Null when there is no such file.</summary>
-    [Unreached]
     public virtual string? ReadText(string filepath) => null;
 
     /// <summary><inheritdoc cref="ReadText" path="/summary/node()"/></summary>

@@ -3,12 +3,10 @@ namespace Quillo.Infrastructure;
 /// <summary>The files in the data folder. A path is relative to that folder unless it is absolute.</summary>
 public sealed class PersistentAssetProviderStroage : PersistentAssetProviderImpl
 {
-    [Unreached]
     public override string GetRealPath(string filepath) => StreamingAssetUtil.PersistentPath(filepath);
 
     public override bool IsExists(string path) => StreamingAssetUtil.IsExists(path);
 
-    [Unreached]
     public override string? ReadText(string filepath) =>
         IsExists(filepath) ? File.ReadAllText(GetRealPath(filepath)) : null;
 
@@ -16,7 +14,6 @@ public sealed class PersistentAssetProviderStroage : PersistentAssetProviderImpl
     public override byte[]? ReadBytes(string filepath) =>
         IsExists(filepath) ? File.ReadAllBytes(GetRealPath(filepath)) : null;
 
-    [Unreached]
     public override string WriteText(string filepath, string content) =>
         StreamingAssetUtil.WriteText(filepath, content);
 

@@ -3,7 +3,6 @@ namespace Quillo.Infrastructure;
 /// <summary>
 /// The shipped files, read through their copies as <see cref="StreamingAssetUtil"/> does.
 /// </summary>
-[Unreached]
 public sealed class StreamingAssetProviderAos : StreamingAssetProviderImpl
 {
     public override string GetRealPath(string filepath) => StreamingAssetUtil.StreamingPath(filepath);

@@ -1,7 +1,6 @@
 namespace Quillo.Infrastructure;
 
 /// <summary>The base of a source of shipped files.</summary>
-[Unreached]
 public class StreamingAssetProviderImpl : AssetProviderImpl
 {
     public override bool IsExists(string path) => GetLocations(path) != StreamingAssetProvider.LocationType.None;

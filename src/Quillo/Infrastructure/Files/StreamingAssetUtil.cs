@@ -22,13 +22,11 @@ public static class StreamingAssetUtil
     /// <param name="clean">
     /// Reads the shipped file even when there is a copy. Needed for anything that an update may change.
     /// </param>
-    [Unreached]
     public static byte[]? ReadBytes(string filepath, bool clean = false) =>
         !clean && IsExists(filepath) ? ReadCopy(filepath) : Fetch(filepath).Content;
 
     /// <summary><inheritdoc cref="ReadBytes" path="/summary/node()"/></summary>
     /// <inheritdoc cref="ReadBytes"/>
-    [Unreached]
     public static string? ReadText(string filepath, bool clean = false)
     {
         if (ReadBytes(filepath, clean) is not { } content)
@@ -48,7 +46,6 @@ public static class StreamingAssetUtil
 
     /// <summary><inheritdoc cref="WriteBytes" path="/summary/node()"/></summary>
     /// <inheritdoc cref="WriteBytes"/>
-    [Unreached]
     public static string WriteText(string filepath, string content) =>
         WriteBytes(filepath, Encoding.UTF8.GetBytes(content));
 
@@ -61,10 +58,8 @@ public static class StreamingAssetUtil
     /// <summary>
     /// Deletes the files directly inside a folder, which must exist.
     /// </summary>
-    [Unreached]
     public static void RemoveFiles(string path) => Array.ForEach(Directory.GetFiles(PersistentPath(path)), File.Delete);
 
-    [Unreached]
     public static void CreateDirectory(string path) => Directory.CreateDirectory(PersistentPath(path));
 
     /// <summary>Only the data folder is probed.</summary>
@@ -75,13 +70,11 @@ public static class StreamingAssetUtil
 
     internal static string PersistentPath(string path) => Path.Combine(App.Host.DataFolder, path);
 
-    [Unreached]
     internal static string StreamingPath(string path) => Path.Combine(App.Host.AssetFolder, path);
 
     /// <summary>
     /// Reads a shipped file and renews its copy. When it cannot be read, no copy stays behind.
     /// </summary>
-    [Unreached]
     internal static (byte[]? Content, bool IsCopied) Fetch(string filepath)
     {
         try

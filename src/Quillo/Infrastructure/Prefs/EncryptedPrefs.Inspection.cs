@@ -2,7 +2,6 @@ namespace Quillo.Infrastructure;
 
 public static partial class EncryptedPrefs
 {
-    [Unreached]
     public enum ValueType
     {
         Unknown,

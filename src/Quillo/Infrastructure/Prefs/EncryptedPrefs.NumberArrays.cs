@@ -16,10 +16,8 @@ public static partial class EncryptedPrefs
     [Unreached]
     public static int[] AddIntArray(string key, int value, bool unique = false) => ints.Add(key, value, unique);
 
-    [Unreached]
     public static float[] SetFloatArray(string key, float[] values) => floats.Set(key, values);
 
-    [Unreached]
     public static float[] GetFloatArray(string key, float[]? defaultArray = null) => floats.Get(key, defaultArray);
 
     [Unreached]
@@ -29,10 +27,8 @@ public static partial class EncryptedPrefs
     [Unreached]
     public static float[] AddFloatArray(string key, float value, bool unique = false) => floats.Add(key, value, unique);
 
-    [Unreached]
     public static bool[] SetBoolArray(string key, bool[] values) => bools.Set(key, values);
 
-    [Unreached]
     public static bool[] GetBoolArray(string key, bool[]? defaultArray = null) => bools.Get(key, defaultArray);
 
     [Unreached]

@@ -5,7 +5,6 @@ namespace Quillo.Infrastructure;
 /// <summary>
 /// The stored forms of dates and spans. A date keeps its kind: universal, local or unspecified.
 /// </summary>
-[Unreached]
 internal static class TimeText
 {
     public static string Of(DateTime value) => value.ToString("o", CultureInfo.InvariantCulture);

@@ -32,7 +32,6 @@ public interface IRelayLinkBase<TDelegate>
     [Unreached]
     bool RemoveOnce(TDelegate? listener);
 
-    [Unreached]
     void RemoveAll(bool removePersistentListeners = true, bool removeOneTimeListeners = true);
 }
 

@@ -5,14 +5,12 @@ public sealed partial class DataSnapshot
     /// <summary>
     /// The text of a file in the data folder; empty when there is no such file.
     /// </summary>
-    [Unreached]
     public static string LoadFileContents(string filepath, bool isEncrypted)
     {
         var text = PersistentAssetProvider.impl.ReadText(filepath) ?? "";
         return isEncrypted ? ConvertUtil.DecryptData(text, iv: null, safeBase64: true) : text;
     }
 
-    [Unreached]
     public static void SaveFileContents(string filepath, string data, bool isEncrypted)
     {
         var text = isEncrypted ? ConvertUtil.EncryptData(data, iv: null, safeBase64: true) : data;

@@ -4,58 +4,40 @@ public sealed partial class DataSnapshot
 {
     private const char ElementSeparator = ';';
 
-    [Unreached]
     public static string DecodeString(string payload) => ConvertUtil.Base64ToString(payload, safeBase64: true);
 
-    [Unreached]
     public static int DecodeInt(string payload) => PlainText.ParseInt(DecodeString(payload));
 
-    [Unreached]
     public static float DecodeFloat(string payload) => PlainText.ParseFloat(DecodeString(payload));
 
-    [Unreached]
     public static bool DecodeBool(string payload) => DecodeString(payload) == "1";
 
-    [Unreached]
     public static string[] DecodeStringArray(string payload) => DecodeEach(payload, DecodeString);
 
-    [Unreached]
     public static int[] DecodeIntArray(string payload) => DecodeEach(payload, DecodeInt);
 
-    [Unreached]
     public static float[] DecodeFloatArray(string payload) => DecodeEach(payload, DecodeFloat);
 
-    [Unreached]
     public static bool[] DecodeBoolArray(string payload) => DecodeEach(payload, DecodeBool);
 
-    [Unreached]
     public static string DecodeFileContents(string payload) => DecodeString(payload);
 
-    [Unreached]
     public string GetString(string key) => Get(key, DecodeString, "");
 
-    [Unreached]
     public int GetInt(string key) => Get(key, DecodeInt, 0);
 
-    [Unreached]
     public float GetFloat(string key) => Get(key, DecodeFloat, 0);
 
-    [Unreached]
     public bool GetBool(string key) => Get(key, DecodeBool, false);
 
-    [Unreached]
     public string[] GetStringArray(string key) => Get(key, DecodeStringArray, []);
 
-    [Unreached]
     public int[] GetIntArray(string key) => Get(key, DecodeIntArray, []);
 
-    [Unreached]
     public float[] GetFloatArray(string key) => Get(key, DecodeFloatArray, []);
 
-    [Unreached]
     public bool[] GetBoolArray(string key) => Get(key, DecodeBoolArray, []);
 
-    [Unreached]
     public string GetFileContents(string key) => Get(key, DecodeFileContents, "");
 
     private static string Encode(string value) => ConvertUtil.StringToBase64(value, safeBase64: true);

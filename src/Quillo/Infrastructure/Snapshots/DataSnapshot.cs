@@ -34,7 +34,6 @@ public sealed partial class DataSnapshot
 
     public bool isEmpty => storage.Count == 0;
 
-    [Unreached]
     public bool HasKey(string key) => storage.ContainsKey(key);
 
     /// <summary>The whole text of an entry; empty when there is none.</summary>

@@ -23,7 +23,6 @@ public sealed class AchievePropertyKeys : SingletonSO<AchievePropertyKeys>
 
     public sealed record CategoryKey(AchievePropertyType type, string category);
 
-    [Unreached]
     public sealed record ActionKey(string[] categories, string action);
 
     public sealed record NameKey(string name, string desc);

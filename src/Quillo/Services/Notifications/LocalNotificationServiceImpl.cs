@@ -5,7 +5,6 @@ namespace Quillo.Services;
 /// <summary>The base of a platform's notification service; by itself it schedules nothing.</summary>
 public class LocalNotificationServiceImpl
 {
-    [Unreached]
     public virtual bool isInited
     {
         get => false;

@@ -10,10 +10,8 @@ public sealed class RateControl : SingletonMB<RateControl>
     public const string LAST_ASKED_TIME = "_RATE_LAST_ASKED_TIME";
     public const string RATED = "_RATE_RATED";
 
-    [Unreached]
     public int timeSinceFirstLaunch => SecondsSince(FIRST_LAUNCH_TIME);
 
-    [Unreached]
     public int timeSinceLastAsked => SecondsSince(LAST_ASKED_TIME);
 
     [Unreached]

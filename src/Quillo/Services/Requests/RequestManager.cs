@@ -28,20 +28,16 @@ public sealed partial class RequestManager : SingletonMB<RequestManager>
         Method method, string url, WebForm? data, int retry, Action<byte[]>? s, Failure? f, Confirm? r = null) =>
         CreateRequest(Reply.Byte, url, s, f, r).SetHttpMethod(method).SetFormData(data).SetRetryLimit(retry);
 
-    [Unreached]
     public void GetTexture(string url, Action<Texture>? s, Failure? f, Confirm? r = null) =>
         GetTexture(Method.Get, url, s, f, r);
 
-    [Unreached]
     public void GetTexture(Method method, string url, Action<Texture>? s, Failure? f, Confirm? r = null) =>
         GetTexture(method, url, null, s, f, r);
 
-    [Unreached]
     public void GetTexture(
         Method method, string url, WebForm? data, Action<Texture>? s, Failure? f, Confirm? r = null) =>
         GetTexture(method, url, data, 0, s, f, r);
 
-    [Unreached]
     public void GetTexture(
         Method method, string url, WebForm? data, int retry, Action<Texture>? s, Failure? f, Confirm? r = null) =>
         CreateRequest(Reply.Texture, url, s, f, r).SetHttpMethod(method).SetFormData(data).SetRetryLimit(retry);

@@ -35,6 +35,5 @@ public sealed partial class SocialControl
             syncedAchievements[achievement.AchievementId] = new(achievement.Percent, achievement.IsComplete);
     }
 
-    [Unreached]
     public readonly record struct AchievementInfo(float progress, bool completed);
 }

@@ -54,7 +54,6 @@ public sealed partial class SocialControl
         (IReadOnlyList<RankedScore>? scores) => callback(scores is [_, ..] ? [.. scores.Select(ToUserRank)] : null));
 
     /// <summary>The first score of each player, in the given order.</summary>
-    [Unreached]
     public List<UserRank> ParseScores(IEnumerable<RankedScore> scores) =>
         [.. scores.DistinctBy(score => score.PlayerId).Select(ToUserRank)];
 

@@ -90,7 +90,8 @@ public class AnimationSequence : Behaviour
         if (onEvent is null)
             return;
 
-        // Beside whatever else listens for the end of the clip, such as a listener that plays it.
+        // Added to what else listens for the end of the clip, such as a listener that plays it; but removing the
+        // event (as its own call does first) clears every listener of that end.
         events[clip] = onEvent;
         clip.Ended += () => OnAnimationEvent(clip);
     }

@@ -13,14 +13,11 @@ internal interface ITouchFeedback : IInputReceiver
         Release,
     }
 
-    [Unreached]
     Kind Answers { get; }
 
     /// <summary>The last hover or press state seen.</summary>
-    [Unreached]
     bool isOver { get; set; }
 
-    [Unreached]
     bool canPlay { get; }
 
     // It decides for itself, and may well answer a button that cannot be used.

@@ -24,7 +24,6 @@ public class DataSetter : Behaviour
     protected string dataType { get; private set; } = "";
 
     /// <summary>Whether a first value has arrived.</summary>
-    [Unreached]
     protected bool isDataInitialized { get; private set; }
 
     protected override void OnCreate()

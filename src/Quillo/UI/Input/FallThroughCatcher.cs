@@ -5,56 +5,34 @@ public sealed class FallThroughCatcher : SingletonMB<FallThroughCatcher>, IInput
 {
     private float initialDistanceOfPinch;
 
-    [Unreached]
     public event Action<bool>? onPress;
-    [Unreached]
     public event Action? onPressStart;
-    [Unreached]
     public event Action? onPressEnd;
-    [Unreached]
     public event Action<bool>? onSelect;
     public event Action? onClick;
-    [Unreached]
     public event Action? onDoubleClick;
-    [Unreached]
     public event Action? onDragStart;
-    [Unreached]
     public event Action? onDragEnd;
-    [Unreached]
     public event Action<Vector2>? onDrag;
-    [Unreached]
     public event Action<SceneObject>? onDragOver;
-    [Unreached]
     public event Action<SceneObject>? onDragOut;
-    [Unreached]
     public event Action<SceneObject>? onDrop;
 
     /// <summary>
     /// The distance between the two fingers, as a multiple of what it was when the pinch began.
     /// </summary>
-    [Unreached]
     public event Action<float>? onPinch;
 
-    [Unreached]
     public event Action? onPinchStart;
-    [Unreached]
     public event Action? onPinchEnd;
-    [Unreached]
     public event Action<bool>? onHover;
-    [Unreached]
     public event Action<float>? onScroll;
-    [Unreached]
     public event Action<Key>? onKey;
-    [Unreached]
     public event Action<string>? onInput;
-    [Unreached]
     public event Action? onSubmit;
-    [Unreached]
     public event Action<bool>? onTooltip;
 
-    [Unreached]
     public bool isRunningPinch { get; private set; }
-    [Unreached]
     public bool isRunningDrag { get; private set; }
     [Unreached]
     public bool isPressing { get; private set; }

@@ -21,7 +21,6 @@ public sealed class Localization2 : SingletonSO<Localization2>
     /// <summary>
     /// A shipped file that <see cref="SetLoadFunction"/> puts in the place of the usual pack.
     /// </summary>
-    [Unreached]
     public string languagePackFilepath = "";
 
     // Where the translators' online sheet is, and where a download of it belongs. The program reads none of these.

@@ -12,7 +12,6 @@ public sealed class UILocalize2 : Component, ILanguageListener
     private string curValue = "";
 
     /// <summary>Reads the key, but sets its arguments.</summary>
-    [Unreached]
     public string text
     {
         get => key;

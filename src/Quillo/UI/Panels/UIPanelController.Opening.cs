@@ -16,7 +16,6 @@ public partial class UIPanelController
     /// <summary>
     /// Whether the panel is ready to be uncovered after a push behind the loading panel.
     /// </summary>
-    [Unreached]
     public bool started { get; set; }
 
     /// <summary>The tweener whose end is the end of the opening and of the closing.</summary>

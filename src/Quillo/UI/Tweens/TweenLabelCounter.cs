@@ -20,13 +20,10 @@ public sealed class TweenLabelCounter : Tweener
     [Unreached]
     public bool useDynamicDuration;
 
-    [Unreached]
     public float stepDuration = 0.08f;
-    [Unreached]
     public int incrPerStep = 1;
 
     /// <summary>The bounds of a dynamic duration; 0 for none.</summary>
-    [Unreached]
     public float durationMin = 0.3f, durationMax = 0.8f;
 
     /// <summary>Runs whenever the shown number changes.</summary>

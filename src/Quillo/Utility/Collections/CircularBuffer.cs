@@ -34,7 +34,6 @@ public class CircularBuffer<T> : IReadOnlyList<T>
 
     public void Clear() => Count = tail = 0;
 
-    [Unreached]
     public Enumerator GetEnumerator() => new(this);
 
     IEnumerator<T> IEnumerable<T>.GetEnumerator() => GetEnumerator();
@@ -50,7 +49,6 @@ public class CircularBuffer<T> : IReadOnlyList<T>
         : throw new ArgumentOutOfRangeException(nameof(index));
 
     /// <summary>Walks the ring oldest first, without allocating.</summary>
-    [Unreached]
     public struct Enumerator(CircularBuffer<T> circularBuffer) : IEnumerator<T>
     {
         private int currentIndex = -1;

@@ -3,7 +3,6 @@ namespace Quillo.Utility.Generators;
 /// <summary>A source of pseudo-random numbers for <see cref="PRNG{T}"/>.</summary>
 public interface IRandomNumberGenerator
 {
-    [Unreached]
     void Seed(uint seed);
 
     /// <summary>Seeds from a text; a missing or empty one seeds at random.</summary>

@@ -5,7 +5,6 @@ public static partial class PoissonDiskSampler
     /// <summary>The area to fill, and the grid laid over it.</summary>
     public readonly struct Settings
     {
-        [Unreached]
         public readonly Vector2 topLeft;
         [Unreached]
         public readonly Vector2 bottomRight;
@@ -14,12 +13,9 @@ public static partial class PoissonDiskSampler
         public readonly Vector2 dimensions;
         [Unreached]
         public readonly float rejectionSqDistance;
-        [Unreached]
         public readonly float minimumDistance;
         public readonly float cellSize;
-        [Unreached]
         public readonly int gridWidth;
-        [Unreached]
         public readonly int gridHeight;
 
         public Settings(Vector2 topLeft, Vector2 bottomRight, float rejectionDistance, float minimumDistance)
@@ -41,7 +37,6 @@ public static partial class PoissonDiskSampler
         internal bool IsTooFarOut(Vector2 point) =>
             rejectionSqDistance > 0 && center.DistanceSquared(point) > rejectionSqDistance;
 
-        [Unreached]
         internal (int Column, int Row) CellOf(Vector2 point)
         {
             var cell = Denormalize(point, topLeft, cellSize);
@@ -50,7 +45,6 @@ public static partial class PoissonDiskSampler
     }
 
     /// <summary>The points found so far.</summary>
-    [Unreached]
     public readonly struct State(Settings settings)
     {
         public readonly Vector2?[,] grid = new Vector2?[settings.gridWidth, settings.gridHeight];

@@ -89,7 +89,6 @@ public static partial class PoissonDiskSampler
     /// <summary>
     /// The column and row of the grid cell in which a point lies.
     /// </summary>
-    [Unreached]
     public static Vector2 Denormalize(Vector2 point, Vector2 origin, float cellSize) =>
         Vector2.Truncate((point - origin) / cellSize);
 

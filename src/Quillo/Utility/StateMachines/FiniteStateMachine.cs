@@ -10,7 +10,6 @@ public class FiniteStateMachine
     private IFsmNode? currNode;
     private IFsmNode? prevNode;
 
-    [Unreached]
     public string currNodeName => currNode?.Name ?? "";
 
     [Unreached]

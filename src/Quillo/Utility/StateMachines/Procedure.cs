@@ -6,7 +6,6 @@ public class Procedure
     private readonly List<string> nodeNames = [];
     private readonly FiniteStateMachine fsm = new();
 
-    [Unreached]
     public string currNodeName => fsm.currNodeName;
 
     [Unreached]

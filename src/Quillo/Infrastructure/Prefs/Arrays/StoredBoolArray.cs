@@ -6,7 +6,6 @@ namespace Quillo.Infrastructure;
 /// <summary>
 /// Flags stored as the type byte, their count, and eight to a byte with the lowest bit first.
 /// </summary>
-[Unreached]
 internal sealed class StoredBoolArray() : StoredArray<bool>("GetBoolArray")
 {
     private const int HeaderLength = 1 + sizeof(int);

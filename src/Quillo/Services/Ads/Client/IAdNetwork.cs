@@ -9,7 +9,6 @@ public interface IAdNetwork
     /// <summary>
     /// Asks for the program to be held while an ad shows, on the platforms that can do so.
     /// </summary>
-    [Unreached]
     bool HoldsProgramDuringAds { get; set; }
 
     void Connect(Action connected);

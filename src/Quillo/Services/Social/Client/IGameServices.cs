@@ -18,13 +18,11 @@ public interface IGameServices
     void SubmitProgress(string achievementId, float percent, Action<bool> answer);
 
     /// <summary>Answers null when the scores cannot be had.</summary>
-    [Unreached]
     void FetchScores(LeaderboardQuery query, Action<LeaderboardPage?> answer);
 
     /// <summary>
     /// Answers the profiles of those players that the platform knows.
     /// </summary>
-    [Unreached]
     void FetchProfiles(IReadOnlyList<string> playerIds, Action<IReadOnlyList<PlayerProfile>> answer);
 
     [Unreached]

@@ -14,7 +14,6 @@ public static partial class Constants
         new(coin, 20), new(coin, 30), new(coin, 50), new(coin, 100), new(coin, 150), new(coin, 200),
     ];
 
-    [Unreached]
     public static readonly int[] CHEST_WEIGHTS = [4, 4, 4, 5, 20, 15, 10, 5, 3, 1];
     [Unreached]
     public static readonly int CHEST_WEIGHT_SUM = CHEST_WEIGHTS.Sum();
