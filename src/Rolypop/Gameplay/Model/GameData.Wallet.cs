@@ -15,6 +15,7 @@ public sealed partial class GameData
     public int GetCoin() => coins.Count.Get();
 
     /// <summary>How many of an item the player has; 0 for a kind that is not an item.</summary>
+    [Unreached]
     public int GetItemCount(ProductItemType type) => items.TryGetValue(type, out var item) ? item.Count.Get() : 0;
 
     /// <summary>
