@@ -14,46 +14,46 @@ public static class AnalyticHelper
 
     public static void ReportRewardAdClick(string name) => Send(EventNames.AD_CLICK, ("name", name));
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void ReportRewardAdClick(RewardAdLocations name) => ReportRewardAdClick($"{name}");
 
     public static void ReportRewardAdShow(string name, int elapsed) => SendOpening(EventNames.AD_OPEN, name, elapsed);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void ReportRewardAdShow(RewardAdLocations name, int elapsed) =>
         ReportRewardAdShow($"{name}", elapsed);
 
     public static void ReportRewardAdEnd(string name, bool success) => SendEnding(EventNames.AD_END, name, success);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void ReportRewardAdEnd(RewardAdLocations name, bool success) => ReportRewardAdEnd($"{name}", success);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void ReportInterstitialAd(string name) => ReportInterstitialAdClick(name);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void ReportInterstitialAd(InterstitialAdLocations name) => ReportInterstitialAdClick(name);
 
     public static void ReportInterstitialAdClick(string name) => Send(EventNames.VIDEO_CLICK, ("name", name));
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public static void ReportInterstitialAdClick(InterstitialAdLocations name) => ReportInterstitialAdClick($"{name}");
 
     public static void ReportInterstitialAdShow(string name, int elapsed) =>
         SendOpening(EventNames.VIDEO_OPEN, name, elapsed);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void ReportInterstitialAdShow(InterstitialAdLocations name, int elapsed) =>
         ReportInterstitialAdShow($"{name}", elapsed);
 
     public static void ReportInterstitialAdEnd(string name, bool success) =>
         SendEnding(EventNames.VIDEO_SHOW, name, success);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void ReportInterstitialAdEnd(InterstitialAdLocations name, bool success) =>
         ReportInterstitialAdEnd($"{name}", success);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void ReportCrossPromotion(CrossPromotionLocations name, string app) =>
         ReportCrossPromotionClick($"{name}", app);
 
@@ -76,7 +76,7 @@ public static class AnalyticHelper
     /// <summary>Reports a button by its name in one of the vocabulary's enumerations.</summary>
     public static void ReportButtonAction(EventNames action, Enum button) => ReportButtonAction(action, $"{button}");
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public static void ReportTutorialAction(TutorialTypes type, bool isStart) =>
         Send(isStart ? EventNames.TUTORIAL_START : EventNames.TUTORIAL_END, ("type", $"{type}"));
 
@@ -87,7 +87,7 @@ public static class AnalyticHelper
 
     public static void ReportGameFail(GameMode mode, int stage) => Send(EventNames.STAGE_FAIL, Stage(stage));
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public static void ReportGameClear(GameMode mode, int stage) => Send(EventNames.STAGE_CLEAR, Stage(stage));
 
     private static string Text(int number) => number.ToString(CultureInfo.InvariantCulture);

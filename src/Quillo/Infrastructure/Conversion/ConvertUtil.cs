@@ -12,31 +12,31 @@ public static partial class ConvertUtil
     private const int NickHead = 3;
     private const int NickTail = 4;
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static float ConvertSpeedH2M(float kmsSpeed) => kmsSpeed * 4 / 120;
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static float ConvertSpeedM2H(float blockSpeed) => blockSpeed * 120 * 0.25f;
 
     /// <summary>A name to show for a player who has none, made of the two ends of their id.</summary>
     public static string CreateNick(string pid) =>
         pid.Length < NickTail ? NickPrefix + pid : NickPrefix + pid[..NickHead] + pid[^NickTail..];
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static string MD5(Stream data) => Convert.ToHexStringLower(Digest.HashData(data));
 
     public static string MD5(string data) => Convert.ToHexStringLower(DigestOf(data));
 
     public static string MD5Sum(string data) => MD5(data);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static int MD5HashToInt(string input) => BinaryPrimitives.ReadInt32LittleEndian(DigestOf(input));
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static string JsonToBase64(IReadOnlyDictionary<string, object?> data) =>
         StringToWebSafeBase64(JsonSerializer.Serialize(data));
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public static string StringToWebSafeBase64(string data) => StringToBase64(data, safeBase64: true);
 
     public static string Base64ToWebSafeBase64(string data) =>
@@ -45,7 +45,6 @@ public static partial class ConvertUtil
     public static string StringToBase64(string? data, bool safeBase64 = false) =>
         ToAlphabet(Convert.ToBase64String(Encoding.UTF8.GetBytes(data ?? "")), safeBase64);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
     public static string Base64ToString(string? data, bool safeBase64 = false) =>
         Encoding.UTF8.GetString(Convert.FromBase64String(FromAlphabet(data ?? "", safeBase64)));
 

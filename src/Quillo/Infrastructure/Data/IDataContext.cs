@@ -1,6 +1,7 @@
 namespace Quillo.Infrastructure;
 
-/// <summary>Observable values that can be reached by number as well as by name. Nothing in this game uses it.</summary>
+/// <summary>Observable values that can be reached by number as well as by name.</summary>
+[Unreached]
 public interface IDataContext
 {
     IDataProvider? GetData(int type);

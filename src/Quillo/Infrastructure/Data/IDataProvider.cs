@@ -10,8 +10,9 @@ public interface IDataProvider
     void SetValue(object? value);
 }
 
-/// <summary><inheritdoc path="/summary/node()"/> Nothing that this game runs uses it.</summary>
+/// <summary><inheritdoc path="/summary/node()"/></summary>
 /// <inheritdoc/>
+[Unreached]
 public interface IDataProvider<T> : IDataProvider
 {
     new T Value { get; }

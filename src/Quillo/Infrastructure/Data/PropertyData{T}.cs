@@ -12,13 +12,14 @@ public class PropertyData<T> : PropertyData
     {
     }
 
-    /// <summary>The type's default while nothing is stored. Nothing that this game runs reads it.</summary>
+    /// <summary>The type's default while nothing is stored.</summary>
+    [Unreached]
     public new T? Value
     {
         get => base.Value is { } stored ? (T)stored : default;
         set => base.Value = value;
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void SetValue(T value) => Value = value;
 }

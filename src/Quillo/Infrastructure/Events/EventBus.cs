@@ -8,35 +8,32 @@ public static class EventBus
 {
     private static EventBusInternal Bus => EventBusInternal.instance;
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void Subscribe<T>(Action<T> eventCallback) => Bus.Subscribe(eventCallback);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
     public static void Subscribe<T>(string tag, Action<T> eventCallback) => Bus.Subscribe(tag, eventCallback);
 
-    /// <summary>Subscribes to only those events that carry a parameter. Nothing in this game calls it.</summary>
+    /// <summary>Subscribes to only those events that carry a parameter.</summary>
+    [Unreached]
     public static void Subscribe<T>(Action<T, object> eventCallback) => Bus.Subscribe(eventCallback);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
     public static void Subscribe<T>(string tag, Action<T, object> eventCallback) => Bus.Subscribe(tag, eventCallback);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void Unsubscribe<T>(Action<T> eventCallback) => Bus.Unsubscribe(eventCallback);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
     public static void Unsubscribe<T>(string tag, Action<T> eventCallback) => Bus.Unsubscribe(tag, eventCallback);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void Unsubscribe<T>(Action<T, object> eventCallback) => Bus.Unsubscribe(eventCallback);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
     public static void Unsubscribe<T>(string tag, Action<T, object> eventCallback) =>
         Bus.Unsubscribe(tag, eventCallback);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void Dispatch<T>(T action, object? param = null) => Bus.Dispatch(action, param);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void Dispatch<T>(string tag, T action, object? param) => Bus.Dispatch(tag, action, param);
 
     /// <summary>Ends every subscription. A bus that was never used is not made for this.</summary>

@@ -1,6 +1,7 @@
 namespace Quillo.Infrastructure;
 
-/// <summary>Keeps its subscriptions until it is destroyed. Nothing that this game runs uses it.</summary>
+/// <summary>Keeps its subscriptions until it is destroyed.</summary>
+[Unreached]
 public sealed class EventBusDestroySubscriber : EventBusSubscriberBase
 {
     protected override void OnCreate() => SetSubscribed(true);

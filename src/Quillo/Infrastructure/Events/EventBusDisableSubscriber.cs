@@ -1,6 +1,7 @@
 namespace Quillo.Infrastructure;
 
-/// <summary>Keeps its subscriptions while it is enabled. Nothing that this game runs uses it.</summary>
+/// <summary>Keeps its subscriptions while it is enabled.</summary>
+[Unreached]
 public sealed class EventBusDisableSubscriber : EventBusSubscriberBase
 {
     protected override void OnEnable() => SetSubscribed(true);

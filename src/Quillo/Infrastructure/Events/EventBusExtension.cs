@@ -7,31 +7,33 @@ public static class EventBusExtension
 
     extension(SceneObject go)
     {
-        /// <summary>Subscribes for whenever the object is active. Nothing in this game calls it.</summary>
+        /// <summary>Subscribes for whenever the object is active.</summary>
+        [Unreached]
         public void BindUntilDisable<T>(Action<T> onEvent) => go.BindUntilDisable(DefaultTag, onEvent);
 
-        /// <summary>Nothing in this game calls it.</summary>
+        [Unreached]
         public void BindUntilDisable<T>(Action<T, object> onEvent) => go.BindUntilDisable(DefaultTag, onEvent);
 
-        /// <summary>Nothing that this game runs calls it.</summary>
+        [Unreached]
         public void BindUntilDisable<T>(string tag, Action<T> onEvent) =>
             GetOrAddComponent<T, EventBusDisableSubscriber>(go, tag, onEvent);
 
-        /// <summary>Nothing that this game runs calls it.</summary>
+        [Unreached]
         public void BindUntilDisable<T>(string tag, Action<T, object> onEvent) =>
             GetOrAddComponent<T, EventBusDisableSubscriber>(go, tag, onEvent);
 
-        /// <summary>Subscribes for as long as the object exists. Nothing that this game runs calls it.</summary>
+        /// <summary>Subscribes for as long as the object exists.</summary>
+        [Unreached]
         public void BindUntilDestroy<T>(Action<T> onEvent) => go.BindUntilDestroy(DefaultTag, onEvent);
 
-        /// <summary>Nothing in this game calls it.</summary>
+        [Unreached]
         public void BindUntilDestroy<T>(Action<T, object> onEvent) => go.BindUntilDestroy(DefaultTag, onEvent);
 
-        /// <summary>Nothing that this game runs calls it.</summary>
+        [Unreached]
         public void BindUntilDestroy<T>(string tag, Action<T> onEvent) =>
             GetOrAddComponent<T, EventBusDestroySubscriber>(go, tag, onEvent);
 
-        /// <summary>Nothing that this game runs calls it.</summary>
+        [Unreached]
         public void BindUntilDestroy<T>(string tag, Action<T, object> onEvent) =>
             GetOrAddComponent<T, EventBusDestroySubscriber>(go, tag, onEvent);
     }

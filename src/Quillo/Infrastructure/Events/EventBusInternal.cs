@@ -9,36 +9,32 @@ public sealed class EventBusInternal : SingletonMB<EventBusInternal>
     private readonly Dictionary<DictionaryKey, Delegate[]> eventObservers = [];
     private readonly Dictionary<DictionaryKey, Delegate[]> eventWithParamObservers = [];
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public void Subscribe<T>(Action<T> callback) => Subscribe(DefaultTag, callback);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
     public void Subscribe<T>(string tag, Action<T> callback) => Add(eventObservers, new(typeof(T), tag), callback);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public void Subscribe<T>(Action<T, object> callback) => Subscribe(DefaultTag, callback);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
     public void Subscribe<T>(string tag, Action<T, object> callback) =>
         Add(eventWithParamObservers, new(typeof(T), tag), callback);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public void Unsubscribe<T>(Action<T> callback) => Unsubscribe(DefaultTag, callback);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
     public void Unsubscribe<T>(string tag, Action<T> callback) => Remove(eventObservers, new(typeof(T), tag), callback);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public void Unsubscribe<T>(Action<T, object> callback) => Unsubscribe(DefaultTag, callback);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
     public void Unsubscribe<T>(string tag, Action<T, object> callback) =>
         Remove(eventWithParamObservers, new(typeof(T), tag), callback);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public void Dispatch<T>(T action, object? param = null) => Dispatch(DefaultTag, action, param);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public void Dispatch<T>(string tag, T action, object? param)
     {
         var key = new DictionaryKey(typeof(T), tag);

@@ -2,7 +2,6 @@ namespace Quillo.Infrastructure;
 
 /// <summary>
 /// Remembers the subscriptions bound to a scene object, so that they can be ended and renewed.
-/// Nothing that this game runs uses it.
 /// </summary>
 public abstract class EventBusSubscriberBase : Component
 {

@@ -3,12 +3,10 @@ namespace Quillo.Infrastructure;
 /// <summary>What the providers of persistent and of shipped files have in common. This one has no files.</summary>
 public abstract class AssetProviderImpl
 {
-    /// <summary>Nothing in this game calls it.</summary>
     public virtual string GetRealPath(string filepath) => filepath;
 
     public virtual bool IsExists(string path) => false;
 
-    /// <summary>Nothing in this game calls it.</summary>
     public virtual void CreateDirectory(string path)
     {
     }
@@ -17,14 +15,13 @@ public abstract class AssetProviderImpl
     {
     }
 
-    /// <summary>Deletes the files directly inside a folder. Nothing in this game calls it.</summary>
+    /// <summary>Deletes the files directly inside a folder.</summary>
     public virtual void RemoveFiles(string path)
     {
     }
 
     /// <summary>
     /// Replaces a file and answers its real path, also when the write failed.
-    /// Nothing that this game runs calls it.
     /// </summary>
     public virtual string WriteText(string filepath, string content) => filepath;
 

@@ -3,13 +3,14 @@ namespace Quillo.Infrastructure;
 /// <summary>The base of a store of files that survive a restart.</summary>
 public class PersistentAssetProviderImpl : AssetProviderImpl
 {
-    /// <summary>Null when there is no such file. Nothing that this game runs calls it.</summary>
+    /// <summary>Null when there is no such file.</summary>
     public virtual string? ReadText(string filepath) => null;
 
-    /// <summary><inheritdoc cref="ReadText" path="/summary/node()"/> Nothing in this game calls it.</summary>
+    /// <summary><inheritdoc cref="ReadText" path="/summary/node()"/></summary>
     /// <inheritdoc cref="ReadText"/>
+    [Unreached]
     public virtual byte[]? ReadBytes(string filepath) => null;
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public virtual string CopyToStreamingAssets(string filepath) => filepath;
 }

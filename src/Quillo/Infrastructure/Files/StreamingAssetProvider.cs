@@ -3,7 +3,7 @@ namespace Quillo.Infrastructure;
 /// <summary>The way to the files shipped with the program.</summary>
 public static class StreamingAssetProvider
 {
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public static readonly StreamingAssetProviderImpl impl = new StreamingAssetProviderAos();
 
     [Flags]

@@ -2,7 +2,6 @@ namespace Quillo.Infrastructure;
 
 /// <summary>
 /// The shipped files, read through their copies as <see cref="StreamingAssetUtil"/> does.
-/// Nothing that this game runs uses it.
 /// </summary>
 public sealed class StreamingAssetProviderAos : StreamingAssetProviderImpl
 {

@@ -1,6 +1,6 @@
 namespace Quillo.Infrastructure;
 
-/// <summary>The base of a source of shipped files. Nothing that this game runs uses it.</summary>
+/// <summary>The base of a source of shipped files.</summary>
 public class StreamingAssetProviderImpl : AssetProviderImpl
 {
     public override bool IsExists(string path) => GetLocations(path) != StreamingAssetProvider.LocationType.None;

@@ -18,7 +18,6 @@ public static class StreamingAssetUtil
 
     /// <summary>
     /// The content of a shipped file, or null when it cannot be read.
-    /// Nothing that this game runs calls it.
     /// </summary>
     /// <param name="clean">
     /// Reads the shipped file even when there is a copy. Needed for anything that an update may change.
@@ -26,7 +25,7 @@ public static class StreamingAssetUtil
     public static byte[]? ReadBytes(string filepath, bool clean = false) =>
         !clean && IsExists(filepath) ? ReadCopy(filepath) : Fetch(filepath).Content;
 
-    /// <summary><inheritdoc cref="ReadBytes" path="/summary/node()"/> Nothing that this game runs calls it.</summary>
+    /// <summary><inheritdoc cref="ReadBytes" path="/summary/node()"/></summary>
     /// <inheritdoc cref="ReadBytes"/>
     public static string? ReadText(string filepath, bool clean = false)
     {
@@ -45,7 +44,7 @@ public static class StreamingAssetUtil
         return path;
     }
 
-    /// <summary><inheritdoc cref="WriteBytes" path="/summary/node()"/> Nothing that this game runs calls it.</summary>
+    /// <summary><inheritdoc cref="WriteBytes" path="/summary/node()"/></summary>
     /// <inheritdoc cref="WriteBytes"/>
     public static string WriteText(string filepath, string content) =>
         WriteBytes(filepath, Encoding.UTF8.GetBytes(content));
@@ -58,11 +57,9 @@ public static class StreamingAssetUtil
 
     /// <summary>
     /// Deletes the files directly inside a folder, which must exist.
-    /// Nothing that this game runs calls it.
     /// </summary>
     public static void RemoveFiles(string path) => Array.ForEach(Directory.GetFiles(PersistentPath(path)), File.Delete);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
     public static void CreateDirectory(string path) => Directory.CreateDirectory(PersistentPath(path));
 
     /// <summary>Only the data folder is probed.</summary>
@@ -73,12 +70,10 @@ public static class StreamingAssetUtil
 
     internal static string PersistentPath(string path) => Path.Combine(App.Host.DataFolder, path);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
     internal static string StreamingPath(string path) => Path.Combine(App.Host.AssetFolder, path);
 
     /// <summary>
     /// Reads a shipped file and renews its copy. When it cannot be read, no copy stays behind.
-    /// Nothing that this game runs calls it.
     /// </summary>
     internal static (byte[]? Content, bool IsCopied) Fetch(string filepath)
     {

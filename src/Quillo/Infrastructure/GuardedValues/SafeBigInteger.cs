@@ -32,6 +32,6 @@ public sealed class SafeBigInteger : GuardedValue
         return value;
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public BigInteger Incr(BigInteger amount) => Reset(Get() + amount);
 }

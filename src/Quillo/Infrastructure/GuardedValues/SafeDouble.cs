@@ -37,9 +37,9 @@ public sealed class SafeDouble : GuardedValue
         return value;
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public double Incr(double amount) => Reset(Get() + amount);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public bool Equal(double value) => Get() == value;
 }

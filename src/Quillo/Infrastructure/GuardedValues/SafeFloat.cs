@@ -34,7 +34,7 @@ public sealed class SafeFloat : GuardedValue
         return value;
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public float Incr(float amount)
     {
         if (queueIndex == queue.Length - 1)
@@ -46,10 +46,11 @@ public sealed class SafeFloat : GuardedValue
         return Get();
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public bool Equal(float value) => fake - rnd == ToFixedPoint(value);
 
-    /// <summary>Sets how many units make 1.0, and rounds the value to them. Nothing in this game calls it.</summary>
+    /// <summary>Sets how many units make 1.0, and rounds the value to them.</summary>
+    [Unreached]
     public void SetPrecision(int precision)
     {
         var value = Get();

@@ -32,10 +32,10 @@ public static partial class PlatformUtil
     /// <summary>The code last set; the system is never asked for one.</summary>
     public static string GetCurrencyCode(bool recheck = false) => currencyCode;
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void SetCurrencyCode(string currencyCode) => PlatformUtil.currencyCode = currencyCode;
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public static bool IsChina() => GetCountryCode() is "CN" or "CHN";
 
     /// <summary>Whether the player's country has a law that asks for their consent.</summary>

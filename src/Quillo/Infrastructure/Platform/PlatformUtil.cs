@@ -32,7 +32,8 @@ public static partial class PlatformUtil
         callback(GetAdvertisingIdentifier());
     }
 
-    /// <summary>The code by which reports tell the platforms apart. Nothing in this game calls it.</summary>
+    /// <summary>The code by which reports tell the platforms apart.</summary>
+    [Unreached]
     public static string GetDeviceType() => App.Device.Platform switch
     {
         DevicePlatform.Windows => "4",
@@ -41,7 +42,7 @@ public static partial class PlatformUtil
         _ => "99",
     };
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void SetClipboard(string content) => App.Device.Clipboard = content;
 
     /// <summary>Always false: a desktop keeps no list of installed apps.</summary>

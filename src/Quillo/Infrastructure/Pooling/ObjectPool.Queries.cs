@@ -4,39 +4,39 @@ public sealed partial class ObjectPool
 {
     public static bool IsSpawned(SceneObject? copy) => copy.IsAlive() && instance.spawnedObjects.ContainsKey(copy);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public static int CountPooled(Template template) => PoolOf(template)?.Count ?? 0;
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static int CountAllPooled() => instance.pooledObjects.Values.Sum(pool => pool.Count);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public static int CountSpawned(Template template) => LivingSpawned().Values.Count(source => source == template);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static int CountAllSpawned() => LivingSpawned().Count;
 
     /// <summary>
     /// The inactive copies of a template, in the given list or a new one.
-    /// Nothing that this game runs calls it.
     /// </summary>
+    [Unreached]
     public static List<SceneObject> GetPooled(
         Template template, List<SceneObject>? list = null, bool appendList = false) =>
         Fill(list, appendList, PoolOf(template)?.Where(Liveness.IsAlive) ?? []);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public static List<T> GetPooled<T>(Template<T> template, List<T>? list = null, bool appendList = false)
         where T : Component => Fill(list, appendList, GetPooled((Template)template).Select(copy => copy.Require<T>()));
 
     /// <summary>
     /// The spawned copies of a template, in the given list or a new one.
-    /// Nothing that this game runs calls it.
     /// </summary>
+    [Unreached]
     public static List<SceneObject> GetSpawned(
         Template template, List<SceneObject>? list = null, bool appendList = false) =>
         CollectSpawned(template, Fill(list, appendList, []));
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public static List<T> GetSpawned<T>(Template<T> template, List<T>? list = null, bool appendList = false)
         where T : Component => Fill(list, appendList, GetSpawned((Template)template).Select(copy => copy.Require<T>()));
 

@@ -22,16 +22,16 @@ public sealed partial class ObjectPool
         return copy;
     }
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public static SceneObject Spawn(Template template, Vector3 position, SpawnRotation rotation = default) =>
         Spawn(template, parent: null, position, rotation);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public static T Spawn<T>(
         Template<T> template, Transform? parent = null, Vector3 position = default, SpawnRotation rotation = default)
         where T : Component => Spawn((Template)template, parent, position, rotation).Require<T>();
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public static T Spawn<T>(Template<T> template, Vector3 position, SpawnRotation rotation = default)
         where T : Component => Spawn(template, parent: null, position, rotation);
 
@@ -44,7 +44,7 @@ public sealed partial class ObjectPool
             copy.SetActive(false);
     }
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public static void Recycle(Component copy) => Recycle(copy.Owner);
 
     /// <summary>Puts an object into a template's pool; without such a pool nothing happens.</summary>
@@ -62,8 +62,8 @@ public sealed partial class ObjectPool
 
     /// <summary>
     /// Recycles the spawned copies of a template, or of every template.
-    /// Nothing that this game runs calls it.
     /// </summary>
+    [Unreached]
     public static void RecycleAll(Template? template = null)
     {
         using var copies = ScratchList<SceneObject>.Rent();

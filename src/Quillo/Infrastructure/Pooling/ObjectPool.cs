@@ -43,8 +43,8 @@ public sealed partial class ObjectPool : SingletonMB<ObjectPool>
 
     /// <summary>
     /// Makes a pool, and has the sounds of its copies loaded ahead.
-    /// Nothing that this game runs calls it.
     /// </summary>
+    [Unreached]
     public static void CreatePool_Sound(Template template, int initialPoolSize)
     {
         CreatePool(template, initialPoolSize);
@@ -52,7 +52,7 @@ public sealed partial class ObjectPool : SingletonMB<ObjectPool>
             copy.Find<SoundEmitter>()?.Preload();
     }
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public static ObjectPoolInstance<T> CreateObjectPoolInstance<T>(Template template, int initialPoolSize)
         where T : Component
     {
@@ -62,9 +62,9 @@ public sealed partial class ObjectPool : SingletonMB<ObjectPool>
 
     /// <summary>
     /// Destroys every copy of a template, the spawned ones too, and drops its pool.
-    /// Nothing that this game runs calls it.
     /// </summary>
     /// <param name="unloadTemplate">Destroys them at once, and frees the assets that are no longer in use.</param>
+    [Unreached]
     public static void ClearPool(Template template, bool unloadTemplate)
     {
         RecycleAll(template);
@@ -78,8 +78,8 @@ public sealed partial class ObjectPool : SingletonMB<ObjectPool>
 
     /// <summary>
     /// Destroys the pooled copies of every template and drops all pools. Spawned copies stay.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public static void AllClear()
     {
         foreach (var copy in instance.pooledObjects.Values.SelectMany(pool => pool))

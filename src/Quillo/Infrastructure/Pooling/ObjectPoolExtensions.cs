@@ -7,38 +7,38 @@ public static class ObjectPoolExtensions
     {
         public void CreatePool(int initialPoolSize = 0) => ObjectPool.CreatePool(template, initialPoolSize);
 
-        /// <summary>Nothing in this game calls it.</summary>
+        [Unreached]
         public void CreatePool_Sound(int initialPoolSize) => ObjectPool.CreatePool_Sound(template, initialPoolSize);
 
-        /// <summary>Nothing in this game calls it.</summary>
+        [Unreached]
         public ObjectPoolInstance<T> CreateObjectPoolInstance<T>(int initialPoolSize)
             where T : Component => ObjectPool.CreateObjectPoolInstance<T>(template, initialPoolSize);
 
-        /// <summary>Nothing that this game runs calls it.</summary>
+        [Unreached]
         public void ClearPool(bool unloadTemplate) => ObjectPool.ClearPool(template, unloadTemplate);
 
         public SceneObject Spawn(
             Transform? parent = null, Vector3 position = default, SpawnRotation rotation = default) =>
             ObjectPool.Spawn(template, parent, position, rotation);
 
-        /// <summary>Nothing in this game calls it.</summary>
+        [Unreached]
         public SceneObject Spawn(Vector3 position, SpawnRotation rotation = default) =>
             ObjectPool.Spawn(template, position, rotation);
 
-        /// <summary>Nothing in this game calls it.</summary>
+        [Unreached]
         public void RecycleAll() => ObjectPool.RecycleAll(template);
 
-        /// <summary>Nothing in this game calls it.</summary>
+        [Unreached]
         public int CountPooled() => ObjectPool.CountPooled(template);
 
-        /// <summary>Nothing in this game calls it.</summary>
+        [Unreached]
         public int CountSpawned() => ObjectPool.CountSpawned(template);
 
-        /// <summary>Nothing in this game calls it.</summary>
+        [Unreached]
         public List<SceneObject> GetPooled(List<SceneObject>? list = null, bool appendList = false) =>
             ObjectPool.GetPooled(template, list, appendList);
 
-        /// <summary>Nothing in this game calls it.</summary>
+        [Unreached]
         public List<SceneObject> GetSpawned(List<SceneObject>? list = null, bool appendList = false) =>
             ObjectPool.GetSpawned(template, list, appendList);
     }
@@ -46,19 +46,19 @@ public static class ObjectPoolExtensions
     extension<T>(Template<T> template)
         where T : Component
     {
-        /// <summary>Nothing in this game calls it.</summary>
+        [Unreached]
         public T Spawn(Transform? parent = null, Vector3 position = default, SpawnRotation rotation = default) =>
             ObjectPool.Spawn(template, parent, position, rotation);
 
-        /// <summary>Nothing in this game calls it.</summary>
+        [Unreached]
         public T Spawn(Vector3 position, SpawnRotation rotation = default) =>
             ObjectPool.Spawn(template, position, rotation);
 
-        /// <summary>Nothing in this game calls it.</summary>
+        [Unreached]
         public List<T> GetPooled(List<T>? list = null, bool appendList = false) =>
             ObjectPool.GetPooled(template, list, appendList);
 
-        /// <summary>Nothing in this game calls it.</summary>
+        [Unreached]
         public List<T> GetSpawned(List<T>? list = null, bool appendList = false) =>
             ObjectPool.GetSpawned(template, list, appendList);
     }
@@ -67,12 +67,12 @@ public static class ObjectPoolExtensions
     {
         public void Recycle() => ObjectPool.Recycle(copy);
 
-        /// <summary>Nothing in this game calls it.</summary>
+        [Unreached]
         public void Recycle(Template template) => ObjectPool.Recycle(copy, template);
 
         public bool IsSpawned() => ObjectPool.IsSpawned(copy);
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void Recycle(this Component copy) => ObjectPool.Recycle(copy);
 }

@@ -2,8 +2,8 @@ namespace Quillo.Infrastructure;
 
 /// <summary>
 /// Spawns from one template, and answers each copy's component without searching for it again.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public sealed class ObjectPoolInstance<T>(Template template)
     where T : Component
 {

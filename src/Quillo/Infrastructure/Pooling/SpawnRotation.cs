@@ -9,9 +9,9 @@ public readonly struct SpawnRotation
 
     public Quaternion Value => rotation ?? Quaternion.Identity;
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static implicit operator SpawnRotation(Quaternion rotation) => new(rotation);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static implicit operator SpawnRotation(Vector3 eulerAngles) => new(Rotations.FromEuler(eulerAngles));
 }

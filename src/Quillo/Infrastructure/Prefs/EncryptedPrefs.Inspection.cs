@@ -2,7 +2,6 @@ namespace Quillo.Infrastructure;
 
 public static partial class EncryptedPrefs
 {
-    /// <summary>Nothing that this game runs uses it.</summary>
     public enum ValueType
     {
         Unknown,
@@ -28,16 +27,18 @@ public static partial class EncryptedPrefs
         TimeSpanArray,
     }
 
-    /// <summary>Whether this is the key of a check entry. Nothing in this game calls it.</summary>
+    /// <summary>Whether this is the key of a check entry.</summary>
+    [Unreached]
     public static bool IsEncryptedKey(string key) => key.EndsWith(ENC_KEY_SUFFIX, StringComparison.Ordinal);
 
-    /// <summary>The key of the value that a check entry belongs to. Nothing in this game calls it.</summary>
+    /// <summary>The key of the value that a check entry belongs to.</summary>
+    [Unreached]
     public static string DecryptKey(string key) => key.Split(ENC_KEY_SUFFIX_SPLIT)[0];
 
     /// <summary>
     /// The form in which a value is stored, given its text as read from the plain store.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public static ValueType GetValueType(string key, string value)
     {
         if (!App.Preferences.Has(CheckKey(key)))

@@ -10,31 +10,27 @@ public static partial class EncryptedPrefs
 
     public static int[] GetIntArray(string key, int[]? defaultArray = null) => ints.Get(key, defaultArray);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static int[] GetIntArray(string key, int defaultValue, int size) => ints.Get(key, defaultValue, size);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static int[] AddIntArray(string key, int value, bool unique = false) => ints.Add(key, value, unique);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
     public static float[] SetFloatArray(string key, float[] values) => floats.Set(key, values);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
     public static float[] GetFloatArray(string key, float[]? defaultArray = null) => floats.Get(key, defaultArray);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static float[] GetFloatArray(string key, float defaultValue, int size) =>
         floats.Get(key, defaultValue, size);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static float[] AddFloatArray(string key, float value, bool unique = false) => floats.Add(key, value, unique);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
     public static bool[] SetBoolArray(string key, bool[] values) => bools.Set(key, values);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
     public static bool[] GetBoolArray(string key, bool[]? defaultArray = null) => bools.Get(key, defaultArray);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static bool[] GetBoolArray(string key, bool defaultValue, int size) => bools.Get(key, defaultValue, size);
 }

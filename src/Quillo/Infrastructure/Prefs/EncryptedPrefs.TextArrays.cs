@@ -16,41 +16,41 @@ public static partial class EncryptedPrefs
     public static string[] GetStringArray(string key, string?[]? defaultArray = null) =>
         strings.Get(key, WithoutNulls(defaultArray ?? []));
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static string[] GetStringArray(string key, string? defaultValue, int size) =>
         strings.Get(key, defaultValue ?? "", size);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static string[] AddStringArray(string key, string? value, bool unique = false) =>
         strings.Add(key, value ?? "", unique);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static DateTime[] SetDateTimeArray(string key, DateTime[] values) => dates.Set(key, values);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static DateTime[] GetDateTimeArray(string key, DateTime[]? defaultArray = null) =>
         dates.Get(key, defaultArray);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static DateTime[] GetDateTimeArray(string key, DateTime defaultValue, int size) =>
         dates.Get(key, defaultValue, size);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static DateTime[] AddDateTimeArray(string key, DateTime value, bool unique = false) =>
         dates.Add(key, value, unique);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static TimeSpan[] SetTimeSpanArray(string key, TimeSpan[] values) => spans.Set(key, values);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static TimeSpan[] GetTimeSpanArray(string key, TimeSpan[]? defaultArray = null) =>
         spans.Get(key, defaultArray);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static TimeSpan[] GetTimeSpanArray(string key, TimeSpan defaultValue, int size) =>
         spans.Get(key, defaultValue, size);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static TimeSpan[] AddTimeSpanArray(string key, TimeSpan value, bool unique = false) =>
         spans.Add(key, value, unique);
 

@@ -4,40 +4,40 @@ namespace Quillo.Infrastructure;
 
 public static partial class EncryptedPrefs
 {
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static Vector2 SetVector2(string key, Vector2 v) => SetAsFloats(key, v);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static Vector2 GetVector2(string key) => GetFromFloats(key, Vector2.Zero);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static Vector2 GetVector2(string key, Vector2 defaultValue) => GetFromFloats(key, defaultValue);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static Vector3 SetVector3(string key, Vector3 v) => SetAsFloats(key, v);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static Vector3 GetVector3(string key) => GetFromFloats(key, Vector3.Zero);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static Vector3 GetVector3(string key, Vector3 defaultValue) => GetFromFloats(key, defaultValue);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static Quaternion SetQuaternion(string key, Quaternion v) => SetAsFloats(key, v);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static Quaternion GetQuaternion(string key) => GetFromFloats(key, Quaternion.Identity);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static Quaternion GetQuaternion(string key, Quaternion defaultValue) => GetFromFloats(key, defaultValue);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static Color SetColor(string key, Color v) => SetAsFloats(key, v);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static Color GetColor(string key) => GetFromFloats(key, Color.Clear);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static Color GetColor(string key, Color defaultValue) => GetFromFloats(key, defaultValue);
 
     /// <summary>Stores a value that consists of floats as the array of its fields.</summary>

@@ -18,7 +18,7 @@ public static partial class EncryptedPrefs
 
     public static bool HasKey(string key) => App.Preferences.Has(key) && App.Preferences.Has(CheckKey(key));
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void DeleteKey(string key)
     {
         App.Preferences.Remove(key);
@@ -85,27 +85,27 @@ public static partial class EncryptedPrefs
 
     public static bool GetBool(string key, bool defaultValue = false) => GetInt(key, defaultValue ? 1 : 0) == 1;
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public static DateTime SetDateTime(string key, DateTime value)
     {
         SetString(key, TimeText.Of(value));
         return value;
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static DateTime GetDateTime(string key, DateTime defaultValue = default) =>
         !HasKey(key) ? SetDateTime(key, defaultValue)
         : TimeText.TryParse(GetString(key), out DateTime stored) ? stored
         : defaultValue;
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public static TimeSpan SetTimeSpan(string key, TimeSpan value)
     {
         SetString(key, TimeText.Of(value));
         return value;
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static TimeSpan GetTimeSpan(string key, TimeSpan defaultValue = default) =>
         !HasKey(key) ? SetTimeSpan(key, defaultValue)
         : TimeText.TryParse(GetString(key), out TimeSpan stored) ? stored

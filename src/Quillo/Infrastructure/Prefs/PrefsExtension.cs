@@ -1,6 +1,6 @@
 namespace Quillo.Infrastructure;
 
-/// <summary>Flags in the plain store, with no check entry. Nothing that this game runs uses it.</summary>
+/// <summary>Flags in the plain store, with no check entry.</summary>
 public static class PrefsExtension
 {
     public static void SetBool(this PreferenceStore store, string key, bool value) => store.Write(key, value ? 1 : 0);

@@ -4,7 +4,6 @@ namespace Quillo.Infrastructure;
 
 /// <summary>
 /// The stored forms of dates and spans. A date keeps its kind: universal, local or unspecified.
-/// Nothing that this game runs uses it.
 /// </summary>
 internal static class TimeText
 {

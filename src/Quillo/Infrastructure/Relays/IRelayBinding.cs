@@ -2,8 +2,8 @@ namespace Quillo.Infrastructure;
 
 /// <summary>
 /// A switch that takes one listener off its relay and puts it back.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public interface IRelayBinding
 {
     bool enabled { get; }

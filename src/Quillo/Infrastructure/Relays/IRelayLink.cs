@@ -4,13 +4,14 @@ namespace Quillo.Infrastructure;
 public interface IRelayLinkBase<TDelegate>
     where TDelegate : Delegate
 {
-    /// <summary>Nothing that this game runs reads it.</summary>
+    [Unreached]
     uint listenerCount { get; }
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     uint oneTimeListenersCount { get; }
 
-    /// <summary>Whether an equal listener is among the persistent ones. Nothing in this game calls it.</summary>
+    /// <summary>Whether an equal listener is among the persistent ones.</summary>
+    [Unreached]
     bool Contains(TDelegate? listener);
 
     /// <summary>Adds a persistent listener; false when it is refused as a duplicate.</summary>
@@ -18,19 +19,19 @@ public interface IRelayLinkBase<TDelegate>
 
     /// <summary>
     /// Adds a persistent listener and answers a switch for it; null when it is refused.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     IRelayBinding? BindListener(TDelegate? listener, bool allowDuplicates = false);
 
-    /// <summary>Adds a listener that is removed just before it runs. Nothing in this game calls it.</summary>
+    /// <summary>Adds a listener that is removed just before it runs.</summary>
+    [Unreached]
     bool AddOnce(TDelegate? listener, bool allowDuplicates = false);
 
     bool RemoveListener(TDelegate? listener);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     bool RemoveOnce(TDelegate? listener);
 
-    /// <summary>Nothing in this game calls it.</summary>
     void RemoveAll(bool removePersistentListeners = true, bool removeOneTimeListeners = true);
 }
 

@@ -29,7 +29,7 @@ public sealed class Relay<T, U, V> : RelayBase<Action<T, U, V>>, IRelayLink<T, U
 {
     public IRelayLink<T, U, V> link => field ??= new RelayLink<T, U, V>(this);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void Dispatch(T t, U u, V v) => Notify((t, u, v), static (listener, all) => listener(all.t, all.u, all.v));
 }
 
@@ -38,7 +38,7 @@ public sealed class Relay<T, U, V, W> : RelayBase<Action<T, U, V, W>>, IRelayLin
 {
     public IRelayLink<T, U, V, W> link => field ??= new RelayLink<T, U, V, W>(this);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void Dispatch(T t, U u, V v, W w) =>
         Notify((t, u, v, w), static (listener, all) => listener(all.t, all.u, all.v, all.w));
 }

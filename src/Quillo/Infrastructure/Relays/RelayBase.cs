@@ -19,31 +19,31 @@ public abstract class RelayBase<TDelegate> : IRelayLinkBase<TDelegate>
     private readonly List<Entry> listenersOnce = [];
     private long nextSerial;
 
-    /// <summary>Nothing that this game runs reads it.</summary>
+    [Unreached]
     public uint listenerCount => (uint)listeners.Count;
 
-    /// <summary>Nothing that this game runs reads it.</summary>
+    [Unreached]
     public uint oneTimeListenersCount => (uint)listenersOnce.Count;
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public bool Contains(TDelegate? listener) => IndexOf(listeners, listener) >= 0;
 
     public bool AddListener(TDelegate? listener, bool allowDuplicates = false) =>
         Add(listeners, listener, allowDuplicates);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public IRelayBinding? BindListener(TDelegate? listener, bool allowDuplicates = false) =>
         AddListener(listener, allowDuplicates)
             ? new RelayBinding<TDelegate>(this, listener, allowDuplicates, isListening: true)
             : null;
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public bool AddOnce(TDelegate? listener, bool allowDuplicates = false) =>
         Add(listenersOnce, listener, allowDuplicates);
 
     public bool RemoveListener(TDelegate? listener) => Remove(listeners, listener);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public bool RemoveOnce(TDelegate? listener) => Remove(listenersOnce, listener);
 
     public void RemoveAll(bool removePersistentListeners = true, bool removeOneTimeListeners = true)

@@ -1,7 +1,8 @@
 namespace Quillo.Infrastructure;
 
-/// <summary><inheritdoc cref="IRelayBinding" path="/summary/node()"/> Nothing that this game runs uses it.</summary>
+/// <summary><inheritdoc cref="IRelayBinding" path="/summary/node()"/></summary>
 /// <inheritdoc cref="IRelayBinding"/>
+[Unreached]
 public class RelayBinding<TDelegate>(
     IRelayLinkBase<TDelegate> relay, TDelegate? listener, bool allowDuplicates, bool isListening) : IRelayBinding
     where TDelegate : Delegate

@@ -4,31 +4,31 @@ namespace Quillo.Infrastructure;
 public abstract class RelayLinkBase<TDelegate>(RelayBase<TDelegate> relay) : IRelayLinkBase<TDelegate>
     where TDelegate : Delegate
 {
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public uint listenerCount => relay.listenerCount;
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public uint oneTimeListenersCount => relay.oneTimeListenersCount;
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public bool Contains(TDelegate? listener) => relay.Contains(listener);
 
     public bool AddListener(TDelegate? listener, bool allowDuplicates = false) =>
         relay.AddListener(listener, allowDuplicates);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public IRelayBinding? BindListener(TDelegate? listener, bool allowDuplicates = false) =>
         relay.BindListener(listener, allowDuplicates);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public bool AddOnce(TDelegate? listener, bool allowDuplicates = false) => relay.AddOnce(listener, allowDuplicates);
 
     public bool RemoveListener(TDelegate? listener) => relay.RemoveListener(listener);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public bool RemoveOnce(TDelegate? listener) => relay.RemoveOnce(listener);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void RemoveAll(bool removePersistentListeners = true, bool removeOneTimeListeners = true) =>
         relay.RemoveAll(removePersistentListeners, removeOneTimeListeners);
 }

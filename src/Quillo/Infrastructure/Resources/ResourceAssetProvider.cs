@@ -14,21 +14,21 @@ public static class ResourceAssetProvider
         where T : class =>
         LoggedLoad.Run(name, given => impl.Load<T>(given, path), LogTag, $"path={path}, name={name}");
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static SceneObject? CreateSceneObject(string name) => CreateSceneObject(parent: null, name);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public static SceneObject? CreateSceneObject(Transform? parent, string name) =>
         Load<Template>(name) is { } template ? Instantiate(template, parent) : null;
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public static SceneObject? CreateSceneObject(Transform? parent, string name, string? path) =>
         Load<Template>(name, path) is { } template ? Instantiate(template, parent) : null;
 
     /// <summary>
     /// Makes a copy that stands in the world where its template puts it, whatever its parent.
-    /// Nothing that this game runs calls it.
     /// </summary>
+    [Unreached]
     public static SceneObject Instantiate(Template template, Transform? parent = null)
     {
         var copy = template.Copy(active: false);
@@ -39,8 +39,8 @@ public static class ResourceAssetProvider
 
     /// <summary>
     /// Makes a copy and answers its sound, loaded and silent. A copy without one is left standing.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public static SoundEmitter? CreateAudioSource(Transform? parent, string name, string? path)
     {
         if (CreateSceneObject(parent, name, path) is not { } copy)
@@ -60,16 +60,16 @@ public static class ResourceAssetProvider
 
     /// <summary>
     /// Gives a widget a picture; one that does not load leaves it as it is.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public static void SetTexture(PictureWidget widget, string name) =>
         widget.Picture = Load<Picture>(name) ?? widget.Picture;
 
     /// <summary>
     /// <inheritdoc cref="SetTexture(PictureWidget, string)" path="/summary/node()"/>
-    /// Nothing in this game calls it.
     /// </summary>
     /// <inheritdoc cref="SetTexture(PictureWidget, string)"/>
+    [Unreached]
     public static void SetTexture(PictureWidget widget, string name, string? path) =>
         widget.Picture = Load<Picture>(name, path) ?? widget.Picture;
 }

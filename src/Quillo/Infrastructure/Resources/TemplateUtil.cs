@@ -11,16 +11,16 @@ public static class TemplateUtil
 
     /// <summary>
     /// Makes a copy at a place in the world, with Euler angles in degrees, whatever its parent.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public static SceneObject Instantiate(
         Template template, Transform? parent, Vector3 pos = default, Vector3 rot = default) =>
         Place(template.Copy(active: false), parent, pos, rot);
 
     /// <summary>
     /// Makes a copy of the template at a path, named after the path's last part.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public static SceneObject? Instantiate(string path, Transform? parent, Vector3 pos = default, Vector3 rot = default)
     {
         if (Load<Template>(path)?.Copy(active: false) is not { } copy)
@@ -30,19 +30,19 @@ public static class TemplateUtil
         return Place(copy, parent, pos, rot);
     }
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public static SceneObject CreateEmpty(
         string? name, Transform? parent, Vector3 pos = default, Vector3 rot = default) =>
         Place(string.IsNullOrEmpty(name) ? new SceneObject() : new SceneObject(name), parent, pos, rot);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public static Mesh GetPrimitiveMesh(PrimitiveShape type) =>
         primitiveMeshes.GetValueOrDefault(type) ?? CreatePrimitiveMesh(type);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public static Mesh CreatePrimitiveMesh(PrimitiveShape type) => primitiveMeshes[type] = Mesh.Of(type);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static SceneObject CreatePrimitive(PrimitiveShape type, bool withCollider)
     {
         var primitive = new SceneObject(type.ToString());
@@ -54,19 +54,19 @@ public static class TemplateUtil
 
     /// <summary>
     /// The active object of a name or at a path, or else a new one at the root of the scene.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public static Transform GetOrCreateTransform(string name) =>
         (SceneTree.FindObject(name) ?? new SceneObject(LastPartOf(name))).Transform;
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static Transform GetOrCreateTransform(string name, Transform parent) =>
         parent.FindChild(name)
         // A name with a slash in it is read as a path above, and would be made anew on every call.
         ?? parent.Children.ToArray().FirstOrDefault(child => child.Owner.IsActive && child.Owner.Name == name)
         ?? CreateEmpty(name, parent).Transform;
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static Transform? RenameTransform(string name, string newName)
     {
         var found = SceneTree.FindObject(name);

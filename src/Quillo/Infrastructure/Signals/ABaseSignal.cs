@@ -1,6 +1,7 @@
 namespace Quillo.Infrastructure.Signals;
 
-/// <summary>A signal whose hash is the full name of its class. Nothing that this game runs uses it.</summary>
+/// <summary>A signal whose hash is the full name of its class.</summary>
+[Unreached]
 public abstract class ABaseSignal : ISignal
 {
     private string? _hash;

@@ -1,6 +1,7 @@
 namespace Quillo.Infrastructure.Signals;
 
-/// <summary>A signal without arguments. Nothing that this game runs uses it.</summary>
+/// <summary>A signal without arguments.</summary>
+[Unreached]
 public abstract class ASignal : ABaseSignal
 {
     private Action? callback;
@@ -12,7 +13,8 @@ public abstract class ASignal : ABaseSignal
     public void Dispatch() => callback?.Invoke();
 }
 
-/// <summary>A signal with one argument. Nothing that this game runs uses it.</summary>
+/// <summary>A signal with one argument.</summary>
+[Unreached]
 public abstract class ASignal<T> : ABaseSignal
 {
     private Action<T>? callback;
@@ -24,7 +26,8 @@ public abstract class ASignal<T> : ABaseSignal
     public void Dispatch(T argument) => callback?.Invoke(argument);
 }
 
-/// <summary>A signal with two arguments. Nothing that this game runs uses it.</summary>
+/// <summary>A signal with two arguments.</summary>
+[Unreached]
 public abstract class ASignal<T, U> : ABaseSignal
 {
     private Action<T, U>? callback;
@@ -36,7 +39,8 @@ public abstract class ASignal<T, U> : ABaseSignal
     public void Dispatch(T first, U second) => callback?.Invoke(first, second);
 }
 
-/// <summary>A signal with three arguments. Nothing that this game runs uses it.</summary>
+/// <summary>A signal with three arguments.</summary>
+[Unreached]
 public abstract class ASignal<T, U, V> : ABaseSignal
 {
     private Action<T, U, V>? callback;

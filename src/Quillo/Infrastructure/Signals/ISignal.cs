@@ -5,7 +5,7 @@ public interface ISignal
 {
     /// <summary>
     /// The text by which code that does not know the class can reach the signal.
-    /// Nothing that this game runs reads it.
     /// </summary>
+    [Unreached]
     string Hash { get; }
 }

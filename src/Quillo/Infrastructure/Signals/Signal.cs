@@ -8,11 +8,11 @@ public static class Signal
     public static SType Get<SType>()
         where SType : ISignal, new() => hub.Value.Get<SType>();
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void AddListenerToHash(string signalHash, Action handler) =>
         hub.Value.AddListenerToHash(signalHash, handler);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void RemoveListenerFromHash(string signalHash, Action handler) =>
         hub.Value.RemoveListenerFromHash(signalHash, handler);
 }

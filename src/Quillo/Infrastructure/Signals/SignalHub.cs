@@ -10,12 +10,12 @@ public sealed class SignalHub
 
     /// <summary>
     /// Listens to a signal that exists already and has no arguments; any other hash does nothing.
-    /// Nothing that this game runs calls it.
     /// </summary>
+    [Unreached]
     public void AddListenerToHash(string signalHash, Action handler) =>
         (GetSignalByHash(signalHash) as ASignal)?.AddListener(handler);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public void RemoveListenerFromHash(string signalHash, Action handler) =>
         (GetSignalByHash(signalHash) as ASignal)?.RemoveListener(handler);
 
@@ -31,7 +31,7 @@ public sealed class SignalHub
         return known;
     }
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     internal ISignal? GetSignalByHash(string signalHash) =>
         signals.Values.FirstOrDefault(signal => signal.Hash == signalHash);
 }

@@ -2,8 +2,8 @@ namespace Quillo.Infrastructure;
 
 /// <summary>
 /// The base of a plain class with one instance, made through a constructor that may be private.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public abstract class SingletonClass<T>
     where T : class
 {

@@ -2,8 +2,8 @@ namespace Quillo.Infrastructure;
 
 /// <summary>
 /// Like <see cref="SingletonMB{T}"/>, but an instance made on first use also ends with its scene.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public abstract class SingletonMB2<T> : Behaviour
     where T : Component, new()
 {

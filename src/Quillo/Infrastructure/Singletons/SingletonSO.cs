@@ -13,7 +13,8 @@ public abstract class SingletonSO<T>
 
     public static T instance => held ?? Load();
 
-    /// <summary>Whether the settings have been loaded. Never loads them. Nothing in this game calls it.</summary>
+    /// <summary>Whether the settings have been loaded. Never loads them.</summary>
+    [Unreached]
     public static bool IsExistInstance() => held is not null;
 
     private static T Load()

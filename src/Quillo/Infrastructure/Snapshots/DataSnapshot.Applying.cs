@@ -4,9 +4,10 @@ public sealed partial class DataSnapshot
 {
     /// <summary>
     /// Writes every entry into its store or file. A snapshot comes from elsewhere, so a file that would lie
-    /// outside the data folder is skipped. Nothing in this game calls it.
+    /// outside the data folder is skipped.
     /// </summary>
     /// <exception cref="FormatException">An entry is malformed; those before it stay applied.</exception>
+    [Unreached]
     public void Apply()
     {
         foreach (var entry in storage.Values.Select(SnapshotEntry.Parse))

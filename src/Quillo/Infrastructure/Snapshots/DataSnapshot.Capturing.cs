@@ -4,69 +4,69 @@ namespace Quillo.Infrastructure.Snapshots;
 // and answers false when there is none.
 public sealed partial class DataSnapshot
 {
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public bool SetString(string key, string value, bool isEncrypted) =>
         Record(key, ValueType.String, Encode(value), isEncrypted);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public bool SetString(string key, bool isEncrypted) =>
         IsStored(key, isEncrypted) && SetString(key, StoredString(key, isEncrypted), isEncrypted);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public bool SetInt(string key, int value, bool isEncrypted) =>
         Record(key, ValueType.Int, Encode(value), isEncrypted);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public bool SetInt(string key, bool isEncrypted) =>
         IsStored(key, isEncrypted) && SetInt(key, StoredInt(key, isEncrypted), isEncrypted);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public bool SetFloat(string key, float value, bool isEncrypted) =>
         Record(key, ValueType.Float, Encode(value), isEncrypted);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public bool SetFloat(string key, bool isEncrypted) =>
         IsStored(key, isEncrypted) && SetFloat(key, StoredFloat(key, isEncrypted), isEncrypted);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public bool SetBool(string key, bool value, bool isEncrypted) =>
         Record(key, ValueType.Bool, Encode(value), isEncrypted);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public bool SetBool(string key, bool isEncrypted) =>
         IsStored(key, isEncrypted) && SetBool(key, StoredBool(key, isEncrypted), isEncrypted);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public bool SetStringArray(string key, string[] value) =>
         Record(key, ValueType.StringArray, EncodeEach(value, Encode));
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public bool SetStringArray(string key) => IsStored(key) && SetStringArray(key, EncryptedPrefs.GetStringArray(key));
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public bool SetIntArray(string key, int[] value) => Record(key, ValueType.IntArray, EncodeEach(value, Encode));
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public bool SetIntArray(string key) => IsStored(key) && SetIntArray(key, EncryptedPrefs.GetIntArray(key));
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public bool SetFloatArray(string key, float[] value) =>
         Record(key, ValueType.FloatArray, EncodeEach(value, Encode));
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public bool SetFloatArray(string key) => IsStored(key) && SetFloatArray(key, EncryptedPrefs.GetFloatArray(key));
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public bool SetBoolArray(string key, bool[] value) => Record(key, ValueType.BoolArray, EncodeEach(value, Encode));
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public bool SetBoolArray(string key) => IsStored(key) && SetBoolArray(key, EncryptedPrefs.GetBoolArray(key));
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public bool SetFileContents(string key, string value, bool isEncrypted) =>
         Record(key, ValueType.File, Encode(value), isEncrypted);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public bool SetFileContents(string key, bool isEncrypted) =>
         FileExists(key) && SetFileContents(key, LoadFileContents(key, isEncrypted), isEncrypted);
 

@@ -4,8 +4,8 @@ public sealed partial class DataSnapshot
 {
     /// <summary>
     /// The keys of those items that differ between the snapshot and what is stored.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public List<string> CheckChangedValues(IEnumerable<Item> items) =>
         [.. items.Where(IsChanged).Select(item => item.key)];
 

@@ -4,7 +4,6 @@ public sealed partial class DataSnapshot
 {
     /// <summary>
     /// The text of a file in the data folder; empty when there is no such file.
-    /// Nothing that this game runs calls it.
     /// </summary>
     public static string LoadFileContents(string filepath, bool isEncrypted)
     {
@@ -12,7 +11,6 @@ public sealed partial class DataSnapshot
         return isEncrypted ? ConvertUtil.DecryptData(text, iv: null, safeBase64: true) : text;
     }
 
-    /// <summary>Nothing that this game runs calls it.</summary>
     public static void SaveFileContents(string filepath, string data, bool isEncrypted)
     {
         var text = isEncrypted ? ConvertUtil.EncryptData(data, iv: null, safeBase64: true) : data;

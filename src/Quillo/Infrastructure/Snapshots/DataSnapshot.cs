@@ -34,16 +34,16 @@ public sealed partial class DataSnapshot
 
     public bool isEmpty => storage.Count == 0;
 
-    /// <summary>Nothing that this game runs calls it.</summary>
     public bool HasKey(string key) => storage.ContainsKey(key);
 
-    /// <summary>The whole text of an entry; empty when there is none. Nothing in this game calls it.</summary>
+    /// <summary>The whole text of an entry; empty when there is none.</summary>
+    [Unreached]
     public string GetValue(string key) => storage.GetValueOrDefault(key, "");
 
     /// <summary>
     /// Replaces the entries with those of an exported text. A malformed one is logged and refused.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public bool Parse(string? data)
     {
         storage.Clear();

@@ -9,7 +9,6 @@ internal readonly record struct SnapshotEntry(string Key, DataSnapshot.ValueType
 
     private const char FieldSeparator = ':';
 
-    /// <summary>Nothing that this game runs calls it.</summary>
     public static bool CanBeKey(string key) => !key.AsSpan().ContainsAny(Separator, FieldSeparator);
 
     public static string KeyOf(string text) => text.Split(FieldSeparator)[0];

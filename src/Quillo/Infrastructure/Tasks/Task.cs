@@ -25,7 +25,7 @@ public sealed class Task
 
     public bool Running => task.Running;
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public bool Paused => task.Paused;
 
     public void Start() => task.Start();
@@ -34,7 +34,7 @@ public sealed class Task
 
     public void Pause() => task.Pause();
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void Unpause() => task.Unpause();
 
     private void TaskFinished(bool manual) => Finished?.Invoke(manual);

@@ -31,7 +31,7 @@ public sealed class TaskManager : SingletonMB<TaskManager>
 
         public void Pause() => Paused = true;
 
-        /// <summary>Nothing that this game runs calls it.</summary>
+        [Unreached]
         public void Unpause() => Paused = false;
 
         private IEnumerator<Wait?> CallWrapper()

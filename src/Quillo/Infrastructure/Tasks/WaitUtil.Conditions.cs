@@ -2,13 +2,15 @@ namespace Quillo.Infrastructure;
 
 public static partial class WaitUtil
 {
-    /// <summary>Waits until something is destroyed. Nothing that this game runs uses it.</summary>
+    /// <summary>Waits until something is destroyed.</summary>
+    [Unreached]
     public sealed class WaitForNull(IDestroyable? target) : PolledWait
     {
         public override bool KeepWaiting() => target.IsAlive();
     }
 
-    /// <summary>Waits for as long as something is absent or destroyed. Nothing that this game runs uses it.</summary>
+    /// <summary>Waits for as long as something is absent or destroyed.</summary>
+    [Unreached]
     public sealed class WaitForNotNull(IDestroyable? target) : PolledWait
     {
         public override bool KeepWaiting() => !target.IsAlive();
@@ -16,8 +18,8 @@ public static partial class WaitUtil
 
     /// <summary>
     /// Waits until the state that a layer is in now has run once, or has been left.
-    /// Nothing that this game runs uses it.
     /// </summary>
+    [Unreached]
     public sealed class WaitForAnimator(StateAnimator animator, int layerNo = 0) : PolledWait
     {
         private readonly int lastStateHash = animator.Layers[layerNo].Current.PathHash;
@@ -26,25 +28,25 @@ public static partial class WaitUtil
             animator.Layers[layerNo].Current is { Progress: < 1 } state && state.PathHash == lastStateHash;
     }
 
-    /// <summary>Nothing that this game runs uses it.</summary>
+    [Unreached]
     public sealed class WaitForFunc(Func<bool> keepWaitingFunc) : PolledWait
     {
         public override bool KeepWaiting() => keepWaitingFunc();
     }
 
-    /// <summary>Nothing that this game runs uses it.</summary>
+    [Unreached]
     public sealed class WaitForFunc<T>(Func<T, bool> keepWaitingFunc, Func<T> tFunc) : PolledWait
     {
         public override bool KeepWaiting() => keepWaitingFunc(tFunc());
     }
 
-    /// <summary>Nothing that this game runs uses it.</summary>
+    [Unreached]
     public sealed class WaitForFunc<T, U>(Func<T, U, bool> keepWaitingFunc, Func<T> tFunc, Func<U> uFunc) : PolledWait
     {
         public override bool KeepWaiting() => keepWaitingFunc(tFunc(), uFunc());
     }
 
-    /// <summary>Nothing that this game runs uses it.</summary>
+    [Unreached]
     public sealed class WaitForFunc<T, U, V>(
         Func<T, U, V, bool> keepWaitingFunc, Func<T> tFunc, Func<U> uFunc, Func<V> vFunc) : PolledWait
     {
@@ -66,16 +68,17 @@ public static partial class WaitUtil
             return isUnfinished;
         }
 
-        /// <summary>Lets the same object be handed over again. Nothing in this game calls it.</summary>
+        /// <summary>Lets the same object be handed over again.</summary>
+        [Unreached]
         public void Reset() => elapsed = 0;
 
-        /// <summary>Nothing in this game calls it.</summary>
+        [Unreached]
         public void Reset(float duration) => Reset(duration, handle);
 
-        /// <summary>Nothing in this game calls it.</summary>
+        [Unreached]
         public void Reset(Action<float> handle) => Reset(duration, handle);
 
-        /// <summary>Nothing that this game runs calls it.</summary>
+        [Unreached]
         public void Reset(float duration, Action<float> handle) =>
             (this.duration, this.handle, elapsed) = (duration, handle, 0);
     }

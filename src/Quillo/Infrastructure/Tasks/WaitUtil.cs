@@ -4,14 +4,14 @@ namespace Quillo.Infrastructure;
 public static partial class WaitUtil
 {
     public static readonly Wait waitForEndOfFrame = Wait.EndOfFrame;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public static readonly Wait waitForMilliseconds50 = Wait.Seconds(0.05f);
     public static readonly Wait waitForMilliseconds100 = Wait.Seconds(0.1f);
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public static readonly Wait waitForMilliseconds500 = Wait.Seconds(0.5f);
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public static readonly Wait waitForMilliseconds50RT = Wait.RealSeconds(0.05f);
     public static readonly Wait waitForMilliseconds100RT = Wait.RealSeconds(0.1f);
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public static readonly Wait waitForMilliseconds500RT = Wait.RealSeconds(0.5f);
 }

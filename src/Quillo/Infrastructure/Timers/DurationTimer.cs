@@ -1,6 +1,7 @@
 namespace Quillo.Infrastructure.Timers;
 
-/// <summary>Fires in every step for a while after its delay. Nothing that this game runs uses it.</summary>
+/// <summary>Fires in every step for a while after its delay.</summary>
+[Unreached]
 public sealed class DurationTimer(float delay, float duration) : TimerBase(delay)
 {
     private float durationTimer;

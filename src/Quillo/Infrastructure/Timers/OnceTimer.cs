@@ -1,6 +1,7 @@
 namespace Quillo.Infrastructure.Timers;
 
-/// <summary>Fires once, after its delay. Nothing that this game runs uses it.</summary>
+/// <summary>Fires once, after its delay.</summary>
+[Unreached]
 public sealed class OnceTimer(float delay) : TimerBase(delay)
 {
     public override bool Update(float deltaTime)

@@ -2,8 +2,8 @@ namespace Quillo.Infrastructure.Timers;
 
 /// <summary>
 /// Fires at an interval after its delay. What a step overruns the interval by is dropped.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public sealed class RepeatTimer(float delay, float repeat) : TimerBase(delay)
 {
     private float repeatTimer;

@@ -4,8 +4,8 @@ namespace Quillo.Infrastructure;
 
 /// <summary>
 /// Tells a debugging front when awaited work starts and when it has succeeded.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public static class AwaitLogExtension
 {
     static AwaitLogExtension() => ProcessState.OnReset(() =>

@@ -2,8 +2,8 @@ namespace Quillo.Infrastructure;
 
 /// <summary>
 /// Tweens of widgets and transforms. Each is playing when it is returned.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public static class TweenExtension
 {
     public static Tween TweenWidgetColor(this Widget target, Color endValue, float duration) =>

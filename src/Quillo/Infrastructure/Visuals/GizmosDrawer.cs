@@ -2,8 +2,9 @@ namespace Quillo.Infrastructure.Visuals;
 
 /// <summary>
 /// Lets any code draw with <see cref="DebugDrawing"/>. Each action runs once, in the next frame that is drawn
-/// while debug drawing is on; until then it waits. Nothing that this game runs uses it.
+/// while debug drawing is on; until then it waits.
 /// </summary>
+[Unreached]
 public class GizmosDrawer : SingletonMB<GizmosDrawer>, IDebugDrawer
 {
     private readonly Queue<Action> q = new();

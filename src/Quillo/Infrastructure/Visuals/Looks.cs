@@ -2,8 +2,8 @@ namespace Quillo.Infrastructure.Visuals;
 
 /// <summary>
 /// The framework's material looks. A look registered as a resource of the same name comes first.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 internal static class Looks
 {
     // A material's colour fades and tints a renderer by itself, so those two looks add nothing.

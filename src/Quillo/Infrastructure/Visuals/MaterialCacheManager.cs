@@ -2,8 +2,9 @@ namespace Quillo.Infrastructure.Visuals;
 
 /// <summary>
 /// Gives an object a passing look. All its renderers show one clone of the first renderer's material,
-/// and all of them get that material when the look is reverted. Nothing that this game runs uses it.
+/// and all of them get that material when the look is reverted.
 /// </summary>
+[Unreached]
 public class MaterialCacheManager : SingletonMB<MaterialCacheManager>
 {
     public const string SHADER_GRAY_ALPHA = "QUILLO/MobileGrayAlpha";

@@ -17,8 +17,8 @@ public static class TextureUtil
 
     /// <summary>
     /// Turns an object grey for good. Answers its new material, or null when it has no renderer.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public static Material? ChangeColorIntoGray(SceneObject target)
     {
         if (target.FindAllBelow<Renderer>() is not [var first, ..] renderers)

@@ -21,7 +21,7 @@ public sealed class AchieveControl : SingletonMB<AchieveControl>
         unlockedAchieveIds = AchieveSettings.instance.GetUnlockedAchieveIds();
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void Clear() => AchieveStore.Clear();
 
     public void Flush() => AchieveStore.Flush();
@@ -38,15 +38,15 @@ public sealed class AchieveControl : SingletonMB<AchieveControl>
     public int[]? Set(string category, string? action, string? name, bool matchAll, int progress, bool checkUnlock) =>
         Change(Match(category, action, name, matchAll), AchieveStore.Set, progress, checkUnlock);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public int[]? Set(int hash, int progress, bool checkUnlock) =>
         Change([hash], AchieveStore.Set, progress, checkUnlock);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public int[]? Incr(string category, string? action, string? name, bool matchAll, int amount, bool checkUnlock) =>
         Change(Match(category, action, name, matchAll), AchieveStore.Incr, amount, checkUnlock);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public int[]? Incr(int hash, int amount, bool checkUnlock) =>
         Change([hash], AchieveStore.Incr, amount, checkUnlock);
 

@@ -7,20 +7,20 @@ public sealed class AchieveItem(int id, string category, string? action = null, 
 
     public int hash { get; } = AchieveUtil.MakeAchieveItemHash(category, action, name);
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public AchievePropertyType type { get; init; }
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public string category { get; } = category;
 
-    /// <summary>Nothing that this game runs reads it.</summary>
+    [Unreached]
     public string action { get; } = action ?? "";
 
     public string name { get; } = name ?? "";
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public bool hasAction => action.Length > 0;
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public bool hasName => name.Length > 0;
 }

@@ -11,7 +11,7 @@ public sealed class AchieveItems : SingletonSO<AchieveItems>
 
     public AchieveItem? GetByHash(int hash) => items.Find(item => item.hash == hash);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public bool IsExists(int id) => Get(id) is not null;
 
     public bool IsExistsHash(int hash) => GetByHash(hash) is not null;

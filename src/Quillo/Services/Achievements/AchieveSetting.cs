@@ -15,15 +15,15 @@ public sealed class AchieveSetting
 
     public bool isUnlocked => relatedProperties.All(property => property.isActive);
 
-    /// <summary>Nothing that this game runs reads it.</summary>
+    [Unreached]
     public int current => relatedProperties.Sum(property => property.current);
 
-    /// <summary>Nothing that this game runs reads it.</summary>
+    [Unreached]
     public int total => _total >= 0 ? _total : _total = relatedProperties.Sum(property => property.target);
 
     /// <summary>
     /// The share reached. With nothing to count up to, it is all or nothing.
-    /// Nothing that this game runs reads it.
     /// </summary>
+    [Unreached]
     public float progress => total != 0 ? (float)current / total : Convert.ToSingle(isUnlocked);
 }

@@ -13,7 +13,7 @@ public sealed class AchieveSettings : SingletonSO<AchieveSettings>
 
     public int[] GetUnlockedAchieveIds() => IdsWhere(item => item.isUnlocked);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public int[] GetLockedAchieveIds() => IdsWhere(item => !item.isUnlocked);
 
     private int[] IdsWhere(Func<AchieveSetting, bool> holds) => [.. items.Where(holds).Select(item => item.id)];

@@ -11,7 +11,7 @@ public static class AchieveStore
 
     static AchieveStore() => ProcessState.OnReset(Clear);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void Init() => Load();
 
     /// <summary>Reads the stored counters, passing over any record that is not two integers.</summary>
@@ -37,7 +37,7 @@ public static class AchieveStore
 
     public static void Clear() => store.Clear();
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static bool Has(int hash) => store.ContainsKey(hash);
 
     public static int Get(int hash) => store.GetValueOrDefault(hash)?.Get() ?? 0;
@@ -48,6 +48,6 @@ public static class AchieveStore
         return progress;
     }
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public static int Incr(int hash, int amount) => Set(hash, Get(hash) + amount);
 }

@@ -18,19 +18,19 @@ public sealed class AdControl : SingletonMB<AdControl>
         AdWaitReward,
     }
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public bool available => impl?.available ?? false;
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public bool isInited => impl?.isInited ?? false;
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public IRelayLink<bool>? onInitialized => impl?.onInitialized;
 
     /// <summary>Tells each listener of one opening, with the seconds since a show request last had to load.</summary>
     public IRelayLink<float>? onOpenedAd => impl?.onOpenedAd;
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public bool isVisibleBanner => impl?.isVisibleBanner ?? false;
 
     public bool isRequestInterstitialTimeout => impl?.isRequestInterstitialTimeout ?? false;
@@ -64,28 +64,28 @@ public sealed class AdControl : SingletonMB<AdControl>
 
     public void SetFirstBannerDelay(int seconds) => impl?.SetFirstBannerDelay(seconds);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void SetBannerPosition(AdBannerPositionType position) => impl?.SetBannerPosition(position);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void ShowBanner(bool forceReload = false) => impl?.ShowBanner(forceReload);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void HideBanner(bool forceDestroy = false) => impl?.HideBanner(forceDestroy);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public bool CanShowInterstitial() => impl?.CanShowInterstitial() ?? false;
 
     public void ShowInterstitial(Action<bool>? onComplete, int timeout) =>
         (impl ?? new AdServiceImpl()).ShowInterstitial(onComplete, timeout);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void CancelInterstitial() => impl?.CancelInterstitial();
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void FetchInterstitial() => impl?.FetchInterstitial();
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public bool CanShowRewardVideo() => impl?.CanShowRewardVideo() ?? false;
 
     /// <summary>
@@ -97,7 +97,7 @@ public sealed class AdControl : SingletonMB<AdControl>
 
     public void CancelRewardVideo() => impl?.CancelRewardVideo();
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void FetchRewardVideo() => impl?.FetchRewardVideo();
 
     public void FetchAll() => impl?.FetchAll();

@@ -20,7 +20,7 @@ public sealed class AdServiceAdmob : AdServiceImpl
 
     public override bool isInited { get; set; }
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public override bool isVisibleBanner => banner.IsVisible;
 
     public override bool isRequestInterstitialTimeout
@@ -68,19 +68,19 @@ public sealed class AdServiceAdmob : AdServiceImpl
 
     public override void SetFirstBannerDelay(int seconds) => banner.FirstDelay = seconds;
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public override void SetBannerPosition(AdBannerPositionType position) => banner.MoveTo(position);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public override void ShowBanner(bool forceReload) => banner.Show(forceReload);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public override void HideBanner(bool forceDestroy) => banner.Hide(forceDestroy);
 
     public override void ShowInterstitial(Action<bool>? onComplete, int timeout) =>
         interstitial.Show(onComplete, timeout);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public override void CancelInterstitial() => interstitial.Cancel();
 
     public override void FetchInterstitial() => interstitial.Fetch();
@@ -95,8 +95,8 @@ public sealed class AdServiceAdmob : AdServiceImpl
 
     /// <summary>
     /// What a network is given to mark this machine as one that gets test ads.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public string GetTestDeviceId()
     {
         if (deviceId.Length == 0)

@@ -2,8 +2,8 @@ namespace Quillo.Services;
 
 /// <summary>
 /// A service for trying flows at a desk: it shows nothing, and every request succeeds after a moment.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public sealed class AdServiceEditor : AdServiceImpl
 {
     private const float AnswerDelay = 0.5f;

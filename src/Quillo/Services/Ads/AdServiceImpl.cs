@@ -20,7 +20,7 @@ public class AdServiceImpl
         set { }
     }
 
-    /// <summary>Nothing that this game runs reads it.</summary>
+    [Unreached]
     public virtual bool isVisibleBanner => false;
 
     public virtual bool isRequestInterstitialTimeout
@@ -48,27 +48,27 @@ public class AdServiceImpl
     {
     }
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public virtual void SetBannerPosition(AdBannerPositionType position)
     {
     }
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public virtual void ShowBanner(bool forceReload)
     {
     }
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public virtual void HideBanner(bool forceDestroy)
     {
     }
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public virtual bool CanShowInterstitial() => true;
 
     public virtual void ShowInterstitial(Action<bool>? onComplete, int timeout) => onComplete?.Invoke(false);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public virtual void CancelInterstitial()
     {
     }
@@ -77,7 +77,7 @@ public class AdServiceImpl
     {
     }
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public virtual bool CanShowRewardVideo() => true;
 
     public virtual void ShowRewardVideo(Action<bool>? onComplete, int timeout) => onComplete?.Invoke(false);

@@ -20,18 +20,18 @@ public static class AnalyticControl
         impl.Init(options);
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void TrackClientError(string code, string where, string? desc) =>
         impl.TrackClientError(code, where, desc);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void TrackServerError(string code, string where, string? desc) =>
         impl.TrackServerError(code, where, desc);
 
     public static void RecordCustomException(string name, string reason, string? stackTrace) =>
         impl.RecordCustomException(name, reason, stackTrace);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void RecordCustomException(string name, string reason, StackTrace stackTrace) =>
         impl.RecordCustomException(name, reason, stackTrace);
 
@@ -39,78 +39,78 @@ public static class AnalyticControl
 
     public static void TrackLogin(string uid, string? platformType) => impl.TrackLogin(uid, platformType);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void TrackView(string view, string? extra) => impl.TrackView(view, extra);
 
     public static void TrackPromotionClickDownload(string appId) => impl.TrackPromotionClickDownload(appId);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void TrackPromotionInstalled(string appId) => impl.TrackPromotionInstalled(appId);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void TrackSocial(string action, int amount) => impl.TrackSocial(action, amount);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void TrackWatchAds(string view) => impl.TrackWatchAds(view);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void TrackWatchAds(string view, Dictionary<string, object?>? parameters) =>
         impl.TrackWatchAds(view, parameters);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void TrackWatchAds(string view, Dictionary<string, string>? parameters) =>
         impl.TrackWatchAds(view, parameters);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void TrackWatchAdsComplete(string view) => impl.TrackWatchAdsComplete(view);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void TrackWatchAdsComplete(string view, Dictionary<string, object?>? parameters) =>
         impl.TrackWatchAdsComplete(view, parameters);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void TrackWatchAdsComplete(string view, Dictionary<string, string>? parameters) =>
         impl.TrackWatchAdsComplete(view, parameters);
 
     public static void TrackBuy(string item, int amount, string? where) => impl.TrackBuy(item, amount, where);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void TrackBuyComplete(string item, int amount, string? where) =>
         impl.TrackBuyComplete(item, amount, where);
 
     public static void TrackUse(string item, int amount, string? where) => impl.TrackUse(item, amount, where);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void TrackTutorial(int tutorialId) => impl.TrackTutorial(tutorialId);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void TrackTutorialStart(int tutorialId) => impl.TrackTutorialStart(tutorialId);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void TrackTutorialEnd(int tutorialId) => impl.TrackTutorialEnd(tutorialId);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void TrackPlaying(int gameId) => impl.TrackPlaying(gameId);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void TrackPlayingStart(int gameId) => impl.TrackPlayingStart(gameId);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void TrackPlayingEnd(int gameId, float score, bool clear) =>
         impl.TrackPlayingEnd(gameId, score, clear);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void TrackPlayingEnd(int gameId, float score, bool clear, Dictionary<string, object?>? parameters) =>
         impl.TrackPlayingEnd(gameId, score, clear, parameters);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void TrackPlayingEnd(int gameId, float score, bool clear, Dictionary<string, string>? parameters) =>
         impl.TrackPlayingEnd(gameId, score, clear, parameters);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void TrackCustomEvent(string eventName) => impl.TrackCustomEvent(eventName);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void TrackCustomEvent(string eventName, Dictionary<string, object?>? parameters) =>
         impl.TrackCustomEvent(eventName, parameters);
 

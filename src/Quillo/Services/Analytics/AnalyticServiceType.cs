@@ -1,6 +1,7 @@
 namespace Quillo.Services;
 
-/// <summary>The kinds of analytics backend. Nothing in this game uses it.</summary>
+/// <summary>The kinds of analytics backend.</summary>
+[Unreached]
 public enum AnalyticServiceType
 {
     Fabric,

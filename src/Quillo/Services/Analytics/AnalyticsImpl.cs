@@ -39,7 +39,7 @@ public class AnalyticsImpl
     {
     }
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public virtual void TrackServerError(string code, string where, string? desc)
     {
     }
@@ -48,7 +48,7 @@ public class AnalyticsImpl
     {
     }
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public virtual void RecordCustomException(string name, string reason, StackTrace stackTrace)
     {
     }
@@ -61,7 +61,7 @@ public class AnalyticsImpl
     {
     }
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public virtual void TrackView(string view, string? extra)
     {
     }
@@ -70,48 +70,48 @@ public class AnalyticsImpl
     {
     }
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public virtual void TrackPromotionInstalled(string appId)
     {
     }
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public virtual void TrackSocial(string action, int amount)
     {
     }
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public virtual void TrackWatchAds(string view)
     {
     }
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public virtual void TrackWatchAds(string view, Dictionary<string, object?>? parameters)
     {
         if (parameterType == AnalyticParameterType.StringString)
             TrackWatchAds(view, ConvertParameters(parameters));
     }
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public virtual void TrackWatchAds(string view, Dictionary<string, string>? parameters)
     {
         if (parameterType == AnalyticParameterType.StringObject)
             TrackWatchAds(view, ConvertParameters(parameters));
     }
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public virtual void TrackWatchAdsComplete(string view)
     {
     }
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public virtual void TrackWatchAdsComplete(string view, Dictionary<string, object?>? parameters)
     {
         if (parameterType == AnalyticParameterType.StringString)
             TrackWatchAdsComplete(view, ConvertParameters(parameters));
     }
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public virtual void TrackWatchAdsComplete(string view, Dictionary<string, string>? parameters)
     {
         if (parameterType == AnalyticParameterType.StringObject)
@@ -122,7 +122,7 @@ public class AnalyticsImpl
     {
     }
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public virtual void TrackBuyComplete(string item, int amount, string? where)
     {
     }
@@ -131,51 +131,51 @@ public class AnalyticsImpl
     {
     }
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public virtual void TrackTutorial(int tutorialId)
     {
     }
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public virtual void TrackTutorialStart(int tutorialId)
     {
     }
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public virtual void TrackTutorialEnd(int tutorialId)
     {
     }
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public virtual void TrackPlaying(int gameId)
     {
     }
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public virtual void TrackPlayingStart(int gameId)
     {
     }
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public virtual void TrackPlayingEnd(int gameId, float score, bool clear)
     {
     }
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public virtual void TrackPlayingEnd(int gameId, float score, bool clear, Dictionary<string, object?>? parameters)
     {
         if (parameterType == AnalyticParameterType.StringString)
             TrackPlayingEnd(gameId, score, clear, ConvertParameters(parameters));
     }
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public virtual void TrackPlayingEnd(int gameId, float score, bool clear, Dictionary<string, string>? parameters)
     {
         if (parameterType == AnalyticParameterType.StringObject)
             TrackPlayingEnd(gameId, score, clear, ConvertParameters(parameters));
     }
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public virtual void TrackCustomEvent(string eventName)
     {
     }

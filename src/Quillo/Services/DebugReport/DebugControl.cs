@@ -21,32 +21,33 @@ public sealed partial class DebugControl : Component
     /// <summary>The upload address on a host, given with its scheme; empty for no host.</summary>
     public static string AddressOn(string host) => host == "" ? "" : host + UploadPath;
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void Log(string data)
     {
         EngineLog.Info(data);
         Log("L", data);
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void LogWarning(string data)
     {
         EngineLog.Warning(data);
         Log("W", data);
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void LogError(string data)
     {
         EngineLog.Error(data);
         Log("E", data);
     }
 
-    /// <summary>Uploads one line, marked with the letter of its kind. Nothing that this game runs calls it.</summary>
+    /// <summary>Uploads one line, marked with the letter of its kind.</summary>
+    [Unreached]
     public static void Log(string type, string data) =>
         instance?._Report(instance.MakeLogForm($"{type}: {data}"), null);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void SetCaptureTool(ScreenShotMaker? tool) => captureTool = tool;
 
     /// <param name="callback">Told whether the server's answer had any content. Not called after a failure.</param>

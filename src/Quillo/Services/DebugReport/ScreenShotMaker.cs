@@ -16,7 +16,7 @@ public sealed class ScreenShotMaker : Behaviour
     /// <summary>Where the overlay goes.</summary>
     public ScreenShotOption merge = new();
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public static ScreenShotMaker? instance => newest.Value.IsAlive() ? newest.Value : null;
 
     /// <summary>In drawing order. Unless set, those that draw the screen.</summary>

@@ -27,7 +27,7 @@ internal sealed class NTPExchange : IDisposable
         requestThread.Start();
     }
 
-    /// <summary>Nothing that this game runs reads it.</summary>
+    [Unreached]
     public bool IsOver => !requestThread.IsAlive;
 
     /// <summary>The server's time in UTC; null when it gave no answer, a short one or an empty one.</summary>

@@ -5,14 +5,15 @@ namespace Quillo.Services;
 /// <summary>The host names of the time servers, in order of preference.</summary>
 public sealed class NTPServers : SingletonSO<NTPServers>
 {
-    /// <summary>Nothing that this game runs reads it.</summary>
+    [Unreached]
     [Reorderable]
     public IReadOnlyList<string> globalServers { get; init; } = [];
 
-    /// <summary>Used in China, from where the others are hard to reach. Nothing that this game runs reads it.</summary>
+    /// <summary>Used in China, from where the others are hard to reach.</summary>
+    [Unreached]
     [Reorderable]
     public IReadOnlyList<string> chinaServers { get; init; } = [];
 
-    /// <summary>Nothing that this game runs reads it.</summary>
+    [Unreached]
     public int Port { get; init; } = 123;
 }

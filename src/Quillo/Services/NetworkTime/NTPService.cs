@@ -2,8 +2,9 @@ namespace Quillo.Services;
 
 /// <summary>
 /// The time as time servers tell it, kept running afterwards whatever is done to the device's clock. It asks one
-/// server after another, the most reliable first, until one answers. Nothing that this game runs uses it.
+/// server after another, the most reliable first, until one answers.
 /// </summary>
+[Unreached]
 public sealed partial class NTPService : SingletonMB<NTPService>
 {
     /// <summary>Seconds: how long a server has to answer, and the pause between the checks of a fetch.</summary>

@@ -8,10 +8,10 @@ public sealed class LocalNotificationControl : SingletonMB<LocalNotificationCont
     private LocalNotificationServiceImpl? impl;
     private List<NotificationData> dataList = [];
 
-    /// <summary>Nothing that this game runs reads it.</summary>
+    [Unreached]
     public bool isInited => impl is { isInited: true };
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void Init()
     {
         if (isInited)
@@ -21,7 +21,7 @@ public sealed class LocalNotificationControl : SingletonMB<LocalNotificationCont
         impl.Init();
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void AddNotificationData(NotificationData data) => dataList.Add(data);
 
     protected override void OnApplicationPause(bool paused)

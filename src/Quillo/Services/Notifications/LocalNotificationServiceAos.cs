@@ -16,7 +16,7 @@ public sealed class LocalNotificationServiceAos : LocalNotificationServiceImpl
 
     public static int ToInt(byte red, byte green, byte blue) => red << 16 | green << 8 | blue;
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public override void Init() => isInited = true;
 
     public override void ScheduleNotification(IReadOnlyList<NotificationData> list)

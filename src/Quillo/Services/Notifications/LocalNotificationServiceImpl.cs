@@ -5,14 +5,13 @@ namespace Quillo.Services;
 /// <summary>The base of a platform's notification service; by itself it schedules nothing.</summary>
 public class LocalNotificationServiceImpl
 {
-    /// <summary>Nothing that this game runs reads it.</summary>
     public virtual bool isInited
     {
         get => false;
         set { }
     }
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public virtual void Init()
     {
     }

@@ -40,7 +40,7 @@ public static class PromotionControl
         });
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void FetchData(string url, Action<bool>? callback) => FetchData(url, null, callback);
 
     public static void FetchData(string url, string? cacheFilepath, Action<bool>? callback) =>
@@ -71,25 +71,25 @@ public static class PromotionControl
 
     public static List<PromotionInfo>? GetNotInstalled() => Where(app => !IsInstalled(app));
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static List<PromotionInfo>? GetAll(PromotionReward type) => Where(app => app.reward == type);
 
     /// <summary>
     /// The apps that have an extra text, whatever the flag says.
-    /// Nothing that this game runs calls it.
     /// </summary>
+    [Unreached]
     public static List<PromotionInfo>? GetAll(bool hasExtra) => Where(app => app.extra != "");
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static List<PromotionInfo>? GetAll(PromotionReward type, bool hasExtra) =>
         GetAll(hasExtra)?.FindAll(app => app.reward == type);
 
     public static bool IsInstalled(PromotionInfo info) => PlatformUtil.IsInstalled(info.appId);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static bool IsMarked(string appId) => EncryptedPrefs.GetInt(MarkPrefix + appId) == 1;
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void MarkApp(string appId) => EncryptedPrefs.SetInt(MarkPrefix + appId, 1);
 
     private static List<PromotionInfo>? Where(Func<PromotionInfo, bool> fits) =>

@@ -12,26 +12,26 @@ public sealed class PromotionInfo()
     /// <summary>The app's id in the store. Without one, <see cref="appLink"/> leads to the app.</summary>
     public string appId { get; private set; } = "";
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public string appScheme { get; private set; } = "";
 
     /// <summary>The app's share in the random choice.</summary>
     public int weight { get; private set; }
 
     public string appName { get; private set; } = "";
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public string appDesc { get; private set; } = "";
     public string appLink { get; private set; } = "";
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public string imgThumb { get; private set; } = "";
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public string imgBanner { get; private set; } = "";
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public string imgPopup { get; private set; } = "";
     public string vidClip { get; private set; } = "";
-    /// <summary>Nothing that this game runs reads it.</summary>
+    [Unreached]
     public PromotionReward reward { get; private set; }
-    /// <summary>Nothing that this game runs reads it.</summary>
+    [Unreached]
     public string extra { get; private set; } = "";
 
     /// <exception cref="FormatException">A value is of the wrong kind.</exception>

@@ -10,16 +10,14 @@ public sealed class RateControl : SingletonMB<RateControl>
     public const string LAST_ASKED_TIME = "_RATE_LAST_ASKED_TIME";
     public const string RATED = "_RATE_RATED";
 
-    /// <summary>Nothing that this game runs reads it.</summary>
     public int timeSinceFirstLaunch => SecondsSince(FIRST_LAUNCH_TIME);
 
-    /// <summary>Nothing that this game runs reads it.</summary>
     public int timeSinceLastAsked => SecondsSince(LAST_ASKED_TIME);
 
-    /// <summary>Nothing that this game runs reads it.</summary>
+    [Unreached]
     public bool asked => Read(ASKED) == 1;
 
-    /// <summary>Nothing that this game runs reads it.</summary>
+    [Unreached]
     public bool rated => Read(RATED) == 1;
 
     /// <summary>Starts the state afresh at the first launch of each build.</summary>
@@ -39,7 +37,7 @@ public sealed class RateControl : SingletonMB<RateControl>
     /// <summary>Opens the store's review page of an application, by default this one.</summary>
     public void ShowPrompt(string? appId = null) => PlatformUtil.OpenMarketForReview(appId);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public bool ShouldPrompt(
         RatePromptType promptType, RatePromptRepeatType repeatType, params IEnumerable<RatePromptRule> rules) =>
         (promptType, repeatType) switch

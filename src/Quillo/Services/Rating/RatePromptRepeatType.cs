@@ -1,6 +1,7 @@
 namespace Quillo.Services;
 
-/// <summary>Whether the player is asked once, or until they have rated. Nothing that this game runs uses it.</summary>
+/// <summary>Whether the player is asked once, or until they have rated.</summary>
+[Unreached]
 public enum RatePromptRepeatType
 {
     Once,

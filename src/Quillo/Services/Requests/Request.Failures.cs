@@ -11,8 +11,8 @@ public sealed partial class Request
 
     /// <summary>
     /// The retry-confirm handler's answer: another attempt, whatever the limit, or else the failure.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public void Retry(bool forceRetry)
     {
         if (isOver)

@@ -37,7 +37,8 @@ public sealed partial class Request : Behaviour
     /// <summary>The attempts made so far.</summary>
     public int retryCount { get; private set; }
 
-    /// <summary>The version of the resource archive that was asked for. Nothing in this game reads it.</summary>
+    /// <summary>The version of the resource archive that was asked for.</summary>
+    [Unreached]
     public int cache { get; private set; }
 
     public HttpError error { get; private set; }
@@ -48,7 +49,7 @@ public sealed partial class Request : Behaviour
 
     private bool isFontBundle => url.Contains("/font/");
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static int getLastRequestID() => REQ_ID;
 
     /// <summary>Limits the attempts: 0 and 1 both allow a single one, and -1 any number.</summary>
@@ -56,7 +57,8 @@ public sealed partial class Request : Behaviour
 
     public Request SetHttpMethod(HttpMethod value) => Set(out method, value);
 
-    /// <summary>Enciphers the form, and deciphers a JSON reply. Nothing that this game runs calls it.</summary>
+    /// <summary>Enciphers the form, and deciphers a JSON reply.</summary>
+    [Unreached]
     public Request SetSecureMode(bool value) => Set(out secure, value);
 
     public Request SetResponseType(ResponseType type) => Set(out responseType, type);
@@ -67,10 +69,10 @@ public sealed partial class Request : Behaviour
     public Request SetFormData(WebForm? form) =>
         Set(out formData, form).SetHttpMethod(form is null ? method : HttpMethod.Post);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public Request SetHeaders(IReadOnlyDictionary<string, string>? table) => Set(out headers, table);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public Request SetCacheVersion(int version)
     {
         cache = version;
@@ -85,7 +87,8 @@ public sealed partial class Request : Behaviour
     /// <typeparam name="T">The payload of the request's <see cref="ResponseType"/>.</typeparam>
     public Request SetSuccessCallback<T>(Action<T>? handler) => Set<Delegate?>(out onSuccess, handler);
 
-    /// <summary>Ends the request at once, with no handler called. Nothing in this game calls it.</summary>
+    /// <summary>Ends the request at once, with no handler called.</summary>
+    [Unreached]
     public void Kill()
     {
         Release();

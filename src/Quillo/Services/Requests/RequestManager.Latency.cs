@@ -20,7 +20,8 @@ public sealed partial class RequestManager
             latencyList.Add(new LatencyInfo(url, reqTimeUTC, reqTimeServerUTC, (int)MathF.Floor(latency * 1000)));
     }
 
-    /// <summary>Hands over the records made since the last call. Nothing in this game calls it.</summary>
+    /// <summary>Hands over the records made since the last call.</summary>
+    [Unreached]
     public static string GetLatency()
     {
         var text = string.Join('@', latencyList);

@@ -28,20 +28,16 @@ public sealed partial class RequestManager : SingletonMB<RequestManager>
         Method method, string url, WebForm? data, int retry, Action<byte[]>? s, Failure? f, Confirm? r = null) =>
         CreateRequest(Reply.Byte, url, s, f, r).SetHttpMethod(method).SetFormData(data).SetRetryLimit(retry);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
     public void GetTexture(string url, Action<Texture>? s, Failure? f, Confirm? r = null) =>
         GetTexture(Method.Get, url, s, f, r);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
     public void GetTexture(Method method, string url, Action<Texture>? s, Failure? f, Confirm? r = null) =>
         GetTexture(method, url, null, s, f, r);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
     public void GetTexture(
         Method method, string url, WebForm? data, Action<Texture>? s, Failure? f, Confirm? r = null) =>
         GetTexture(method, url, data, 0, s, f, r);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
     public void GetTexture(
         Method method, string url, WebForm? data, int retry, Action<Texture>? s, Failure? f, Confirm? r = null) =>
         CreateRequest(Reply.Texture, url, s, f, r).SetHttpMethod(method).SetFormData(data).SetRetryLimit(retry);
@@ -60,36 +56,36 @@ public sealed partial class RequestManager : SingletonMB<RequestManager>
         Method method, string url, WebForm? data, int retry, Action<string>? s, Failure? f, Confirm? r = null) =>
         CreateRequest(Reply.Text, url, s, f, r).SetHttpMethod(method).SetFormData(data).SetRetryLimit(retry);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void GetJson(string url, Action<Json>? s, Failure? f, Confirm? r = null) => GetJson(url, null, s, f, r);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public void GetJson(string url, WebForm? data, Action<Json>? s, Failure? f, Confirm? r = null) =>
         GetJson(url, data, false, s, f, r);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public void GetJson(string url, WebForm? data, bool secure, Action<Json>? s, Failure? f, Confirm? r = null) =>
         GetJson(Method.Get, url, data, secure, 0, s, f, r);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public void GetJson(
         Method method, string url, WebForm? data, bool secure, int retry,
         Action<Json>? s, Failure? f, Confirm? r = null) =>
         GetJson(method, url, data, null, secure, retry, s, f, r);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public void GetJson(
         string url, WebForm? data, HeaderTable? headers, bool secure, Action<Json>? s, Failure? f, Confirm? r = null) =>
         GetJson(Method.Post, url, data, headers, secure, 0, s, f, r);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public void GetJson(
         Method method, string url, WebForm? data, HeaderTable? headers, bool secure, int retry,
         Action<Json>? s, Failure? f, Confirm? r = null) =>
         CreateRequest(Reply.Json, url, s, f, r)
             .SetHttpMethod(method).SetFormData(data).SetHeaders(headers).SetSecureMode(secure).SetRetryLimit(retry);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public Request GetResourcePack(string url, int version, Action<ZipArchive>? s, Failure? f, Confirm? r = null) =>
         CreateRequest(Reply.ResourcePack, url, s, f, r).SetCacheVersion(version);
 

@@ -12,10 +12,10 @@ public static partial class RequestUtil
         return (folder.EndsWith('/') ? folder : folder + "/") + ConvertUtil.MD5(url);
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static bool IsCached(string? url) => url is not null && IsWebAddress(url) && IsCachedFile(url);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public static bool IsCachedFile(string? filename) =>
         !string.IsNullOrEmpty(filename) && File.Exists(GetCacheFilepath(filename));
 
@@ -35,17 +35,17 @@ public static partial class RequestUtil
 
     /// <summary>
     /// <inheritdoc cref="Text(string, string?, Action{string?}?)" path="/summary/node()"/>
-    /// Nothing in this game calls it.
     /// </summary>
     /// <inheritdoc cref="Text(string, string?, Action{string?}?)"/>
+    [Unreached]
     public static void Texture(string url, PictureWidget widget, Action<bool>? callback) =>
         Texture(url, GetCacheFilepath(url), widget, callback);
 
     /// <summary>
     /// <inheritdoc cref="Text(string, string?, Action{string?}?)" path="/summary/node()"/>
-    /// Nothing that this game runs calls it.
     /// </summary>
     /// <inheritdoc cref="Text(string, string?, Action{string?}?)"/>
+    [Unreached]
     public static void Texture(string url, string? cacheFilepath, PictureWidget widget, Action<bool>? callback)
     {
         if (FindFile(url, cacheFilepath) is { } file)

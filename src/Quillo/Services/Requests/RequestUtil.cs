@@ -25,9 +25,9 @@ public static partial class RequestUtil
 
     /// <summary>
     /// <inheritdoc cref="ByteAsync(string, CancellationToken, WebForm?)" path="/summary/node()"/>
-    /// Nothing in this game calls it.
     /// </summary>
     /// <inheritdoc cref="ByteAsync(string, CancellationToken, WebForm?)"/>
+    [Unreached]
     public static Async.Task<byte[]> ByteAsync(string url, WebForm? form = null) =>
         ByteAsync(url, CancellationToken.None, form);
 
@@ -36,18 +36,19 @@ public static partial class RequestUtil
     public static Async.Task<byte[]> ByteAsync(string url, CancellationToken token, WebForm? form = null) =>
         Transfer.Fetch(new TransferOrder(url, AwaitedTimeLimit) { Form = form }, token);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void Api(string url, WebForm? data, Action<Json?>? callback) => Api(url, data, false, callback);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public static void Api(string url, WebForm? data, bool secure, Action<Json?>? callback) =>
         Api(url, data, null, secure, callback);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void Api(string url, WebForm? data, HeaderTable? headers, Action<Json?>? callback) =>
         Api(url, data, headers, false, callback);
 
-    /// <summary>Posts a form and answers the JSON object of the reply. Nothing that this game runs calls it.</summary>
+    /// <summary>Posts a form and answers the JSON object of the reply.</summary>
+    [Unreached]
     public static void Api(string url, WebForm? data, HeaderTable? headers, bool secure, Action<Json?>? callback) =>
         RequestManager.instance.GetJson(url, data, headers, secure, callback, _ => callback?.Invoke(null));
 

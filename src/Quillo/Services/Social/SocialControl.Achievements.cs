@@ -6,8 +6,8 @@ public sealed partial class SocialControl
 
     /// <summary>
     /// Reports progress in percent, unless the platform is known to have as much already.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public void SetAchievement(string? id, float current, Action<bool>? callback = null)
     {
         if (SignedIn is not { } platform || string.IsNullOrEmpty(id))
@@ -25,7 +25,7 @@ public sealed partial class SocialControl
         }
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void LoadAchievements() => Attempt(() => Platform?.FetchProgress(OnLoadAchievements));
 
     private void OnLoadAchievements(IReadOnlyList<AchievementProgress> achievements)
@@ -35,6 +35,5 @@ public sealed partial class SocialControl
             syncedAchievements[achievement.AchievementId] = new(achievement.Percent, achievement.IsComplete);
     }
 
-    /// <summary>Nothing that this game runs uses it.</summary>
     public readonly record struct AchievementInfo(float progress, bool completed);
 }

@@ -12,7 +12,7 @@ public sealed partial class SocialControl
             callback?.Invoke(false);
     }
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public void LoadScores(string? id, int rankFrom, int rankLength, Action<UserRanks?> callback)
     {
         if (canUse && !string.IsNullOrEmpty(id))
@@ -21,7 +21,7 @@ public sealed partial class SocialControl
             callback(null);
     }
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public void LoadScores(LeaderboardQuery leaderboard, Action<UserRanks?> callback) => FetchPage(leaderboard, page =>
     {
         if (page is null)
@@ -32,7 +32,7 @@ public sealed partial class SocialControl
             callback(ToUserRanks(page));
     });
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public void LoadScores(string? id, Action<IReadOnlyList<RankedScore>?> callback)
     {
         if (!canUse || string.IsNullOrEmpty(id))
@@ -47,17 +47,17 @@ public sealed partial class SocialControl
 
     /// <summary>
     /// Unlike <see cref="ParseScores"/>, keeps every score of a player who has several.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public void LoadScores(string? id, Action<List<UserRank>?> callback) => LoadScores(
         id,
         (IReadOnlyList<RankedScore>? scores) => callback(scores is [_, ..] ? [.. scores.Select(ToUserRank)] : null));
 
-    /// <summary>The first score of each player, in the given order. Nothing that this game runs calls it.</summary>
+    /// <summary>The first score of each player, in the given order.</summary>
     public List<UserRank> ParseScores(IEnumerable<RankedScore> scores) =>
         [.. scores.DistinctBy(score => score.PlayerId).Select(ToUserRank)];
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void LoadProfile(string uid, Action<PlayerProfile?> callback)
     {
         if (userProfiles.TryGetValue(uid, out var cached) || !canUse)

@@ -19,7 +19,7 @@ public sealed partial class SocialControl : SingletonMB<SocialControl>
     /// <summary>Whether the last sign-in, in this launch or an earlier one, succeeded and still stands.</summary>
     public bool isLogInSuccessed => EncryptedPrefs.GetInt(SOCIAL_LOGGED_IN, 0) == 1;
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public bool isFirstLogin => EncryptedPrefs.GetInt(SOCIAL_FIRST_LOGIN, 0) == 1;
 
     public bool canUse => isInitialized && isLoggedIn;

@@ -18,8 +18,8 @@ public static class SocialRanks
 
     /// <summary>
     /// A request for a leaderboard that already waits in the queue is dropped, with its callback.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public static void Fetch(string? id, int from, int count, Action<UserRanks?>? onFetched)
     {
         if (id is not null && data.TryGetValue(id, out var cached))
@@ -38,7 +38,7 @@ public static class SocialRanks
         }
     }
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public static void StartFetch()
     {
         if (isRunning || !queue.TryDequeue(out var request))

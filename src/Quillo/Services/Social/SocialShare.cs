@@ -1,6 +1,7 @@
 namespace Quillo.Services;
 
-/// <summary>The front to the platform's sharing. Nothing that this game runs uses it.</summary>
+/// <summary>The front to the platform's sharing.</summary>
+[Unreached]
 public static class SocialShare
 {
     private static readonly SocialShareImpl impl = new();

@@ -2,8 +2,8 @@ namespace Quillo.Services;
 
 /// <summary>
 /// The base of a platform's sharing; by itself it shares nothing.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public class SocialShareImpl
 {
     public virtual void Share(Texture image, string message, string title)

@@ -16,19 +16,19 @@ public class AnimationEndListener : Behaviour
     /// <summary>What happens to the object when a clip ends.</summary>
     public ActionPreset onEndAction;
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public string lastPlayedClip = "";
 
     private Action? onEnd;
     private Task? delayCall;
     private List<string>? sequence;
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public ClipPlayer? targetAnimation => anim;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public Clip? targetClip => clip;
     public float duration => anim?.DefaultClip?.Length ?? 0;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public bool isPlaying => anim.IsAlive() && Owner.IsActive && anim.IsPlaying;
 
     private string DefaultName => anim?.DefaultClip?.Name ?? "";
@@ -60,21 +60,21 @@ public class AnimationEndListener : Behaviour
             Play(name, onEnd, speed);
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void PlaySequence(IEnumerable<string> names, Action? onEnd = null, float speed = 1) =>
         PlaySequence(0, names, onEnd, speed);
 
     /// <summary>
     /// Plays clips one after the other; only the first waits for the delay.
-    /// Nothing that this game runs calls it.
     /// </summary>
+    [Unreached]
     public void PlaySequence(float delay, IEnumerable<string> names, Action? onEnd = null, float speed = 1)
     {
         sequence = [.. names];
         OnSequenceStep(onEnd, isFirst: true, delay, speed);
     }
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public void OnSequenceStep(Action? onEnd, bool isFirst = false, float delay = 0, float speed = 1)
     {
         if (sequence is not [var name, ..])

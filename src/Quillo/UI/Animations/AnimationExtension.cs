@@ -3,47 +3,49 @@ namespace Quillo.UI;
 /// <summary>Progress, speed and direction of a player's clips. A form without a name means the default clip.</summary>
 public static class AnimationExtension
 {
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static List<string> GetAnimationNames(this ClipPlayer? anim) =>
         anim.IsAlive() ? [.. anim.States.Select(state => state.Name)] : [];
 
-    /// <summary>From 0 to 1, within the current lap. Nothing that this game runs calls it.</summary>
+    /// <summary>From 0 to 1, within the current lap.</summary>
+    [Unreached]
     public static float GetProgress(this ClipPlayer anim, string? name = null)
     {
         var progress = anim[name].Progress;
         return Math.Clamp(progress > 1 ? progress % 1 : progress, 0, 1);
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static float GetProgress(this AnimationEndListener listener, string? name = null) =>
         listener.anim?.GetProgress(name) ?? 0;
 
-    /// <summary>Sets the speed of every clip. Nothing in this game calls it.</summary>
+    /// <summary>Sets the speed of every clip.</summary>
+    [Unreached]
     public static void SetSpeed(this ClipPlayer? anim, float speed)
     {
         foreach (var state in anim?.States ?? [])
             state.Speed = speed;
     }
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public static void SetSpeed(this ClipPlayer? anim, string? name, float speed) =>
         anim?.FindState(name)?.Speed = speed;
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void SetSpeed(this AnimationEndListener listener, float speed) =>
         listener.anim.SetSpeed(listener.clip?.Name, speed);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void SetSpeed(this AnimationEndListener listener, string name, float speed) =>
         listener.anim.SetSpeed(name, speed);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void Stop(this ClipPlayer anim, float time) => anim.Stop(null, time);
 
     /// <summary>
     /// Stops, so that the clip's next play goes forwards from a time.
-    /// Nothing that this game runs calls it.
     /// </summary>
+    [Unreached]
     public static void Stop(this ClipPlayer anim, string? name, float time)
     {
         anim.Stop();

@@ -3,7 +3,7 @@ namespace Quillo.UI;
 /// <summary>Starts several clip players, each after its own delay, and calls back when the last has ended.</summary>
 public class AnimationSequence : Behaviour
 {
-    /// <summary>Nothing that this game runs uses it.</summary>
+    [Unreached]
     public enum AnimationSequenceEventType
     {
         Start,
@@ -23,17 +23,17 @@ public class AnimationSequence : Behaviour
     {
         public ClipPlayer anim;
         public float delay;
-        /// <summary>Nothing in this game reads it.</summary>
+        [Unreached]
         public AnimationSequenceEventType eventType;
-        /// <summary>Nothing in this game reads it.</summary>
+        [Unreached]
         public AnimationSequenceEventAction eventAction;
-        /// <summary>Nothing in this game reads it.</summary>
+        [Unreached]
         public string? eventName;
-        /// <summary>Nothing in this game reads it.</summary>
+        [Unreached]
         public string? eventSound;
-        /// <summary>Nothing in this game reads it.</summary>
+        [Unreached]
         public float eventInterval;
-        /// <summary>Nothing in this game reads it.</summary>
+        [Unreached]
         public float eventAtTime;
 
         public readonly float duration => (anim?.DefaultClip?.Length ?? 0) + delay;
@@ -46,9 +46,9 @@ public class AnimationSequence : Behaviour
     private readonly Dictionary<ClipState, Task> delays = [];
     private readonly Dictionary<ClipState, Action> events = [];
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public float duration => items.Select(item => item.duration).DefaultIfEmpty().Max();
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public bool isPlaying => Array.Exists(items, static item => item.anim.IsPlaying);
 
     public void Play(Action? onEnd = null)
@@ -90,7 +90,8 @@ public class AnimationSequence : Behaviour
         if (onEvent is null)
             return;
 
-        // Beside whatever else listens for the end of the clip, such as a listener that plays it.
+        // Added to what else listens for the end of the clip, such as a listener that plays it; but removing the
+        // event (as its own call does first) clears every listener of that end.
         events[clip] = onEvent;
         clip.Ended += () => OnAnimationEvent(clip);
     }

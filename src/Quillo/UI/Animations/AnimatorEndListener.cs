@@ -12,14 +12,15 @@ public class AnimatorEndListener : Behaviour
     /// <summary>The state as last seen.</summary>
     public StateSnapshot state { get; private set; }
 
-    /// <summary>The clips that played at the start. Nothing in this game reads it.</summary>
+    /// <summary>The clips that played at the start.</summary>
+    [Unreached]
     public Clip[]? infos { get; private set; }
 
     public bool isPlaying { get; private set; }
 
     private AnimatorLayer BaseLayer => anim.Layers[0];
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void SetSpeed(float speed) => anim.Speed = speed;
 
     /// <summary>Plays the state named like the current clip.</summary>

@@ -2,8 +2,9 @@ namespace Quillo.UI;
 
 /// <summary>
 /// Questions about a layer's focus state: the one it is heading for, or else the one it is in.
-/// A missing animator answers false, 0 or null. Nothing that this game runs uses it.
+/// A missing animator answers false, 0 or null.
 /// </summary>
+[Unreached]
 public static class AnimatorExtension
 {
     public const string BASE_LAYER_NAME = StateAnimator.BaseLayerName + ".";

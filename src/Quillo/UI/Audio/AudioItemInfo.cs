@@ -3,7 +3,7 @@ namespace Quillo.UI;
 /// <summary>Names an audio item for a component to play.</summary>
 public class AudioItemInfo
 {
-    /// <summary>Nothing that this game runs reads it.</summary>
+    [Unreached]
     public string categoryName = "";
     public string itemId = "";
 

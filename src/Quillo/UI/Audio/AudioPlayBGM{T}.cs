@@ -9,7 +9,8 @@ public class AudioPlayBGM<T> : AudioPlayBGM
 
     static AudioPlayBGM() => ProcessState.OnReset(() => instance = null);
 
-    /// <summary>The player created last. Nothing in this game reads it.</summary>
+    /// <summary>The player created last.</summary>
+    [Unreached]
     public static AudioPlayBGM<T>? instance { get; private set; }
 
     private bool HasAutoPlayTarget => autoPlay && autoPlayTargetIndex >= 0 && autoPlayTargetIndex < items.Count;
@@ -23,7 +24,7 @@ public class AudioPlayBGM<T> : AudioPlayBGM
         AudioUtil.Play(info);
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void Stop(T key, float fadeOut)
     {
         if (table.GetValueOrDefault(key) is { } info)

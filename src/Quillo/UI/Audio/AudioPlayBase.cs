@@ -9,6 +9,6 @@ public class AudioPlayBase : Behaviour
 
     public virtual void Play() => AudioUtil.Play(target);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public virtual void Stop(float fadeOut) => AudioUtil.Stop(target, fadeOut);
 }

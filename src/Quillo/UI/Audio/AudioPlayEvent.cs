@@ -2,8 +2,8 @@ namespace Quillo.UI;
 
 /// <summary>
 /// Plays the item keyed by each value of an enumeration that is published on the event bus.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public class AudioPlayEvent<T> : AudioPlayMultiBase<T>
     where T : struct, Enum
 {

@@ -8,7 +8,8 @@ public class AudioPlayMultiBase<T> : AudioPlayMultiBase
 
     public virtual AudioItemInfo? GetInfo(T key) => table.GetValueOrDefault(key);
 
-    /// <summary>Replaces the item of a key that the table has. Nothing in this game calls it.</summary>
+    /// <summary>Replaces the item of a key that the table has.</summary>
+    [Unreached]
     public virtual void UpdateInfo(T key, AudioItemInfo info)
     {
         if (table.ContainsKey(key))
@@ -21,7 +22,7 @@ public class AudioPlayMultiBase<T> : AudioPlayMultiBase
             AudioUtil.Play(info);
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public virtual void Stop(T key, float fadeOut)
     {
         if (GetInfo(key) is { } info)

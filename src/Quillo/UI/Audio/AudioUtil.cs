@@ -8,16 +8,16 @@ public static class AudioUtil
 
     static AudioUtil() => ProcessState.OnReset(() => (useSFX, useBGM) = (true, true));
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static List<string> GetCategoryNames() => [.. Mixer.Categories.Select(category => category.Name)];
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static List<string> GetCategoryItemIds(string categoryName) =>
         Mixer.FindCategory(categoryName) is { } category
             ? [.. category.Items.Select(item => item.Id)]
             : throw new ArgumentException($"There is no audio category '{categoryName}'.", nameof(categoryName));
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static bool HasAudio(string categoryName, string itemId) =>
         Mixer.FindCategory(categoryName)?.Items.Any(item => item.Id == itemId) ?? false;
 
@@ -26,7 +26,7 @@ public static class AudioUtil
 
     public static bool IsPlaying(string itemId) => Mixer.IsPlaying(itemId);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public static bool IsPlayingMusic() => Mixer.Music is not null;
 
     public static void Pause() => Mixer.Pause();
@@ -50,8 +50,8 @@ public static class AudioUtil
 
     /// <summary>
     /// Stops an effect; for a music, whichever music is current.
-    /// Nothing that this game runs calls it.
     /// </summary>
+    [Unreached]
     public static void Stop(AudioItemInfo info, float fadeOut)
     {
         if (info.isMusic)

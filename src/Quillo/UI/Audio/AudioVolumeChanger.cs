@@ -1,6 +1,7 @@
 namespace Quillo.UI;
 
-/// <summary>Lowers a category's volume while it is enabled. Nothing that this game runs uses it.</summary>
+/// <summary>Lowers a category's volume while it is enabled.</summary>
+[Unreached]
 public class AudioVolumeChanger : Behaviour
 {
     // Inaudible, yet not 0: a mute made meanwhile must differ from the lowered volume to be noticed.

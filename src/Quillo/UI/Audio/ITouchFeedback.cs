@@ -13,13 +13,11 @@ internal interface ITouchFeedback : IInputReceiver
         Release,
     }
 
-    /// <summary>Nothing that this game runs reads it.</summary>
     Kind Answers { get; }
 
-    /// <summary>The last hover or press state seen. Nothing that this game runs reads it.</summary>
+    /// <summary>The last hover or press state seen.</summary>
     bool isOver { get; set; }
 
-    /// <summary>Nothing that this game runs reads it.</summary>
     bool canPlay { get; }
 
     // It decides for itself, and may well answer a button that cannot be used.

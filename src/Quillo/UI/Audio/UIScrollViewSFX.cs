@@ -2,8 +2,8 @@ namespace Quillo.UI;
 
 /// <summary>
 /// Ticks whenever another item of a scrolling list reaches a pivot.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public class UIScrollViewSFX : AudioPlayBase
 {
     public required Transform pivot;

@@ -2,8 +2,8 @@ namespace Quillo.UI;
 
 /// <summary>
 /// Switches an object on and off. To switch its own back on, it needs to be kept live.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public sealed class BindObjectToggle : FlagBinder
 {
     public required SceneObject go;

@@ -1,12 +1,13 @@
 namespace Quillo.UI;
 
-/// <summary>Enables a button, or shows it, while a flag is set. Nothing that this game runs uses it.</summary>
+/// <summary>Enables a button, or shows it, while a flag is set.</summary>
+[Unreached]
 public sealed class BindUIButton : FlagBinder
 {
     public required Button uiButton;
     public ControlType controlType = ControlType.toggleEnable;
 
-    /// <summary>Nothing that this game runs uses it.</summary>
+    [Unreached]
     public enum ControlType
     {
         toggleActive,

@@ -1,6 +1,7 @@
 namespace Quillo.UI;
 
-/// <summary>Shows a value from 0 to 1 in a progress bar. Nothing that this game runs uses it.</summary>
+/// <summary>Shows a value from 0 to 1 in a progress bar.</summary>
+[Unreached]
 public sealed class BindUIProgressBar : TweeningBinder<float>
 {
     public required ProgressBar uiProgress;

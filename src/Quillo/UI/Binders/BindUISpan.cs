@@ -1,6 +1,7 @@
 namespace Quillo.UI;
 
-/// <summary>Makes room for a banner while a flag is set. Nothing that this game runs uses it.</summary>
+/// <summary>Makes room for a banner while a flag is set.</summary>
+[Unreached]
 public sealed class BindUISpan : FlagBinder
 {
     public required UISpan uiSpan;

@@ -1,6 +1,7 @@
 namespace Quillo.UI;
 
-/// <summary>Shows the sprite that a value names. Nothing that this game runs uses it.</summary>
+/// <summary>Shows the sprite that a value names.</summary>
+[Unreached]
 public sealed class BindUISprite : DataSetter<string>
 {
     public required Sprite uiSprite;

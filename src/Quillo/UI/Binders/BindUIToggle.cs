@@ -1,6 +1,7 @@
 namespace Quillo.UI;
 
-/// <summary>Keeps a toggle at a flag's value. Nothing that this game runs uses it.</summary>
+/// <summary>Keeps a toggle at a flag's value.</summary>
+[Unreached]
 public sealed class BindUIToggle : FlagBinder
 {
     public required Toggle uiToggle;

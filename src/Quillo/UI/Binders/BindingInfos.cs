@@ -2,8 +2,8 @@ namespace Quillo.UI;
 
 /// <summary>
 /// The binding keys that a tool can offer to choose from. The program itself does not read them.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public sealed class BindingInfos : SingletonSO<BindingInfos>
 {
     public List<BindingInfo> properties = [];

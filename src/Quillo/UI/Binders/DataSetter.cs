@@ -23,7 +23,7 @@ public class DataSetter : Behaviour
     /// <summary>The key in use, fixed when the binder is created.</summary>
     protected string dataType { get; private set; } = "";
 
-    /// <summary>Whether a first value has arrived. Nothing that this game runs reads it.</summary>
+    /// <summary>Whether a first value has arrived.</summary>
     protected bool isDataInitialized { get; private set; }
 
     protected override void OnCreate()

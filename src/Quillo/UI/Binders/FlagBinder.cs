@@ -1,6 +1,7 @@
 namespace Quillo.UI;
 
-/// <summary>A binder of a flag, which it can turn round. Nothing that this game runs uses it.</summary>
+/// <summary>A binder of a flag, which it can turn round.</summary>
+[Unreached]
 public abstract class FlagBinder : DataSetter<bool>
 {
     public bool reversed;

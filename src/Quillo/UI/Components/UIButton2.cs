@@ -2,8 +2,8 @@ namespace Quillo.UI;
 
 /// <summary>
 /// A button that shows one object while it can be used and another while it cannot.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public class UIButton2 : Button
 {
     public SceneObject? normalWidget;

@@ -2,8 +2,8 @@ namespace Quillo.UI;
 
 /// <summary>
 /// Has the button on its object show and hide another object by turns.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public sealed class UIButtonToggleTarget : Behaviour
 {
     public SceneObject? target;

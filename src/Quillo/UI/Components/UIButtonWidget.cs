@@ -2,8 +2,8 @@ namespace Quillo.UI;
 
 /// <summary>
 /// A button that shows another object in each state, and the normal one in a state that has none.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public class UIButtonWidget : Button
 {
     public SceneObject? normalWidget;

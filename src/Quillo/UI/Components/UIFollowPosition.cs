@@ -2,8 +2,8 @@ namespace Quillo.UI;
 
 /// <summary>
 /// Keeps a widget over a point of the world, however the cameras move.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public sealed class UIFollowPosition : Behaviour
 {
     public Vector3 target;

@@ -2,8 +2,8 @@ namespace Quillo.UI;
 
 /// <summary>
 /// Lays out the grid on its object, and again at the frame's end for children that came or went meanwhile.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public sealed class UIGridReposition : Behaviour
 {
     private Grid? widGrid;

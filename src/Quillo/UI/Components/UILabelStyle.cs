@@ -4,52 +4,52 @@ namespace Quillo.UI;
 public sealed class UILabelStyle
 {
     public string? name;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public Font? font;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public object? fontObject;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public int fontSize = 16;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public LetterStyle fontStyle;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public Color fontColor = Color.Black;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public TextAlignment alignment;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public bool useFloatSpacing;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public int spacingX;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public int spacingY;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public float floatSpacingX;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public float floatSpacingY;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public bool useGradient;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public Color gradientTop = Color.White;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public Color gradientBottom = new(0.7f, 0.7f, 0.7f);
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public LetterEffect effectStyle;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public Color effectColor = Color.Black;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public Vector2 effectDistance = Vector2.One;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public LetterCase modifier;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public TextOverflow overflow;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public bool overflowEllipsis;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public int overflowWidth;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public int overflowHeight;
 
-    /// <summary>Nothing that this game runs uses it.</summary>
+    [Unreached]
     public enum LetterStyle
     {
         Normal,

@@ -2,8 +2,8 @@ namespace Quillo.UI;
 
 /// <summary>
 /// A label with a place for applying a <see cref="UILabelStyle"/>. As it is, it looks like any other.
-/// Nothing in this game uses it.
 /// </summary>
+[Unreached]
 public class UIStylizedLabel : Label
 {
     public virtual void CheckStyle()

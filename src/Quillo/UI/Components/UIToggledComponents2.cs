@@ -2,8 +2,8 @@ namespace Quillo.UI;
 
 /// <summary>
 /// Shows some objects while the toggle on its object is on, and others while it is off.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public sealed class UIToggledComponents2 : Behaviour
 {
     public List<SceneObject> activate = [];

@@ -15,15 +15,16 @@ public static class WidgetExtension
             sprite.ResizeToPicture();
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void ChangeSprite(this IEnumerable<Sprite> items, string spriteName, bool pixelPerfect = true)
     {
         foreach (var item in items)
             item.ChangeSprite(spriteName, pixelPerfect);
     }
 
-    /// <summary>A new texture with the sprite's pixels at its own size. Nothing in this game calls it.</summary>
+    /// <summary>A new texture with the sprite's pixels at its own size.</summary>
     /// <param name="useAlpha">When false, wholly transparent pixels come out white.</param>
+    [Unreached]
     public static Texture ToTexture2D(this Sprite sprite, bool useAlpha = true)
     {
         var picture = sprite.Picture ?? throw new InvalidOperationException($"{sprite} shows no picture.");
@@ -33,29 +34,29 @@ public static class WidgetExtension
         return texture;
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void ToggleActive(this Element ui) => ui.ToggleActive(!ui.Owner.IsActiveInHierarchy);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public static void ToggleActive(this Element ui, bool active) => ui.Owner.ToggleActive(active);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void ToggleActive(this Control ui) => ui.ToggleActive(!ui.Owner.IsActiveInHierarchy);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public static void ToggleActive(this Control ui, bool active) => ui.Owner.ToggleActive(active);
 
     /// <summary>
     /// <inheritdoc cref="SceneObjectExtension.ToggleItems" path="/summary/node()"/>
-    /// Nothing in this game calls it.
     /// </summary>
     /// <inheritdoc cref="SceneObjectExtension.ToggleItems"/>
+    [Unreached]
     public static void ToggleItems<T>(
         this IReadOnlyList<T> items, int index, bool onlyOne = false, bool reversed = false)
         where T : Component =>
         SceneObjectExtension.ToggleEach(items, index, onlyOne, reversed, static (item, on) => item.Owner.SetActive(on));
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void SetText(this Label label, string text) => label.Text = text;
 
     public static void SetText(this IEnumerable<Label> items, string text)
@@ -64,7 +65,7 @@ public static class WidgetExtension
             item.Text = text;
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static T GetOrAddComponent<T>(this Element ui)
         where T : Component, new() => ui.Owner.GetOrAddComponent<T>();
 

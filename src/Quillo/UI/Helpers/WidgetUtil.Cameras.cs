@@ -28,24 +28,25 @@ public static partial class WidgetUtil
     /// <summary>Puts a widget over an object of the world, on whole units.</summary>
     public static void SetPosition(Transform ui, Transform target) => PlaceOnWholeUnits(ui, GetPosition(ui, target));
 
-    /// <summary>Puts a widget at a point of the viewport, on whole units. Nothing in this game calls it.</summary>
+    /// <summary>Puts a widget at a point of the viewport, on whole units.</summary>
+    [Unreached]
     public static void SetPosition(Transform ui, Vector3 pos) =>
         PlaceOnWholeUnits(ui, GetCamera2D(ui).ViewportToWorld(pos.AsVector2()));
 
     /// <summary>
     /// The point of the world under a widget, at the depth of an object of the world.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public static Vector3 Convert2DTo3D(Transform o2d, Transform o3d) =>
         MainCamera.ViewportToWorld(GetCamera2D(o2d).WorldToViewport(o2d.Position)) with { Z = o3d.Position.Z };
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static Vector3 Convert3DTo2D(Transform o3d, Transform o2d) => Convert3DTo2D(o3d.Position, o2d);
 
     /// <summary>
     /// The point of the interface that covers a point of the world.
-    /// Nothing that this game runs calls it.
     /// </summary>
+    [Unreached]
     public static Vector3 Convert3DTo2D(Vector3 p3d, Transform o2d) =>
         GetCamera2D(o2d).ScreenToWorld(MainCamera.WorldToScreen(p3d));
 

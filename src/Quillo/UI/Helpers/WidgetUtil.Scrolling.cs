@@ -4,13 +4,13 @@ public static partial class WidgetUtil
 {
     private const float NegligibleSquaredGap = 0.1f;
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void CenterOn(ScrollView uiScroll, Transform target) => CenterOn(uiScroll, target.Position);
 
     /// <summary>
     /// Jumps so that a point of the content is in the middle of the view, or as near as its ends allow.
-    /// Nothing that this game runs calls it.
     /// </summary>
+    [Unreached]
     public static void CenterOn(ScrollView uiScroll, Vector3 target)
     {
         var (panel, transform) = (uiScroll.Panel, uiScroll.Transform);

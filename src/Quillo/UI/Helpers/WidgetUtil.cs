@@ -5,8 +5,8 @@ public static partial class WidgetUtil
 {
     /// <summary>
     /// The tweeners of a subtree, those that end last first; null when it has none.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public static List<Tweener>? GetTweeners(Transform root)
     {
         var tweeners = Collect<Tweener>(root);
@@ -17,13 +17,14 @@ public static partial class WidgetUtil
     /// <summary>The widgets and panels of a subtree; null when it has none.</summary>
     public static List<Element>? GetUIRects(Transform root) => Collect<Element>(root);
 
-    /// <summary>Shows the second of two buttons for on, and the first for off. Nothing in this game calls it.</summary>
+    /// <summary>Shows the second of two buttons for on, and the first for off.</summary>
+    [Unreached]
     public static void ToggleButton(Button[] items, bool isOn) => ToggleButton([items[0].Owner, items[1].Owner], isOn);
 
     /// <summary>
     /// Shows the second of two objects for on, and the first for off.
-    /// Nothing that this game runs calls it.
     /// </summary>
+    [Unreached]
     public static void ToggleButton(SceneObject?[] items, bool isOn)
     {
         items[0]?.SetActive(!isOn);

@@ -5,58 +5,36 @@ public sealed class FallThroughCatcher : SingletonMB<FallThroughCatcher>, IInput
 {
     private float initialDistanceOfPinch;
 
-    /// <summary>Nothing that this game runs uses it.</summary>
     public event Action<bool>? onPress;
-    /// <summary>Nothing that this game runs uses it.</summary>
     public event Action? onPressStart;
-    /// <summary>Nothing that this game runs uses it.</summary>
     public event Action? onPressEnd;
-    /// <summary>Nothing that this game runs uses it.</summary>
     public event Action<bool>? onSelect;
     public event Action? onClick;
-    /// <summary>Nothing that this game runs uses it.</summary>
     public event Action? onDoubleClick;
-    /// <summary>Nothing that this game runs uses it.</summary>
     public event Action? onDragStart;
-    /// <summary>Nothing that this game runs uses it.</summary>
     public event Action? onDragEnd;
-    /// <summary>Nothing that this game runs uses it.</summary>
     public event Action<Vector2>? onDrag;
-    /// <summary>Nothing that this game runs uses it.</summary>
     public event Action<SceneObject>? onDragOver;
-    /// <summary>Nothing that this game runs uses it.</summary>
     public event Action<SceneObject>? onDragOut;
-    /// <summary>Nothing that this game runs uses it.</summary>
     public event Action<SceneObject>? onDrop;
 
     /// <summary>
     /// The distance between the two fingers, as a multiple of what it was when the pinch began.
-    /// Nothing that this game runs uses it.
     /// </summary>
     public event Action<float>? onPinch;
 
-    /// <summary>Nothing that this game runs uses it.</summary>
     public event Action? onPinchStart;
-    /// <summary>Nothing that this game runs uses it.</summary>
     public event Action? onPinchEnd;
-    /// <summary>Nothing that this game runs uses it.</summary>
     public event Action<bool>? onHover;
-    /// <summary>Nothing that this game runs uses it.</summary>
     public event Action<float>? onScroll;
-    /// <summary>Nothing that this game runs uses it.</summary>
     public event Action<Key>? onKey;
-    /// <summary>Nothing that this game runs uses it.</summary>
     public event Action<string>? onInput;
-    /// <summary>Nothing that this game runs uses it.</summary>
     public event Action? onSubmit;
-    /// <summary>Nothing that this game runs uses it.</summary>
     public event Action<bool>? onTooltip;
 
-    /// <summary>Nothing that this game runs reads it.</summary>
     public bool isRunningPinch { get; private set; }
-    /// <summary>Nothing that this game runs reads it.</summary>
     public bool isRunningDrag { get; private set; }
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public bool isPressing { get; private set; }
 
     void IInputReceiver.OnPress(bool isDown)

@@ -20,16 +20,15 @@ public sealed class Localization2 : SingletonSO<Localization2>
 
     /// <summary>
     /// A shipped file that <see cref="SetLoadFunction"/> puts in the place of the usual pack.
-    /// Nothing that this game runs reads it.
     /// </summary>
     public string languagePackFilepath = "";
 
     // Where the translators' online sheet is, and where a download of it belongs. The program reads none of these.
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public string sheedId = "";
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public string workSheetName = "";
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public string sheetDownloadFilepath = "Assets/QUILLO/Resources/Localization.csv";
 
     /// <summary>
@@ -49,8 +48,8 @@ public sealed class Localization2 : SingletonSO<Localization2>
 
     /// <summary>
     /// Has texts come from <see cref="languagePackFilepath"/>; false when no such file is named.
-    /// Nothing that this game runs calls it.
     /// </summary>
+    [Unreached]
     public static bool SetLoadFunction(bool force = false)
     {
         if (string.IsNullOrEmpty(instance.languagePackFilepath))
@@ -60,7 +59,7 @@ public sealed class Localization2 : SingletonSO<Localization2>
         return true;
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void ReloadData()
     {
         Phrasebook.Unload();

@@ -11,7 +11,7 @@ public sealed class UILocalize2 : Component, ILanguageListener
 
     private string curValue = "";
 
-    /// <summary>Reads the key, but sets its arguments. Nothing in this game reads it.</summary>
+    /// <summary>Reads the key, but sets its arguments.</summary>
     public string text
     {
         get => key;

@@ -6,21 +6,22 @@ public sealed partial class UINavigationController
     private static readonly CircularBuffer<string> sceneHistory = new(10);
     private static readonly CircularBuffer<string> panelHistory = new(20);
 
-    /// <summary>The latest panel and scene events of this launch. Nothing in this game calls it.</summary>
+    /// <summary>The latest panel and scene events of this launch.</summary>
+    [Unreached]
     public static CircularBuffer<string> GetNavigationHistory() => navigationHistory;
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static CircularBuffer<string> GetSceneHistory() => sceneHistory;
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static CircularBuffer<string> GetPanelHistory() => panelHistory;
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static int GetNavigationHistoryCount() => navigationHistory.Count;
 
     public static int GetSceneHistoryCount() => sceneHistory.Count;
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static int GetPanelHistoryCount() => panelHistory.Count;
 
     public static string GetNavigationHistoryLog() => navigationHistory.ToString();

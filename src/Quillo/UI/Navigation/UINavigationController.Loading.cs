@@ -8,7 +8,7 @@ public sealed partial class UINavigationController
 
     public LoadingControllerBase? loadingPanel;
 
-    /// <summary>Nothing that this game runs reads it.</summary>
+    [Unreached]
     public bool hasLoadingPanel => loadingPanel is not null;
 
     private bool IsCoveredByLoading => loadingPanel is { Owner.IsActive: true, state: not LoadingState.Closed };
@@ -43,8 +43,8 @@ public sealed partial class UINavigationController
 
     /// <summary>
     /// Pushes a panel while the loading panel covers the screen, and uncovers it once it has opened.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public async Threading.Task<UIPanelController> PushPanel(
         string type, Action onLoadingOpened, Action onLoadingClosed, PanelBackdropType? backdropType = null)
     {

@@ -12,7 +12,7 @@ public sealed partial class UINavigationController
     /// <summary>The scene that was changed to last; null in the first scene of a launch.</summary>
     public static SceneInfo? scene { get; private set; }
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public static SceneInfo? prevScene { get; private set; }
 
     private static bool hasAutoPushPanel => autoPushPanel != PanelTemplates.UNKNOWN;
@@ -40,7 +40,7 @@ public sealed partial class UINavigationController
 
     public void ChangeSceneToTitle(bool async = false) => ChangeScene(SceneInfos.instance.titleSceneType, async);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void ReloadScene(bool async = false)
     {
         // Nothing has changed to the first scene, so its entry has to be looked for.
@@ -64,8 +64,8 @@ public sealed partial class UINavigationController
 
     /// <summary>
     /// Called by a scene that is ready to be seen: takes the loading panel away, then calls back.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public void OnInitializedScene(Action? callback)
     {
         if (scene is null)

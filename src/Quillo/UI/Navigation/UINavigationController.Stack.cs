@@ -6,7 +6,7 @@ public sealed partial class UINavigationController
     private readonly List<UIPanelController> panels = [];
     private int dynamicDepth = DYNAMIC_PANEL_DEPTH_2D;
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public string topPanelType { get; set; } = "";
 
     public UIPanelController topPanel => panels[^1];
@@ -14,7 +14,8 @@ public sealed partial class UINavigationController
     /// <summary>Whether any panel that was pushed by key is on the stack.</summary>
     public bool hasOpenedPanel => panels.Exists(static panel => panel.GetPanelType() != PanelTemplates.STATIC);
 
-    /// <summary>Always false in a scene that has a loading panel. Nothing in this game calls it.</summary>
+    /// <summary>Always false in a scene that has a loading panel.</summary>
+    [Unreached]
     public bool IsTopPanel(UIPanelController panel) => !hasLoadingPanel && panels.LastOrDefault() == panel;
 
     /// <summary>The panel of a key that is nearest the top or, in reverse, nearest the bottom.</summary>
@@ -70,12 +71,12 @@ public sealed partial class UINavigationController
 
     /// <summary>
     /// Pops, top first, the panels above the one of a key; none when no panel has that key.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public List<UIPanelController> PopToPanel(string type) =>
         GetPanel(type) is { } kept ? PopAbove(panels.IndexOf(kept)) : [];
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public List<UIPanelController> PopToRootPanel()
     {
         // Counted from the stack, so that the gaps left by panels popped from its middle are closed too.

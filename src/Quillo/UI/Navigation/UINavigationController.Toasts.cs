@@ -8,10 +8,10 @@ public sealed partial class UINavigationController
     private readonly List<ToastMessage> toastMessages = [];
     private Transform? toastMessageRoot;
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void ShowToastMessage(string template) => ShowToastMessage(message: null, template);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void ShowToastMessage(Template template) => ShowToastMessage(message: null, template);
 
     /// <param name="template">The resource path of the toast's template.</param>

@@ -40,16 +40,16 @@ public sealed partial class UINavigationController : Behaviour
         set;
     }
 
-    /// <summary>Nothing that this game runs reads it.</summary>
+    [Unreached]
     public bool isOpenedBlocker { get; set; }
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public bool hasBlockerPanel => blockerPanel is not null;
 
     /// <summary>Whether the loaded scene has a controller.</summary>
     public static bool IsExistInstance() => newest.IsAlive();
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public SceneObject? GetBlockerPanel() => blockerPanel?.Owner;
 
     /// <summary>Blocks input or lets it through. It is a flag: one "off" undoes any number of "on"s.</summary>
@@ -81,8 +81,8 @@ public sealed partial class UINavigationController : Behaviour
 
     /// <summary>
     /// The back key's usual meaning: pop a popup, else go to the scene behind this one, else quit.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public void GoBack()
     {
         if (isOpenedBlocker)

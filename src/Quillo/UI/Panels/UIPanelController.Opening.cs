@@ -15,7 +15,6 @@ public partial class UIPanelController
 
     /// <summary>
     /// Whether the panel is ready to be uncovered after a push behind the loading panel.
-    /// Nothing that this game runs reads it.
     /// </summary>
     public bool started { get; set; }
 

@@ -65,14 +65,15 @@ public partial class UIPanelController : Behaviour, IBackButtonTarget
     /// <summary>The key under which the panel was pushed.</summary>
     public string GetPanelType() => panelType;
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public UIPanelControllerConfig GetConfig() => config;
 
     public virtual bool CanGoBack() => true;
 
     public virtual void GoBack() => Close();
 
-    /// <summary>The panel's state in words, for a debug report. Nothing in this game calls it.</summary>
+    /// <summary>The panel's state in words, for a debug report.</summary>
+    [Unreached]
     public virtual string GetPanelDescription() => "";
 
     /// <summary>Called when the panel is pushed, and whenever a pop leaves it on top again.</summary>

@@ -5,8 +5,8 @@ public sealed class UIPanelControllerConfig
 {
     /// <summary>
     /// For a template to describe itself; the framework does not read it.
-    /// Nothing in this game reads it.
     /// </summary>
+    [Unreached]
     public bool isWholePopup = true;
 
     /// <summary>Nested draw panels, such as a list's, keep their depth relative to the panel's.</summary>
@@ -30,7 +30,8 @@ public sealed class UIPanelControllerConfig
     /// <summary>The panel shows nothing until its opening begins.</summary>
     public bool deactivateOnStart;
 
-    /// <summary><inheritdoc cref="isWholePopup" path="/summary/node()"/> Nothing in this game reads it.</summary>
+    /// <summary><inheritdoc cref="isWholePopup" path="/summary/node()"/></summary>
     /// <inheritdoc cref="isWholePopup"/>
+    [Unreached]
     public bool reuseable;
 }

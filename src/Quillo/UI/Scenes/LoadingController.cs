@@ -2,8 +2,8 @@ namespace Quillo.UI;
 
 /// <summary>
 /// A loading panel that covers the screen by playing a tweener, and uncovers it by playing it back.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public class LoadingController : LoadingControllerBase
 {
     public required Tweener animMask;

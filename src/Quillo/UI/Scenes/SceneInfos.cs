@@ -6,7 +6,7 @@ public sealed class SceneInfos : SingletonSO<SceneInfos>
     public List<SceneInfo> scenes = [];
     public string titleSceneType = "";
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public SceneInfo? titleSceneInfo => this[titleSceneType];
 
     public SceneInfo? this[string type] => scenes.Find(scene => scene.name == type);

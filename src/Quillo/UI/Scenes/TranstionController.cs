@@ -9,7 +9,7 @@ public class TranstionController : TranstionControllerBase
     /// <summary>Tints a sprite that fills the screen.</summary>
     public required ColorTweener tweenColor;
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public Sprite? sprite { get; private set; }
 
     public override void ToggleVisible(bool visible)

@@ -10,10 +10,11 @@ public class ScrollViewItemBase : Behaviour
     private readonly List<Vector3> childrenOriginLocalPos = [];
     private float curMoveX;
 
-    /// <summary>The item's number in the pool. Nothing in this game reads it.</summary>
+    /// <summary>The item's number in the pool.</summary>
+    [Unreached]
     public int wrapIndex { get; private set; }
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public ScrollViewListBase? scrollView { get; private set; }
 
     public DataBase? data { get; set; }
@@ -44,7 +45,7 @@ public class ScrollViewItemBase : Behaviour
     {
     }
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public virtual void SetFocus(bool focus)
     {
     }
@@ -64,10 +65,10 @@ public class ScrollViewItemBase : Behaviour
             children[i].LocalPosition = children[i].LocalPosition with { X = childrenOriginLocalPos[i].X + distance };
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void MoveVisualToLeft(float rate) => MoveVisual(-moveLimit * rate);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void MoveVisualToRight(float rate) => MoveVisual(moveLimit * rate);
 
     /// <summary>The base of a list's records, whose ids are distinct.</summary>

@@ -7,8 +7,8 @@ public partial class ScrollViewListBase
 
     /// <summary>
     /// The index of the record that was last reported as focused, or -1.
-    /// Nothing that this game runs reads it.
     /// </summary>
+    [Unreached]
     public int focusedDataIndex { get; private set; } = -1;
 
     private ScrollViewItemBase? FirstItem => itemList is [var first, ..] ? first : null;
@@ -47,10 +47,10 @@ public partial class ScrollViewListBase
         CenterOn(dataId);
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void CenterOnPrev() => CenterOnIndex(focusedDataIndex - 1);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void CenterOnNext() => CenterOnIndex(focusedDataIndex + 1);
 
     protected virtual void OnFocusItem(ScrollViewItemBase item)

@@ -66,7 +66,7 @@ public partial class ScrollViewListBase : Behaviour
         UpdateScrollBar(directly: true);
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void RemoveData(int dataId)
     {
         if (GetData(dataId) is not { } data)
@@ -78,8 +78,8 @@ public partial class ScrollViewListBase : Behaviour
 
     /// <summary>
     /// Has the item that shows a record's id show this record. The list of records stays as it is.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public void UpdateData(DataBase data, bool focus)
     {
         var item = ItemShowing(data.dataId);
@@ -106,8 +106,9 @@ public partial class ScrollViewListBase : Behaviour
         }
     }
 
-    /// <summary><inheritdoc cref="UpdateAllItem" path="/summary/node()"/> Nothing in this game calls it.</summary>
+    /// <summary><inheritdoc cref="UpdateAllItem" path="/summary/node()"/></summary>
     /// <inheritdoc cref="UpdateAllItem"/>
+    [Unreached]
     public void UpdateVisibleItems() => UpdateAllItem();
 
     public void SetDepth(int depth) => uiPanel.Depth = depth;

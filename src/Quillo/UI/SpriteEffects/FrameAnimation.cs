@@ -27,19 +27,19 @@ public abstract class FrameAnimation<TTarget, TInfo, TFrame> : Behaviour
 
     public bool ready { get; private set; }
     public bool isPlaying { get; private set; }
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public int totalFrames => frames.Count;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public bool loop { get => useLoop; set => useLoop = value; }
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public int framesPerSecond
     {
         get => fps;
         set => (fps, frameTime) = (value, 1f / value / speed);
     }
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public float animationSpeed
     {
         get => speed;
@@ -71,7 +71,7 @@ public abstract class FrameAnimation<TTarget, TInfo, TFrame> : Behaviour
             ShowFrame(stepped: true);
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void GotoAndStop(int frame)
     {
         (deltaTime, idx, isPlaying) = (0, frame, false);
@@ -113,7 +113,8 @@ public abstract class FrameAnimation<TTarget, TInfo, TFrame> : Behaviour
     /// <param name="stepped">False for a jump to the frame.</param>
     protected abstract void Apply(TTarget target, TFrame frame, bool stepped);
 
-    /// <summary>Lets go of the target and the listeners. Nothing that this game runs calls it.</summary>
+    /// <summary>Lets go of the target and the listeners.</summary>
+    [Unreached]
     protected void Forget() => (onComplete, sprTarget, ready, hasAnimation) = (null, null, false, false);
 
     private void Step()

@@ -3,13 +3,13 @@ namespace Quillo.UI.SpriteEffects;
 /// <summary>Steps a sprite renderer through pictures.</summary>
 public class SpriteAnimation : FrameAnimation<SpriteRenderer, SpriteAnimationInfo, Picture>
 {
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public SpriteRenderer? target => sprTarget;
 
     /// <summary>
     /// Destroys, at once, the target's object when that is a <see cref="SpriteObject"/>, and else its own.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public void Dispose()
     {
         var spriteObject = sprTarget?.Owner.Find<SpriteObject>();

@@ -13,9 +13,9 @@ public class SpriteAnimationRandomPlay : Component
 
     private Task? delayCall;
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public SpriteAnimation spriteAnimation => anim;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public SpriteRenderer? target => anim.sprTarget;
 
     public void Play()

@@ -2,8 +2,8 @@ namespace Quillo.UI.SpriteEffects;
 
 /// <summary>
 /// Flashes the sprite on its object towards a colour, and fades it back.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public class SpriteFlash : Behaviour
 {
     private const string FlashColor = "_FlashColor";

@@ -2,8 +2,8 @@ namespace Quillo.UI.SpriteEffects;
 
 /// <summary>
 /// Gives a sprite renderer a position and a size in its picture's pixels.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public class SpriteObject : Component
 {
     public required SpriteRenderer sprite;

@@ -1,6 +1,7 @@
 namespace Quillo.UI.SpriteEffects;
 
-/// <summary>Outlines a sprite while it is enabled. Nothing that this game runs uses it.</summary>
+/// <summary>Outlines a sprite while it is enabled.</summary>
+[Unreached]
 public class SpriteOutlineDetail : Component
 {
     private const string MaterialPath = "Materials/SpriteOutlineDetail";

@@ -2,8 +2,8 @@ namespace Quillo.UI.SpriteEffects;
 
 /// <summary>
 /// The toolkit's flipbook, with word of each time its last frame has run out.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public class UISpriteAnimation2 : SpriteFlipbook
 {
     public event Action? onComplete;

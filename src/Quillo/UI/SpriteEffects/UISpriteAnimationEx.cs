@@ -1,6 +1,7 @@
 namespace Quillo.UI.SpriteEffects;
 
-/// <summary>Steps a sprite widget through pictures of its atlas. Nothing that this game runs uses it.</summary>
+/// <summary>Steps a sprite widget through pictures of its atlas.</summary>
+[Unreached]
 public class UISpriteAnimationEx : FrameAnimation<Sprite, UISpriteAnimationInfo, string>
 {
     /// <summary>Whether the widget takes each picture's own size.</summary>

@@ -1,4 +1,5 @@
 namespace Quillo.UI.SpriteEffects;
 
-/// <summary>A frame that is the name of a sprite in an atlas. Nothing that this game runs uses it.</summary>
+/// <summary>A frame that is the name of a sprite in an atlas.</summary>
+[Unreached]
 public class UISpriteAnimationInfo : FrameInfo<string>;

@@ -10,7 +10,7 @@ public class ToastMessage : Behaviour
     /// <summary>How far older toasts move down to make room for this one.</summary>
     public float height { get; init; } = 100;
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public bool isEnded { get; set; }
 
     /// <summary>Shows a text, translated if it is a key.</summary>

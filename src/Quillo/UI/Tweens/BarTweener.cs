@@ -15,8 +15,8 @@ public abstract class BarTweener<TSelf, TBar> : Tweener
 
     /// <summary>
     /// The bar's value. Setting it sets the tweener's progress to the same number.
-    /// Nothing that this game runs reads it.
     /// </summary>
+    [Unreached]
     public float value
     {
         get => Bar.Value;
@@ -25,7 +25,8 @@ public abstract class BarTweener<TSelf, TBar> : Tweener
 
     private TBar Bar => slider ??= Owner.Require<TBar>();
 
-    /// <summary>Tweens a bar from the value it has. Nothing that this game runs calls it.</summary>
+    /// <summary>Tweens a bar from the value it has.</summary>
+    [Unreached]
     public static TSelf Begin(TBar bar, float duration, float to)
     {
         // Read first: a tweener that has to be added sets the bar to its own start.
@@ -37,15 +38,15 @@ public abstract class BarTweener<TSelf, TBar> : Tweener
 
     /// <summary>
     /// Tweens a bar at a speed in bar lengths a second; a negative speed jumps.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public static TSelf Begin(TBar bar, float to, float speed, float maxDuration)
     {
         var duration = speed > 0 ? Math.Min(Math.Abs(to - bar.Value) / speed, maxDuration) : maxDuration;
         return Begin(bar, speed < 0 ? 0 : Math.Max(duration, ShortestDuration), to);
     }
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     protected TSelf Between(float start, float end)
     {
         (from, to) = (start, end);

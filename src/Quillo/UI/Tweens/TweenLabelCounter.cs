@@ -16,16 +16,14 @@ public sealed class TweenLabelCounter : Tweener
 
     /// <summary>
     /// Whether <see cref="SetValue(int, bool)"/> takes the longer the further it has to count.
-    /// Nothing that this game runs reads it.
     /// </summary>
+    [Unreached]
     public bool useDynamicDuration;
 
-    /// <summary>Nothing that this game runs reads it.</summary>
     public float stepDuration = 0.08f;
-    /// <summary>Nothing that this game runs reads it.</summary>
     public int incrPerStep = 1;
 
-    /// <summary>The bounds of a dynamic duration; 0 for none. Nothing that this game runs reads it.</summary>
+    /// <summary>The bounds of a dynamic duration; 0 for none.</summary>
     public float durationMin = 0.3f, durationMax = 0.8f;
 
     /// <summary>Runs whenever the shown number changes.</summary>
@@ -56,14 +54,15 @@ public sealed class TweenLabelCounter : Tweener
     public static TweenLabelCounter Begin(SceneObject go, float duration, int to) =>
         Begin(go, duration, go.Find<TweenLabelCounter>()?.currentCount ?? 0, to);
 
-    /// <summary>Skips so many seconds of a count that is under way. Nothing in this game calls it.</summary>
+    /// <summary>Skips so many seconds of a count that is under way.</summary>
+    [Unreached]
     public void IncrCount(int amount)
     {
         if (Progress < 1)
             Progress += Rate * amount;
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void SetValue(int from, int to, bool withTween = true)
     {
         SetValue(from, withTween: false);
@@ -72,8 +71,8 @@ public sealed class TweenLabelCounter : Tweener
 
     /// <summary>
     /// Counts to a number. Without a tween, the label shows it only when it is next sampled.
-    /// Nothing that this game runs calls it.
     /// </summary>
+    [Unreached]
     public void SetValue(int v, bool withTween = true)
     {
         if (withTween)

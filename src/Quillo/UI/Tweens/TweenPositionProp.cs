@@ -2,8 +2,8 @@ namespace Quillo.UI;
 
 /// <summary>
 /// Tweens one number, which its subclasses take for a coordinate of their object.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public class TweenPositionProp : Tweener
 {
     public float from;

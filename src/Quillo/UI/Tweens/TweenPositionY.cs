@@ -2,8 +2,8 @@ namespace Quillo.UI;
 
 /// <summary>
 /// Tweens its object's y and leaves the other coordinates alone.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public sealed class TweenPositionY : TweenPositionProp
 {
     public override float value

@@ -5,8 +5,8 @@ public sealed class TweenProgressBar : BarTweener<TweenProgressBar, ProgressBar>
 {
     /// <summary>
     /// The progress starts at <paramref name="from"/> too, so a fuller bar has less time left.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public static TweenProgressBar Begin(SceneObject go, float duration, float from, float to)
     {
         var tween = StartOn<TweenProgressBar>(go, duration);
@@ -16,8 +16,8 @@ public sealed class TweenProgressBar : BarTweener<TweenProgressBar, ProgressBar>
 
     /// <summary>
     /// Tweens the bar of an object's tweener from the value it has.
-    /// Nothing that this game runs calls it.
     /// </summary>
+    [Unreached]
     public static TweenProgressBar Begin(SceneObject go, float duration, float to) =>
         go.Find<TweenProgressBar>() is { } known
             ? StartOn<TweenProgressBar>(go, duration).Between(known.value, to)

@@ -7,7 +7,7 @@ public sealed class TweenSequence : Tweener
 
     private int currentTweenIndex;
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static TweenSequence Begin(SceneObject go, float duration) => StartOn<TweenSequence>(go, duration);
 
     public void OnTweenFinished()

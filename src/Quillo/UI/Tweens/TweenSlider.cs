@@ -1,4 +1,5 @@
 namespace Quillo.UI;
 
-/// <summary>Tweens the value of a slider. Nothing in this game uses it.</summary>
+/// <summary>Tweens the value of a slider.</summary>
+[Unreached]
 public sealed class TweenSlider : BarTweener<TweenSlider, Slider>;

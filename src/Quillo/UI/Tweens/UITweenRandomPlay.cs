@@ -2,8 +2,8 @@ namespace Quillo.UI;
 
 /// <summary>
 /// Replays a tweener after random pauses. A ping-pong goes there and back between two pauses.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public sealed class UITweenRandomPlay : Component
 {
     public required Tweener tween;

@@ -2,8 +2,8 @@ namespace Quillo.UI;
 
 /// <summary>
 /// Gives the camera on its object the viewport that <see cref="ViewportConfig"/> has for the screen.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public sealed class CameraViewport : Component
 {
     protected override void OnCreate()

@@ -3,9 +3,9 @@ namespace Quillo.UI;
 /// <summary>Moves something at the top or bottom edge inward, on very tall screens and for a banner.</summary>
 public class UISpan : Component
 {
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public static readonly SpanSize DEVICE_IPHONE_X = new(72, 100);
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public static readonly SpanSize DEVICE_IPAD_3G = new(20, 20);
     public static readonly SpanSize DEVICE_GALAXY_8 = new(0, 70);
     public static readonly SpanSize AD_BANNER = new(144, 144);
@@ -18,7 +18,7 @@ public class UISpan : Component
     /// <summary>Added on every screen.</summary>
     public float extraSpan;
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public float iosWideExtraSpan;
 
     /// <summary>Added on very tall screens.</summary>
@@ -39,7 +39,7 @@ public class UISpan : Component
     /// <summary>Tells whether banners need room; while it is not set, they do not.</summary>
     public static Func<bool>? hasBanner { get; set; }
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public bool enabledBanner { get; private set; }
 
     /// <summary>The place before any span, so that applying one again never adds up.</summary>

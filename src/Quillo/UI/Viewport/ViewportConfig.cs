@@ -2,8 +2,8 @@ namespace Quillo.UI;
 
 /// <summary>
 /// The resolutions at which cameras use only part of the screen. The first matching rule holds.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public sealed class ViewportConfig : SingletonSO<ViewportConfig>
 {
     public ViewportRule[] rules = [];

@@ -5,11 +5,12 @@ namespace Quillo.UI;
 public readonly record struct ViewportRule(
     string name, float width, float height, ViewportOrientation orientation, Rect offset, bool isScale = false)
 {
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     internal bool Matches(Vector2 screen) => screen == new Vector2(width, height)
         || (orientation == ViewportOrientation.Both && screen == new Vector2(height, width));
 
-    /// <summary>The viewport, in fractions from the lower left. Nothing that this game runs calls it.</summary>
+    /// <summary>The viewport, in fractions from the lower left.</summary>
+    [Unreached]
     internal Rect ViewportOn(Vector2 screen)
     {
         if (isScale)

@@ -1,6 +1,7 @@
 namespace Quillo.UI;
 
-/// <summary>Sizes a camera, once, so that a sprite fills the screen. Nothing that this game runs uses it.</summary>
+/// <summary>Sizes a camera, once, so that a sprite fills the screen.</summary>
+[Unreached]
 public class ViewportSpriteBoundFit : Behaviour
 {
     public required SpriteRenderer cameraBoundSprite;
@@ -8,7 +9,7 @@ public class ViewportSpriteBoundFit : Behaviour
     public FitMode fitMode = FitMode.Entire;
     public StartMode startMode = StartMode.FirstFrame;
 
-    /// <summary>Nothing that this game runs uses it.</summary>
+    [Unreached]
     public enum FitMode
     {
         /// <summary>The sprite's width fills the screen's.</summary>
@@ -21,7 +22,7 @@ public class ViewportSpriteBoundFit : Behaviour
         Entire,
     }
 
-    /// <summary>Nothing that this game runs uses it.</summary>
+    [Unreached]
     public enum StartMode
     {
         Created,

@@ -2,8 +2,8 @@ namespace Quillo.UI;
 
 /// <summary>
 /// The fit for a camera with perspective: to show the whole sprite it widens the field of view.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public sealed class ViewportSpriteBoundFitPerspective : ViewportSpriteBoundFit
 {
     /// <summary>Degrees of view for each unit of height.</summary>

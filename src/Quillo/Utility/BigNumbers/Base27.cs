@@ -2,8 +2,8 @@ namespace Quillo.Utility.BigNumbers;
 
 /// <summary>
 /// Writes whole numbers in the digits of any alphabet, and reads them back.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public class Base27
 {
     private readonly List<char> chars;

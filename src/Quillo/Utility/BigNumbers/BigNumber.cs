@@ -2,8 +2,9 @@ namespace Quillo.Utility.BigNumbers;
 
 /// <summary>
 /// A decimal number of any size and precision: a mantissa times a power of ten. A result with no value is undefined,
-/// spreads through arithmetic and makes every comparison false. Nothing that this game runs uses it.
+/// spreads through arithmetic and makes every comparison false.
 /// </summary>
+[Unreached]
 public partial class BigNumber
 {
     /// <summary>About how many significant digits a quotient has.</summary>

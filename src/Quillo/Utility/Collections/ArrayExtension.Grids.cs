@@ -7,8 +7,8 @@ public static partial class ArrayExtension
 {
     /// <summary>
     /// The grid turned clockwise by a multiple of 90 degrees; for no turn, the grid itself.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     [return: NotNullIfNotNull(nameof(list))]
     public static T[,]? Rotate<T>(this T[,]? list, int deg = 90)
     {
@@ -25,23 +25,25 @@ public static partial class ArrayExtension
         };
     }
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     [return: NotNullIfNotNull(nameof(list))]
     public static T[,]? Rotate90<T>(this T[,]? list) => Rearrange(list, flipRows: true, transpose: true);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     [return: NotNullIfNotNull(nameof(list))]
     public static T[,]? Rotate180<T>(this T[,]? list) => Rearrange(list, flipRows: true, flipColumns: true);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     [return: NotNullIfNotNull(nameof(list))]
     public static T[,]? Rotate270<T>(this T[,]? list) => Rearrange(list, flipColumns: true, transpose: true);
 
-    /// <summary>The grid with each row mirrored. Nothing in this game calls it.</summary>
+    /// <summary>The grid with each row mirrored.</summary>
+    [Unreached]
     [return: NotNullIfNotNull(nameof(list))]
     public static T[,]? FlipH<T>(this T[,]? list) => Rearrange(list, flipColumns: true);
 
-    /// <summary>The grid with its rows in reverse order. Nothing in this game calls it.</summary>
+    /// <summary>The grid with its rows in reverse order.</summary>
+    [Unreached]
     [return: NotNullIfNotNull(nameof(list))]
     public static T[,]? FlipV<T>(this T[,]? list) => Rearrange(list, flipRows: true);
 

@@ -34,7 +34,6 @@ public class CircularBuffer<T> : IReadOnlyList<T>
 
     public void Clear() => Count = tail = 0;
 
-    /// <summary>Nothing that this game runs calls it.</summary>
     public Enumerator GetEnumerator() => new(this);
 
     IEnumerator<T> IEnumerable<T>.GetEnumerator() => GetEnumerator();
@@ -49,7 +48,7 @@ public class CircularBuffer<T> : IReadOnlyList<T>
         ? (index % Count + tail) % Count
         : throw new ArgumentOutOfRangeException(nameof(index));
 
-    /// <summary>Walks the ring oldest first, without allocating. Nothing that this game runs uses it.</summary>
+    /// <summary>Walks the ring oldest first, without allocating.</summary>
     public struct Enumerator(CircularBuffer<T> circularBuffer) : IEnumerator<T>
     {
         private int currentIndex = -1;

@@ -4,8 +4,8 @@ namespace Quillo.Utility;
 
 /// <summary>
 /// Flag arithmetic and conversions for enumerations that fit in 32 bits.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public static class EnumExtension
 {
     public static T SetFlag<T>(this T flags, T flag) where T : struct, Enum => ConvertTo<T>(Bits(flags) | Bits(flag));

@@ -16,7 +16,7 @@ public class LRUCache<TKey, TValue> where TKey : notnull
         capacity = _capacity;
     }
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public TValue? this[TKey _key]
     {
         get => Get(_key);

@@ -22,9 +22,9 @@ public static partial class ListExtension
 
     /// <summary>
     /// <inheritdoc cref="ArrayExtension.Splice" path="/summary/node()"/>
-    /// Nothing in this game calls it.
     /// </summary>
     /// <inheritdoc cref="ArrayExtension.Splice"/>
+    [Unreached]
     public static List<T> Splice<T>(this IList<T> list, int offset, int count) =>
         ArrayExtension.Splice(list, offset, count);
 
@@ -36,12 +36,12 @@ public static partial class ListExtension
 
     /// <summary>
     /// Shuffles in place with the engine's <see cref="Dice"/> and hands the same collection back.
-    /// Nothing that this game runs calls it.
     /// </summary>
+    [Unreached]
     [return: NotNullIfNotNull(nameof(list))]
     public static IList<T>? Shuffle<T>(this IList<T>? list) => list.Shuffle(Dice.Source);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     [return: NotNullIfNotNull(nameof(list))]
     public static IList<T>? Shuffle<T>(this IList<T>? list, Random rnd)
     {
@@ -53,23 +53,25 @@ public static partial class ListExtension
 
     /// <summary>
     /// Exchanges two elements; does nothing when either index is out of range.
-    /// Nothing that this game runs calls it.
     /// </summary>
+    [Unreached]
     public static void Swap<T>(this IList<T>? list, int srcIndex, int dstIndex)
     {
         if (list is not null && srcIndex.Between(0, list.Count - 1) && dstIndex.Between(0, list.Count - 1))
             (list[srcIndex], list[dstIndex]) = (list[dstIndex], list[srcIndex]);
     }
 
-    /// <summary>Each element's text read as an integer; an empty text is 0. Nothing in this game calls it.</summary>
+    /// <summary>Each element's text read as an integer; an empty text is 0.</summary>
+    [Unreached]
     public static int[] ToIntArray<T>(this IList<T> list) =>
         Array.ConvertAll(list.ToStringArray(), text => text is "" ? 0 : PlainText.ParseInt(text));
 
-    /// <summary>Each element's text read as a float; an empty text is 0. Nothing in this game calls it.</summary>
+    /// <summary>Each element's text read as a float; an empty text is 0.</summary>
+    [Unreached]
     public static float[] ToFloatArray<T>(this IList<T> list) =>
         Array.ConvertAll(list.ToStringArray(), text => text is "" ? 0 : PlainText.ParseFloat(text));
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public static string[] ToStringArray<T>(this IList<T> list) =>
     [
         .. list.Select(item => PlainText.Of(item ?? throw new ArgumentException("An element is null.", nameof(list)))),
@@ -77,15 +79,16 @@ public static partial class ListExtension
 
     /// <summary>
     /// Visits the elements by index, including those that <paramref name="action"/> appends.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public static void ForEach<T>(this IList<T> list, Action<T> action)
     {
         for (var i = 0; i < list.Count; i++)
             action(list[i]);
     }
 
-    /// <summary>A new list of each element's own clone. Nothing in this game calls it.</summary>
+    /// <summary>A new list of each element's own clone.</summary>
+    [Unreached]
     public static List<T> Clone<T>(this IList<T> list) where T : ICloneable =>
         [.. list.Select(item => (T)item.Clone())];
 }

@@ -1,6 +1,7 @@
 namespace Quillo.Utility;
 
-/// <summary>Builders of integer sequences. Nothing that this game runs uses it.</summary>
+/// <summary>Builders of integer sequences.</summary>
+[Unreached]
 public static class ListUtil
 {
     public static int[] Populate(int length, int value) => [.. Enumerable.Repeat(value, length)];

@@ -1,6 +1,7 @@
 namespace Quillo.Utility;
 
-/// <summary>Shifts of a colour that keep its other channels. Nothing that this game runs uses it.</summary>
+/// <summary>Shifts of a colour that keep its other channels.</summary>
+[Unreached]
 public static class ColorExtension
 {
     public static Color Darken(this Color c, float rate) =>

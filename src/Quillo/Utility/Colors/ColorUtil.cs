@@ -5,19 +5,20 @@ public static class ColorUtil
 {
     public static readonly Color WHITE_ALPHA_ZERO = new(1, 1, 1, 0);
 
-    /// <summary>A grey from 0 to 255, with an alpha from 0 to 1. Nothing in this game calls it.</summary>
+    /// <summary>A grey from 0 to 255, with an alpha from 0 to 1.</summary>
+    [Unreached]
     public static Color GetColor(float v, float a = 1) => GetColor(v, v, v, a);
 
     /// <summary>
     /// A colour from channels of 0 to 255, with an alpha from 0 to 1.
-    /// Nothing that this game runs calls it.
     /// </summary>
+    [Unreached]
     public static Color GetColor(float r, float g, float b, float a = 1) => new(r / 255, g / 255, b / 255, a);
 
     /// <summary>
     /// A blend in which <paramref name="weight"/> is the share of the first colour.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public static Color MixColor(Color c1, Color c2, float weight)
     {
         return new Color(Mix(c1.R, c2.R), Mix(c1.G, c2.G), Mix(c1.B, c2.B), Mix(c1.A, c2.A));
@@ -27,8 +28,8 @@ public static class ColorUtil
 
     /// <summary>
     /// Reds that lean to magenta get a negative hue, down to -60.
-    /// Nothing that this game runs calls it.
     /// </summary>
+    [Unreached]
     public static ColorHSL RGBToHSL(Color color)
     {
         var (r, g, b, _) = color;
@@ -46,13 +47,14 @@ public static class ColorUtil
         return new ColorHSL(60 * sextant, saturation, lightness);
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void RGBToHSL(Color color, out float h, out float s, out float l) => (h, s, l) = RGBToHSL(color);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static Color HSLToRGB(ColorHSL hsl) => HSLToRGB(hsl.h, hsl.s, hsl.l);
 
-    /// <summary>An opaque colour; the hue may be any angle. Nothing that this game runs calls it.</summary>
+    /// <summary>An opaque colour; the hue may be any angle.</summary>
+    [Unreached]
     public static Color HSLToRGB(float h, float s, float l)
     {
         var high = l < 0.5f ? l * (1 + s) : l + s - l * s;

@@ -12,8 +12,8 @@ public static partial class EasingUtil
 
     /// <summary>
     /// A dying oscillation about 1 with the amplitude c; b plays no role.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public static float Punch(float t, float b, float c, float d) => (t / d) switch
     {
         0 or 1 => 1,
@@ -22,8 +22,8 @@ public static partial class EasingUtil
 
     /// <summary>
     /// The share of its way that a spring covers in a step, however time is cut into frames.
-    /// Nothing that this game runs calls it.
     /// </summary>
+    [Unreached]
     public static float SpringLerp(float strength, float deltaTime)
     {
         var milliseconds = Math.Max(MathF.Round(deltaTime * 1000), 0);
@@ -31,29 +31,29 @@ public static partial class EasingUtil
         return (float)(1 - Math.Pow(1d - sharePerMillisecond, milliseconds));
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static float SpringLerp(float from, float to, float strength, float deltaTime) =>
         float.Lerp(from, to, SpringLerp(strength, deltaTime));
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static Vector3 SpringLerp(Vector3 from, Vector3 to, float strength, float deltaTime) =>
         Vector3.Lerp(from, to, SpringLerp(strength, deltaTime));
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static Quaternion SpringLerp(Quaternion from, Quaternion to, float strength, float deltaTime) =>
         Quaternion.Slerp(from, to, SpringLerp(strength, deltaTime));
 
     /// <summary>
     /// A point of the quadratic curve from p1 to p2 with the control point c1.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public static Vector3 Bezier2(Vector3 p1, Vector3 p2, Vector3 c1, float t) =>
         (1 - t) * (1 - t) * p1 + 2 * t * (1 - t) * c1 + t * t * p2;
 
     /// <summary>
     /// A point of the cubic curve from p1 to p2 with the control points c1 and c2.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public static Vector3 Bezier3(Vector3 p1, Vector3 p2, Vector3 c1, Vector3 c2, float t) =>
         (((p2 - p1 + 3 * (c1 - c2)) * t + 3 * (p1 + c2) - 6 * c1) * t + 3 * (c1 - p1)) * t + p1;
 }

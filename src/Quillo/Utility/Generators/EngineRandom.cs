@@ -7,7 +7,7 @@ public class EngineRandom : IRandomNumberGenerator
 
     public void Seed(uint seed) => Dice.Reseed((int)seed);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void Seed(string? seed) => Seed(TextSeed.ToNumber(seed));
 
     public float Next() => Dice.Fraction();

@@ -21,7 +21,7 @@ public class MersenneTwister : IRandomNumberGenerator
             mt[i] = 1812433253 * (mt[i - 1] ^ (mt[i - 1] >> 30)) + i;
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void Seed(string? seed) => Seed(TextSeed.ToNumber(seed));
 
     public float Next() => MathF.ScaleB(NextWord(), -32);

@@ -5,10 +5,10 @@ public class SystemRandom(uint seed) : IRandomNumberGenerator
 {
     private Random rng = new((int)seed);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public void Seed(uint seed) => rng = new Random((int)seed);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void Seed(string? seed) => Seed(TextSeed.ToNumber(seed));
 
     public float Next() => Math.Min((float)rng.Next() / int.MaxValue, MathF.BitDecrement(1));

@@ -4,8 +4,8 @@ namespace Quillo.Utility.Generators;
 
 /// <summary>
 /// On its first frame, logs how fast each generator is and how often it repeats a value.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public class TestPRNG : Behaviour
 {
     /// <summary>Draws for each generator.</summary>

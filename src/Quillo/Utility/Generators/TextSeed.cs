@@ -1,6 +1,7 @@
 namespace Quillo.Utility.Generators;
 
-/// <summary>Turns a text into a generator's seed. Nothing that this game runs uses it.</summary>
+/// <summary>Turns a text into a generator's seed.</summary>
+[Unreached]
 internal static class TextSeed
 {
     private const int RandomLength = 8;

@@ -19,7 +19,7 @@ public class Xor128 : IRandomNumberGenerator
             NextWord();
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void Seed(string? seed) => Seed(TextSeed.ToNumber(seed));
 
     public float Next() => MathF.ScaleB(NextWord(), -32);

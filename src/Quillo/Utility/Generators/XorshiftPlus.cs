@@ -14,7 +14,7 @@ public class XorshiftPlus : IRandomNumberGenerator
         (A, B) = (181353 * factor, 7 * factor);
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void Seed(string? seed) => Seed(TextSeed.ToNumber(seed));
 
     public float Next() => MathF.ScaleB(NextWord(), -64);

@@ -2,8 +2,8 @@ namespace Quillo.Utility.Geometry;
 
 /// <summary>
 /// Runs callbacks when a trigger contact of a <see cref="Solid"/> on its object begins and ends.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public class ColliderEventProxy : Component, ITriggerListener
 {
     public readonly CallbackList onTriggerEnter = new();

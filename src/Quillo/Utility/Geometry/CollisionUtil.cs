@@ -2,8 +2,8 @@ namespace Quillo.Utility.Geometry;
 
 /// <summary>
 /// Distances, quadrants and overlaps in the plane. Of a 3D vector only x and y count.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public static class CollisionUtil
 {
     public static float Squared(float v) => v * v;

@@ -3,8 +3,8 @@ namespace Quillo.Utility.Geometry;
 /// <summary>
 /// Draws one outline around the registered renderers, over all else that a camera sees. A change to the
 /// registered renderers shows after the next <see cref="Rebuild"/>. <see cref="OutlineMaterials"/> has the materials.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public class Outline3D : Behaviour
 {
     public static readonly CameraStage CameraEventTarget = CameraStage.AfterRenderers;

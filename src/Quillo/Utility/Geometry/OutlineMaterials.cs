@@ -2,7 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace Quillo.Utility.Geometry;
 
-/// <summary>The two materials of an <see cref="Outline3D"/>. Nothing that this game runs uses it.</summary>
+/// <summary>The two materials of an <see cref="Outline3D"/>.</summary>
+[Unreached]
 public static class OutlineMaterials
 {
     /// <summary>The name of the effect material's number that gives the outline's width in pixels.</summary>

@@ -5,21 +5,17 @@ public static partial class PoissonDiskSampler
     /// <summary>The area to fill, and the grid laid over it.</summary>
     public readonly struct Settings
     {
-        /// <summary>Nothing that this game runs reads it.</summary>
         public readonly Vector2 topLeft;
-        /// <summary>Nothing that this game runs reads it.</summary>
+        [Unreached]
         public readonly Vector2 bottomRight;
-        /// <summary>Nothing that this game runs reads it.</summary>
+        [Unreached]
         public readonly Vector2 center;
         public readonly Vector2 dimensions;
-        /// <summary>Nothing that this game runs reads it.</summary>
+        [Unreached]
         public readonly float rejectionSqDistance;
-        /// <summary>Nothing that this game runs reads it.</summary>
         public readonly float minimumDistance;
         public readonly float cellSize;
-        /// <summary>Nothing that this game runs reads it.</summary>
         public readonly int gridWidth;
-        /// <summary>Nothing that this game runs reads it.</summary>
         public readonly int gridHeight;
 
         public Settings(Vector2 topLeft, Vector2 bottomRight, float rejectionDistance, float minimumDistance)
@@ -34,14 +30,13 @@ public static partial class PoissonDiskSampler
             gridHeight = (int)(dimensions.Y / cellSize) + 1;
         }
 
-        /// <summary>Nothing that this game runs calls it.</summary>
+        [Unreached]
         internal bool Admits(Vector2 point) => new Rect(topLeft, bottomRight).Contains(point) && !IsTooFarOut(point);
 
-        /// <summary>Nothing that this game runs calls it.</summary>
+        [Unreached]
         internal bool IsTooFarOut(Vector2 point) =>
             rejectionSqDistance > 0 && center.DistanceSquared(point) > rejectionSqDistance;
 
-        /// <summary>Nothing that this game runs calls it.</summary>
         internal (int Column, int Row) CellOf(Vector2 point)
         {
             var cell = Denormalize(point, topLeft, cellSize);
@@ -49,7 +44,7 @@ public static partial class PoissonDiskSampler
         }
     }
 
-    /// <summary>The points found so far. Nothing that this game runs uses it.</summary>
+    /// <summary>The points found so far.</summary>
     public readonly struct State(Settings settings)
     {
         public readonly Vector2?[,] grid = new Vector2?[settings.gridWidth, settings.gridHeight];

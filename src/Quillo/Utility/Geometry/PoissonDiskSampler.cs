@@ -13,8 +13,8 @@ public static partial class PoissonDiskSampler
     // A cell's diagonal is the minimum distance: it holds one point at most, and no rival is further off than this.
     private const int CellsInReach = 2;
 
-    /// <summary>Nothing in this game calls it.</summary>
     /// <param name="topLeft">The corner with the smaller x and the smaller y.</param>
+    [Unreached]
     public static List<Vector2> SampleRectangle(
         Vector2 topLeft,
         Vector2 bottomRight,
@@ -22,15 +22,15 @@ public static partial class PoissonDiskSampler
         int pointsPerIteration = DEFAULT_POINTS_PER_ITERATION) =>
         Sample(topLeft, bottomRight, 0, minimumDistance, pointsPerIteration);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static List<Vector2> SampleCircle(
         Vector2 center, float radius, float minimumDistance, int pointsPerIteration = DEFAULT_POINTS_PER_ITERATION) =>
         Sample(center - new Vector2(radius), center + new Vector2(radius), radius, minimumDistance, pointsPerIteration);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
     /// <param name="rejectionDistance">When above 0, how far from the rectangle's centre a point may lie.</param>
     /// <param name="pointsPerIteration">How many new points are tried around a point in one go.</param>
     /// <exception cref="ArgumentOutOfRangeException">The minimum distance is 0 or less.</exception>
+    [Unreached]
     public static List<Vector2> Sample(
         Vector2 topLeft, Vector2 bottomRight, float rejectionDistance, float minimumDistance, int pointsPerIteration)
     {
@@ -50,7 +50,7 @@ public static partial class PoissonDiskSampler
         return state.points;
     }
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public static void AddFirstPoint(Settings settings, State state)
     {
         Vector2 point;
@@ -63,8 +63,8 @@ public static partial class PoissonDiskSampler
 
     /// <summary>
     /// Tries one new point near a given one, and answers whether there was room for it.
-    /// Nothing that this game runs calls it.
     /// </summary>
+    [Unreached]
     public static bool AddNextPoint(Vector2 point, Settings settings, State state)
     {
         var candidate = GenerateRandomAround(point, settings.minimumDistance);
@@ -77,8 +77,8 @@ public static partial class PoissonDiskSampler
 
     /// <summary>
     /// A point between once and twice the minimum distance away.
-    /// Nothing that this game runs calls it.
     /// </summary>
+    [Unreached]
     public static Vector2 GenerateRandomAround(Vector2 center, float minimumDistance)
     {
         var distance = minimumDistance + MathUtil.Random() * minimumDistance;
@@ -88,7 +88,6 @@ public static partial class PoissonDiskSampler
 
     /// <summary>
     /// The column and row of the grid cell in which a point lies.
-    /// Nothing that this game runs calls it.
     /// </summary>
     public static Vector2 Denormalize(Vector2 point, Vector2 origin, float cellSize) =>
         Vector2.Truncate((point - origin) / cellSize);

@@ -1,6 +1,7 @@
 namespace Quillo.Utility;
 
-/// <summary>A circle and nothing more. Nothing in this game uses it.</summary>
+/// <summary>A circle and nothing more.</summary>
+[Unreached]
 public class CircleData : ICircleData
 {
     public float x { get; set; }

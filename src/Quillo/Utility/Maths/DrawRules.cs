@@ -5,8 +5,8 @@ internal static class DrawRules
 {
     /// <summary>
     /// Moves a value that overshot the first of two ranges into the second.
-    /// Nothing that this game runs calls it.
     /// </summary>
+    [Unreached]
     public static T SkipGap<T>(T value, T firstMax, T secondMin) where T : INumber<T> =>
         value > firstMax ? value + secondMin - firstMax : value;
 

@@ -7,7 +7,7 @@ public class FloatRange(float min = 0, float max = 0)
     public float min = min;
     public float max = max;
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static implicit operator float(FloatRange range) => range.Get();
 
     public float Get() => Dice.Between(min, max);

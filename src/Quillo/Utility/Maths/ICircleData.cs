@@ -1,6 +1,7 @@
 namespace Quillo.Utility;
 
-/// <summary>Anything that has the place and size of a circle. Nothing that this game runs uses it.</summary>
+/// <summary>Anything that has the place and size of a circle.</summary>
+[Unreached]
 public interface ICircleData
 {
     float x { get; set; }

@@ -7,7 +7,7 @@ public class IntRange(int min = 0, int max = 0)
     public int min = min;
     public int max = max;
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static implicit operator int(IntRange range) => range.Get();
 
     public int Get() => Dice.Roll(min, max);

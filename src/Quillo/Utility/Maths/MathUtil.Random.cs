@@ -22,10 +22,12 @@ public static partial class MathUtil
     /// <summary>From 0 up to but not including 1.</summary>
     public static float Random() => Math.Min((float)rnd.NextDouble(), MathF.BitDecrement(1));
 
-    /// <summary>From 0 up to but not including <paramref name="max"/>. Nothing that this game runs calls it.</summary>
+    /// <summary>From 0 up to but not including <paramref name="max"/>.</summary>
+    [Unreached]
     public static int Random(int max) => rnd.Next(max);
 
-    /// <summary>From 0 to <paramref name="max"/>, both included. Nothing that this game runs calls it.</summary>
+    /// <summary>From 0 to <paramref name="max"/>, both included.</summary>
+    [Unreached]
     public static int RandomRange(int max) => RandomRange(0, max);
 
     /// <summary>Between two bounds in either order, both included.</summary>
@@ -34,31 +36,34 @@ public static partial class MathUtil
 
     /// <summary>
     /// From either of two ranges; the second one's lower bound is never drawn.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public static int RandomRange(int min1, int max1, int min2, int max2) =>
         DrawRules.SkipGap(min1 + RandomRange(max1 - min1 + (max2 - min2)), max1, min2);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static float RandomRangeFloat(float max) => RandomRangeFloat(0, max);
 
     /// <summary>Between two bounds in either order.</summary>
     public static float RandomRangeFloat(float min, float max) =>
         min == max ? min : Uniform(Math.Min(min, max), Math.Max(min, max));
 
-    /// <summary>From either of two ranges, in proportion to their lengths. Nothing in this game calls it.</summary>
+    /// <summary>From either of two ranges, in proportion to their lengths.</summary>
+    [Unreached]
     public static float RandomRangeFloat(float min1, float max1, float min2, float max2) =>
         DrawRules.SkipGap(min1 + (max1 - min1 + max2 - min2) * Random(), max1, min2);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public static bool RandomBool() => RandomRange(0, 1) == 1;
 
     public static bool RandomBool(float prob) => prob > 0 && rnd.NextDouble() <= prob;
 
-    /// <summary>+1 or -1. Nothing in this game calls it.</summary>
+    /// <summary>+1 or -1.</summary>
+    [Unreached]
     public static int RandomPN() => RandomBool() ? 1 : -1;
 
-    /// <summary>One of the numbers, all equally likely. Nothing in this game calls it.</summary>
+    /// <summary>One of the numbers, all equally likely.</summary>
+    [Unreached]
     public static int RandomChoice(int[] nums) => nums[Random(nums.Length)];
 
     /// <summary>An index drawn by weight, <paramref name="max"/> being the sum of the weights.</summary>
@@ -69,24 +74,24 @@ public static partial class MathUtil
 
     /// <summary>
     /// A draw that is most likely at <paramref name="center"/> and falls off evenly to the bounds.
-    /// Nothing that this game runs calls it.
     /// </summary>
+    [Unreached]
     public static float Triangular(float min, float max, float center) => Triangular(Uniform(0, 1), min, max, center);
 
     /// <summary>
     /// A triangular draw between the two fractions, spread over the integers from min to max.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public static int TriangularRandomRange(int min, int max, float center, float tmin = 0, float tmax = 1) =>
         (int)MathF.Floor(Triangular(tmin, tmax, center) * (max - min + 1) + min);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static int SeedRandomRange(int max) => SeedRandomRange(0, max);
 
     /// <summary>
     /// The next number of a sequence that is the same in every launch, both bounds included.
-    /// Nothing that this game runs calls it.
     /// </summary>
+    [Unreached]
     public static int SeedRandomRange(int min, int max)
     {
         var next = (seed * 9301L + 49297) % CongruentialModulus;
@@ -96,8 +101,8 @@ public static partial class MathUtil
 
     /// <summary>
     /// Restarts the sequence from <paramref name="seed"/> and draws its first number.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public static int SeedRandomRange(int min, int max, int seed)
     {
         MathUtil.seed = seed;

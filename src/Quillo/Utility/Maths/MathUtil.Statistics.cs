@@ -2,29 +2,29 @@ namespace Quillo.Utility;
 
 public static partial class MathUtil
 {
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static float Mean(float[] values) => values.Mean();
 
     /// <summary>
     /// <inheritdoc cref="ListExtension.Median" path="/summary/node()"/>
-    /// Nothing in this game calls it.
     /// </summary>
     /// <inheritdoc cref="ListExtension.Median"/>
+    [Unreached]
     public static float Median(float[] values) => values.Median();
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static float Variance(float[] values) => values.Variance();
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static float Variance(float[] values, float mean) => values.Variance(mean);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static float StdDev(float variance) => MathF.Sqrt(variance);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static float StdDev(float[] values) => values.StdDev();
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static float StdDev(float[] values, float mean) => values.StdDev(mean);
 
     /// <summary>The value below which the share <paramref name="p"/> of a triangular distribution lies.</summary>
@@ -34,8 +34,8 @@ public static partial class MathUtil
 
     /// <summary>
     /// The value below which the share <paramref name="p"/> of a normal distribution lies.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public static float NormsInv(float p, float mu, float sigma)
     {
         if (p is < 0 or > 1)

@@ -7,15 +7,15 @@ public static partial class MathUtil
 
     /// <summary>
     /// Turns a direction index by quarter turns. Indices 0 to 3 point along -z, -x, +z and +x.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public static int AddDirectionIndex(int currDir, int offset) => (currDir + offset + 8) % 4;
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static Vector3 MoveByDirectionIndex(int currDir, float dist) =>
         MoveByDirectionIndex(currDir, Vector3.Zero, dist);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public static Vector3 MoveByDirectionIndex(int currDir, Vector3 from, float dist) => currDir switch
     {
         0 => from - Vector3.UnitZ * dist,
@@ -27,8 +27,8 @@ public static partial class MathUtil
 
     /// <summary>
     /// Whether something that moves in the direction has gone beyond the target.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public static bool IsPast(int dirIndex, Vector3 pos, Vector3 target) => dirIndex switch
     {
         0 => pos.Z < target.Z,
@@ -38,7 +38,7 @@ public static partial class MathUtil
         _ => false,
     };
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static Vector3 CalcPostionOnCircle(float radius, float deg, float cx = 0, float cy = 0)
     {
         var radians = deg * RadiansPerDegree;
@@ -47,8 +47,8 @@ public static partial class MathUtil
 
     /// <summary>
     /// The same angle from 0 to 360. Whole positive turns give 360, not 0.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public static float ToPositiveAngle(float angle) => (angle % 360) switch
     {
         0 => angle > 0 ? 360 : 0,
@@ -58,11 +58,12 @@ public static partial class MathUtil
 
     /// <summary>
     /// The angle by which <paramref name="v1"/> tilts when it takes the height of the other.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public static float AngleY(Vector3 v1, Vector3 v2) => Vectors.DegreesBetween(v1, v1 with { Y = v2.Y });
 
-    /// <summary>The shorter way round between two angles of the same turn. Nothing in this game calls it.</summary>
+    /// <summary>The shorter way round between two angles of the same turn.</summary>
+    [Unreached]
     public static float BetweeenAngle(float a, float b)
     {
         var difference = Math.Abs(a - b);
@@ -71,8 +72,8 @@ public static partial class MathUtil
 
     /// <summary>
     /// Whether <paramref name="x"/> lies strictly inside the shorter arc between the other two.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public static bool IsAngleBetween(float x, float a, float b)
     {
         var (toA, toB) = (SignedAngle(a - x), SignedAngle(b - x));
@@ -83,20 +84,20 @@ public static partial class MathUtil
 
     /// <summary>
     /// The nearest multiple of a step; halves go to the even multiple.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public static float RoundToNearest(float v, float roundToNearest) =>
         MathF.Round(v / roundToNearest) * roundToNearest;
 
     public static bool IsSame(float a, float b, float threshold) => a.SafeEquals(b, threshold);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static bool IsSame(Vector3 a, Vector3 b, float threshold) => a.SafeEquals(b, threshold);
 
     /// <summary>
     /// How far a jump carries before it is back at its starting height.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public static float CalcJumpDistance(float velocityX, float velocityY, float gravity)
     {
         var riseTime = velocityY / gravity;
@@ -104,7 +105,8 @@ public static partial class MathUtil
         return (riseTime + MathF.Sqrt(2 * height / gravity)) * velocityX;
     }
 
-    /// <summary>Evenly timed points of the first second of a jump. Nothing in this game calls it.</summary>
+    /// <summary>Evenly timed points of the first second of a jump.</summary>
+    [Unreached]
     public static Vector3[] GetJumpTrajectory(
         float velocityX, float velocityY, float gravity, int length, Vector3 initialPos = default)
     {

@@ -2,8 +2,8 @@ namespace Quillo.Utility;
 
 /// <summary>
 /// The inverse of the standard normal distribution, by Wichura's algorithm AS 241.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 internal static class NormalQuantile
 {
     private static readonly Rational Middle = new(

@@ -1,6 +1,7 @@
 namespace Quillo.Utility;
 
-/// <summary>A stretch of the number line. Nothing that this game runs uses it.</summary>
+/// <summary>A stretch of the number line.</summary>
+[Unreached]
 [Serializable]
 public class RangeFloat(float start, float end)
 {

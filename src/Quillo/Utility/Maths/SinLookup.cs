@@ -2,8 +2,8 @@ namespace Quillo.Utility;
 
 /// <summary>
 /// Trigonometry from a table, in steps of a hundredth of a degree.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public static class SinLookup
 {
     private const int StepsPerDegree = 100;

@@ -52,15 +52,15 @@ public static partial class NumericExtension
 
     /// <summary>
     /// The number of significant bits, at least 1. A negative value counts all bits of its bytes.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public static int BitCount(this BigInteger T) =>
         T.Sign < 0 ? 8 * T.GetByteCount() : Math.Max(1, (int)T.GetBitLength());
 
     /// <summary>
     /// The inverse modulo <paramref name="mod"/>; meaningless when the two share a factor.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public static BigInteger ModInverse(this BigInteger T, BigInteger mod)
     {
         var (remainder, nextRemainder) = (mod, T);

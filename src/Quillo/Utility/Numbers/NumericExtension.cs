@@ -16,26 +16,28 @@ public static partial class NumericExtension
 
     public static bool SafeEquals(this float a, float b, float threshold) => Math.Abs(a - b) <= threshold;
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static bool Tolerance(this float n, float other, float tolerance) => n.SafeEquals(other, tolerance);
 
-    /// <summary>Both bounds are included. Nothing that this game runs calls it.</summary>
+    /// <summary>Both bounds are included.</summary>
+    [Unreached]
     public static bool Between(this int n, int min, int max) => min <= n && n <= max;
 
-    /// <summary>Both bounds are included. Nothing in this game calls it.</summary>
+    /// <summary>Both bounds are included.</summary>
+    [Unreached]
     public static bool Between(this float n, float min, float max) => min <= n && n <= max;
 
     /// <summary>
     /// Carries a value from the first range to the same place in the second, without clamping.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public static float MapRange(this float n, float min1, float max1, float min2, float max2) =>
         (n - min1) / (max1 - min1) * (max2 - min2) + min2;
 
     /// <summary>
     /// Carries a value from the first range to the nearest integer of the second; halves go to even.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public static int MapRange(this int n, int min1, int max1, int min2, int max2) =>
         (int)MathF.Round((float)(n - min1) / (max1 - min1) * (max2 - min2) + min2);
 
@@ -46,7 +48,8 @@ public static partial class NumericExtension
     public static string GetExponent(int exp) =>
         exp / 3 < exponents.Length ? exponents[exp / 3] : "e" + PlainText.Of(exp.RoundTo(3));
 
-    /// <summary>The digits in groups of three: "1,234,567". Nothing that this game runs calls it.</summary>
+    /// <summary>The digits in groups of three: "1,234,567".</summary>
+    [Unreached]
     public static string FormatNumber(this int n) => n.ToString("N0", CultureInfo.InvariantCulture);
 
     /// <summary>Grouped digits below a million, and from there three decimals and a suffix: "1,235M".</summary>

@@ -2,8 +2,8 @@ namespace Quillo.Utility;
 
 /// <summary>
 /// Orders two boxed numbers of one kind, for the numeric wrappers.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 internal static class NumericComparison
 {
     /// <summary>Whether left is the smaller, with both unboxed as <paramref name="type"/>.</summary>

@@ -2,8 +2,8 @@ namespace Quillo.Utility;
 
 /// <summary>
 /// Gives comparison operators to a boxed number. Only numbers of one kind can be compared.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public class NumericType : IEquatable<NumericType>
 {
     private object value;

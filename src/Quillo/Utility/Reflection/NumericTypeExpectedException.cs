@@ -2,7 +2,7 @@ namespace Quillo.Utility;
 
 /// <summary>
 /// Something other than a number was given to a numeric wrapper.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public class NumericTypeExpectedException(string? message = null, Exception? innerException = null)
     : Exception(message, innerException);

@@ -2,8 +2,8 @@ namespace Quillo.Utility;
 
 /// <summary>
 /// Gives comparison operators to a number whose type is only known as a type argument.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public class NumericType<T> : IEquatable<NumericType<T>> where T : notnull
 {
     private T value;

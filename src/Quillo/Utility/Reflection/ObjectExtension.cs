@@ -4,8 +4,8 @@ namespace Quillo.Utility;
 
 /// <summary>
 /// Tells numbers from other values, and reads an object's members by name.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public static class ObjectExtension
 {
     private const BindingFlags AnyInstanceMember = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;

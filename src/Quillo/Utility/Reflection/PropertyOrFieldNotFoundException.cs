@@ -2,7 +2,7 @@ namespace Quillo.Utility;
 
 /// <summary>
 /// An object has neither a field nor a property of the name that was asked for.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public class PropertyOrFieldNotFoundException(string? message = null, Exception? innerException = null)
     : Exception(message, innerException);

@@ -2,8 +2,9 @@ namespace Quillo.Utility;
 
 /// <summary>
 /// Switches the object that carries a behaviour, not the behaviour itself. Its lookups are those of
-/// <see cref="ComponentExtension"/>. Nothing that this game runs uses it.
+/// <see cref="ComponentExtension"/>.
 /// </summary>
+[Unreached]
 public static class BehaviourExtension
 {
     public static void ToggleActive(this Behaviour behaviour, bool active) => behaviour.Owner.ToggleActive(active);

@@ -5,7 +5,7 @@ public static class BoundsExtension
 {
     public static float Top(this Bounds bounds) => bounds.Min.Y;
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static float Bottom(this Bounds bounds) => bounds.Max.Y;
 
     public static float Left(this Bounds bounds) => bounds.Min.X;

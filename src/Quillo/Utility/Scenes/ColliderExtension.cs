@@ -1,6 +1,7 @@
 namespace Quillo.Utility;
 
-/// <summary>Moves the centre of a sphere or a box, one axis at a time. Nothing that this game runs uses it.</summary>
+/// <summary>Moves the centre of a sphere or a box, one axis at a time.</summary>
+[Unreached]
 public static class ColliderExtension
 {
     public static void SetCenterX(this Solid collider, float v) => collider.Center = collider.Center with { X = v };

@@ -3,30 +3,30 @@ namespace Quillo.Utility;
 /// <summary>The lookups of <see cref="SceneObjectExtension"/>, on the object of any component or behaviour.</summary>
 public static class ComponentExtension
 {
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static bool Has<T>(this Component component) where T : class => component.Owner.Has<T>();
 
     public static T? Get<T>(this Component component) where T : class => component.Owner.Get<T>();
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static T[] GetAll<T>(this Component component) where T : class => component.Owner.GetAll<T>();
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static T[] GetAll<T>(this Component component, Func<T, bool> predicate) where T : class =>
         component.Owner.GetAll<T>(predicate);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static T? GetFirst<T>(this Component component) where T : class => component.Owner.GetFirst<T>();
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static T? GetFirst<T>(this Component component, Func<T, bool> predicate) where T : class =>
         component.Owner.GetFirst<T>(predicate);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static T GetOrAddComponent<T>(this Component component) where T : Component, new() =>
         component.Owner.GetOrAddComponent<T>();
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static T? GetComponentInParent<T>(this Component component, bool includeInactive = false) where T : class =>
         component.Owner.GetComponentInParent<T>(includeInactive);
 }

@@ -1,6 +1,7 @@
 namespace Quillo.Utility;
 
-/// <summary>Changes a material's colour. Nothing that this game runs uses it.</summary>
+/// <summary>Changes a material's colour.</summary>
+[Unreached]
 public static class MaterialExtension
 {
     public static void SetColor(this Material material, Color color) => material.Color = color;

@@ -8,29 +8,29 @@ public static partial class TransformExtension
 
     /// <summary>
     /// <inheritdoc cref="SceneObjectExtension.GetFullName" path="/summary/node()"/>
-    /// Nothing that this game runs calls it.
     /// </summary>
     /// <inheritdoc cref="SceneObjectExtension.GetFullName"/>
+    [Unreached]
     public static string GetFullName(this Transform tf) => tf.Owner.GetFullName();
 
     /// <summary>
     /// <inheritdoc cref="SceneObjectExtension.FindSceneObject" path="/summary/node()"/>
-    /// Nothing in this game calls it.
     /// </summary>
     /// <inheritdoc cref="SceneObjectExtension.FindSceneObject"/>
+    [Unreached]
     public static SceneObject? FindSceneObject(this Transform tf, string name) => tf.Owner.FindSceneObject(name);
 
     /// <summary>
     /// The names of the clips of the object's clip player, if it has one.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public static List<string> GetAnimationNames(this Transform tf) =>
         [.. tf.Owner.Find<ClipPlayer>()?.States.Select(state => state.Name) ?? []];
 
     /// <summary>
     /// Moves the object and all its descendants, active or not, to a layer.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public static void SetLayer(this Transform tf, int layer)
     {
         tf.Owner.Layer = layer;
@@ -40,22 +40,22 @@ public static partial class TransformExtension
 
     /// <summary>
     /// Sets the object's switch, unless the hierarchy already leaves the object in that state.
-    /// Nothing that this game runs calls it.
     /// </summary>
+    [Unreached]
     public static void ToggleActive(this Transform tf, bool active)
     {
         if (tf.Owner.IsActiveInHierarchy != active)
             tf.Owner.ToggleActive(active);
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static void ToggleActive(this Transform tf) => tf.ToggleActive(!tf.Owner.IsActiveInHierarchy);
 
     /// <summary>
     /// <inheritdoc cref="SceneObjectExtension.Flush" path="/summary/node()"/>
-    /// Nothing that this game runs calls it.
     /// </summary>
     /// <inheritdoc cref="SceneObjectExtension.Flush"/>
+    [Unreached]
     public static void Flush(this Transform tf)
     {
         tf.ToggleActive(false);
@@ -64,17 +64,17 @@ public static partial class TransformExtension
 
     /// <summary>
     /// <inheritdoc cref="SceneObjectExtension.ToggleItems" path="/summary/node()"/>
-    /// Nothing in this game calls it.
     /// </summary>
     /// <inheritdoc cref="SceneObjectExtension.ToggleItems"/>
+    [Unreached]
     public static void ToggleItems(
         this IReadOnlyList<Transform> items, int index, bool onlyOne = false, bool reversed = false) =>
         SceneObjectExtension.ToggleEach(items, index, onlyOne, reversed, ToggleActive);
 
     /// <summary>
     /// The rotation that would face the target; no rotation when the target is very near.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public static Quaternion LookRotation(this Transform tf, Vector3 targetPos)
     {
         var direction = targetPos - tf.Position;
@@ -85,8 +85,8 @@ public static partial class TransformExtension
 
     /// <summary>
     /// Scales about a point of the parent's space; the object's offset follows the change in x.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public static void ScaleAround(this Transform tf, Vector3 pivot, Vector3 scale)
     {
         // Growing from nothing has no ratio, and would leave the position NaN for good.
@@ -97,8 +97,8 @@ public static partial class TransformExtension
 
     /// <summary>
     /// The world position plus the unturned, unscaled centre of the object's sphere or box.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public static Vector3 GetCenterPosition(this Transform tf) =>
         tf.Position + (tf.Get<SolidSphere>()?.Center ?? tf.Get<SolidBox>()?.Center ?? Vector3.Zero);
 }

@@ -31,7 +31,8 @@ public class ShakeDetector : Behaviour
     /// <summary>Loses all its handlers when the detector is destroyed.</summary>
     public static event ShakeDetectedHandler? onShakeDetected;
 
-    /// <summary>The scene's detector, which is made when the scene has none. Nothing in this game reads it.</summary>
+    /// <summary>The scene's detector, which is made when the scene has none.</summary>
+    [Unreached]
     public static ShakeDetector instance =>
         known ??= SceneTree.Find<ShakeDetector>() ?? new SceneObject("_ShakeDetector").Add<ShakeDetector>();
 

@@ -10,13 +10,12 @@ public class FiniteStateMachine
     private IFsmNode? currNode;
     private IFsmNode? prevNode;
 
-    /// <summary>Nothing that this game runs reads it.</summary>
     public string currNodeName => currNode?.Name ?? "";
 
-    /// <summary>Nothing that this game runs reads it.</summary>
+    [Unreached]
     public string prevNodeName => prevNode?.Name ?? "";
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public void AddNode(IFsmNode node)
     {
         ArgumentNullException.ThrowIfNull(node);
@@ -26,7 +25,7 @@ public class FiniteStateMachine
             nodes.Add(node);
     }
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public void Run(string entryNode)
     {
         currNode = prevNode = GetNode(entryNode);
@@ -36,10 +35,10 @@ public class FiniteStateMachine
             currNode.OnEnter();
     }
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public void Update() => currNode?.OnUpdate();
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void HandleMessage(object? message) => currNode?.OnHandleMessage(message);
 
     /// <summary>Leaves the active node for the named one. Before <see cref="Run"/> there is nothing to leave.</summary>
@@ -67,14 +66,14 @@ public class FiniteStateMachine
         target.OnEnter();
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void RevertToPreviousNode()
     {
         if (prevNode is not null)
             Transition(prevNode.Name);
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public bool IsContains(string nodeName) => GetNode(nodeName) is not null;
 
     public IFsmNode? GetNode(string nodeName) => nodes.Find(node => node.Name == nodeName);

@@ -8,8 +8,8 @@ public class FsmGraph(string globalNode)
 
     /// <summary>
     /// Names where a node may go. The list is kept, not copied, so later changes to it count.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public void AddTransition(string nodeName, List<string> transitionNodes)
     {
         ArgumentNullException.ThrowIfNull(transitionNodes);

@@ -8,11 +8,11 @@ public interface IFsmNode
 
     void OnEnter();
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     void OnUpdate();
 
     void OnExit();
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     void OnHandleMessage(object? message);
 }

@@ -6,15 +6,14 @@ public class Procedure
     private readonly List<string> nodeNames = [];
     private readonly FiniteStateMachine fsm = new();
 
-    /// <summary>Nothing that this game runs reads it.</summary>
     public string currNodeName => fsm.currNodeName;
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public string prevNodeName => fsm.prevNodeName;
 
     private int Position => nodeNames.IndexOf(currNodeName);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void AddNode(IFsmNode node)
     {
         fsm.AddNode(node);
@@ -22,7 +21,7 @@ public class Procedure
             nodeNames.Add(node.Name);
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void Run()
     {
         if (nodeNames is [var first, ..])
@@ -31,12 +30,12 @@ public class Procedure
             Log.Warning("Procedure system dont has any node.");
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void Update() => fsm.Update();
 
     public void Switch(string nodeName) => fsm.Transition(nodeName);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void SwitchNext()
     {
         if (Position < nodeNames.Count - 1)
@@ -45,7 +44,8 @@ public class Procedure
             Log.Warning($"Current node {currNodeName} is end node.");
     }
 
-    /// <summary>Goes back one step. Nothing in this game calls it.</summary>
+    /// <summary>Goes back one step.</summary>
+    [Unreached]
     public void SwitchLast()
     {
         if (Position > 0)

@@ -12,32 +12,33 @@ public static partial class StringExtension
     private static readonly LRUCache<string, Vector2> vector2Lookup = new(CachedCodes);
     private static readonly LRUCache<string, Quaternion> quaternionLookup = new(CachedCodes);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static Vector3 ToVector3(this string? str) =>
         QuarterTurnAngle(str) is { } angle ? new Vector3(0, angle, 0) : str.ToVector3(Vector3.Zero);
 
     /// <summary>
     /// Left-out components come from <paramref name="defaultValue"/>; a lone digit is just an x.
-    /// Nothing that this game runs calls it.
     /// </summary>
+    [Unreached]
     public static Vector3 ToVector3(this string? str, Vector3 defaultValue) => string.IsNullOrEmpty(str)
         ? defaultValue
         : FillGaps(Recall(vector3Lookup, str, ParseWithGaps), defaultValue);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static Vector2 ToVector2(this string? str) =>
         QuarterTurnAngle(str) is { } angle ? new Vector2(0, angle) : str.ToVector2(Vector2.Zero);
 
     /// <summary>
     /// <inheritdoc cref="ToVector3(string, Vector3)" path="/summary/node()"/>
-    /// Nothing that this game runs calls it.
     /// </summary>
     /// <inheritdoc cref="ToVector3(string, Vector3)"/>
+    [Unreached]
     public static Vector2 ToVector2(this string? str, Vector2 defaultValue) => string.IsNullOrEmpty(str)
         ? defaultValue
         : FillGaps(Recall(vector2Lookup, str, code => ParseWithGaps(code).XY()).WithZ(0), defaultValue.WithZ(0)).XY();
 
-    /// <summary>The rotation whose Euler angles the code holds. Nothing in this game calls it.</summary>
+    /// <summary>The rotation whose Euler angles the code holds.</summary>
+    [Unreached]
     public static Quaternion ToQuaternion(this string? str) => QuarterTurnAngle(str) is { } angle
         ? Rotations.FromEuler(0, angle, 0)
         : Recall(quaternionLookup, str!, code => FillGaps(ParseWithGaps(code), Vector3.Zero).ToQuaternion());

@@ -15,27 +15,27 @@ public static partial class StringExtension
 
     /// <summary>
     /// The text without <paramref name="start"/> at its beginning, removed once.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public static string EnsureNotStartWith(this string str, string start) =>
         str.StartsWith(start, StringComparison.Ordinal) ? str[start.Length..] : str;
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static float[] ToFloatArray(this string str) =>
         Array.ConvertAll(str.Split(','), part => PlainText.ParseFloat(part));
 
     /// <summary>
     /// Comma-separated integers or, in a text with no comma, one for each digit.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public static int[] ToIntArray(this string str) => str.Contains(',')
         ? Array.ConvertAll(str.Split(','), part => PlainText.ParseInt(part))
         : [.. str.Select(digit => PlainText.ParseInt([digit]))];
 
     /// <summary>
     /// The colour of an HTML colour text; transparent black when it is none.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public static Color ToColor(this string? color) => Color.TryParseHtml(color, out var parsed) ? parsed : Color.Clear;
 
     private static int Fit(long length, string str) => (int)Math.Min(Math.Abs(length), str.Length);

@@ -13,9 +13,9 @@ public class StringOp(int capacity)
     static StringOp() => ProcessState.OnReset(() => singletonThread = null);
 
     public static StringOp small => new(64);
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public static StringOp medium => new(256);
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public static StringOp large => new(1024);
 
     /// <summary>The shared builder, emptied by every read. It belongs to the first thread that asks for it.</summary>
@@ -35,7 +35,7 @@ public class StringOp(int capacity)
         }
     }
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public int Capacity
     {
         get => sb.Capacity;
@@ -48,49 +48,50 @@ public class StringOp(int capacity)
         set => sb.Length = value;
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static StringOp Create(int capacity) => new(capacity);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static implicit operator string(StringOp t) => t.ToString();
 
     // Shorts and bytes widen to the int form.
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static StringOp operator +(StringOp t, int v) => t + PlainText.Of(v);
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static StringOp operator +(StringOp t, long v) => t + PlainText.Of(v);
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static StringOp operator +(StringOp t, float v) => t + PlainText.Of(v);
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static StringOp operator +(StringOp t, bool v) => t.After(t.sb.Append(v));
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static StringOp operator +(StringOp t, char v) => t.After(t.sb.Append(v));
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static StringOp operator +(StringOp t, char[]? v) => t.After(t.sb.Append(v));
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public static StringOp operator +(StringOp t, string? v) => t.After(t.sb.Append(v));
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static StringOp operator +(StringOp t, StringBuilder? v) => t.After(t.sb.Append(v));
 
-    /// <summary>Empties the text and lets go of the memory it took. Nothing in this game calls it.</summary>
+    /// <summary>Empties the text and lets go of the memory it took.</summary>
+    [Unreached]
     public void Clear() => sb = new StringBuilder(0);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public StringOp Remove(int startIndex, int length) => After(sb.Remove(startIndex, length));
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public StringOp Replace(string oldValue, string? newValue) => After(sb.Replace(oldValue, newValue));
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public StringOp ToLower() => MapCharacters(char.ToLowerInvariant);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public StringOp ToUpper() => MapCharacters(char.ToUpperInvariant);
 
     /// <summary>
     /// Removes leading white space, unless that is all there is.
-    /// Nothing that this game runs calls it.
     /// </summary>
+    [Unreached]
     public StringOp TrimStart()
     {
         var blanks = 0;
@@ -101,8 +102,8 @@ public class StringOp(int capacity)
 
     /// <summary>
     /// Removes trailing white space, unless that is all there is.
-    /// Nothing that this game runs calls it.
     /// </summary>
+    [Unreached]
     public StringOp TrimEnd()
     {
         var kept = Length;
@@ -111,7 +112,7 @@ public class StringOp(int capacity)
         return kept == 0 ? this : Remove(kept, Length - kept);
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public StringOp Trim() => TrimEnd().TrimStart();
 
     public override string ToString() => sb.ToString();

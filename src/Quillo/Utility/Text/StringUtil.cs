@@ -18,31 +18,31 @@ public static class StringUtil
     public static string Format(string? format, params object?[]? args) =>
         format is null || args.IsNullOrEmpty() ? "" : string.Format(CultureInfo.InvariantCulture, format, args);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static string Concat(string? str0, string? str1) => str0 + str1;
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static string Concat(string? str0, string? str1, string? str2) => str0 + str1 + str2;
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static string Concat(string? str0, string? str1, string? str2, string? str3) => str0 + str1 + str2 + str3;
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static string Concat(params string?[]? values) => values.Join("");
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static string Concat(params object?[]? values) => Join("", values);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static string Join(string separator, params string?[]? value) => value.Join(separator);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public static string Join(string separator, params object?[]? value) =>
         string.Join(separator, (value ?? []).Select(PlainText.Of));
 
     /// <summary>
     /// Joins path segments with "/". Only leading empty segments are dropped.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public static string Combine(params string?[] values) => string.Join('/', values.SkipWhile(string.IsNullOrEmpty));
 }

@@ -2,7 +2,7 @@ namespace Quillo.Utility;
 
 public static partial class TimeUtil
 {
-    /// <summary>Nothing that this game runs reads it.</summary>
+    [Unreached]
     public static readonly Dictionary<string, string> TIMEAGO_STRINGS = new()
     {
         ["prefixAgo"] = "",
@@ -21,8 +21,8 @@ public static partial class TimeUtil
 
     /// <summary>
     /// Words such as " 5 minutes ago"; a negative duration lies in the future.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public static string ConvertTimeAgo(int seconds)
     {
         var (prefix, suffix) = seconds < 0 ? ("prefixFromNow", "suffixFromNow") : ("prefixAgo", "suffixAgo");
@@ -41,9 +41,9 @@ public static partial class TimeUtil
 
     /// <summary>
     /// A duration as "mm:ss", or as "hh:mm:ss" from an hour on.
-    /// Nothing that this game runs calls it.
     /// </summary>
     /// <param name="forcePositive">Whether a negative duration shows its size; if not, it shows dashes.</param>
+    [Unreached]
     public static string ConvertTime_HHMMSS(int seconds, bool forceDisplayHours = false, bool forcePositive = true)
     {
         if (seconds < 0 && !forcePositive)
@@ -55,7 +55,8 @@ public static partial class TimeUtil
             : StringUtil.Format("{0:00}:{1:00}", rest / DT_MINUTE, rest % DT_MINUTE);
     }
 
-    /// <summary>The same for seconds with a fraction, which is dropped. Nothing in this game calls it.</summary>
+    /// <summary>The same for seconds with a fraction, which is dropped.</summary>
+    [Unreached]
     public static string ConvertTime_HHMMSS(float seconds, bool forceDisplayHours = false) =>
         ConvertTime_HHMMSS((int)MathF.Floor(seconds), forceDisplayHours, forcePositive: true);
 }

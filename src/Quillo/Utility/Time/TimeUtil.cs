@@ -19,53 +19,57 @@ public static partial class TimeUtil
     /// <summary>Seconds since 1970; the date is taken as UTC whatever its kind.</summary>
     public static int GetTimeStamp(DateTime date) => WholeSeconds(date - UNIX_EPOCH);
 
-    /// <summary>Seconds (not milliseconds) since 1970, with their fraction. Nothing in this game calls it.</summary>
+    /// <summary>Seconds (not milliseconds) since 1970, with their fraction.</summary>
+    [Unreached]
     public static double GetTimeStampMS() => (Clock.UtcNow - UNIX_EPOCH).TotalSeconds;
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public static DateTime ConvertTimeStampToDateTime(int seconds) => UNIX_EPOCH.AddSeconds(seconds);
 
-    /// <summary>Today as a number such as 240115. Nothing in this game calls it.</summary>
+    /// <summary>Today as a number such as 240115.</summary>
+    [Unreached]
     public static int GetYYMMDD() => ShortDayNumber(Clock.UtcNow);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static int GetYYMMDD(int seconds) => ShortDayNumber(ConvertTimeStampToDateTime(seconds));
 
     /// <summary>Today as a text such as "20240115".</summary>
     public static string GetYYYYMMDD() => Clock.UtcNow.ToString(DayFormat, CultureInfo.InvariantCulture);
 
-    /// <summary>Nothing in this game calls it.</summary>
     /// <exception cref="FormatException"/>
+    [Unreached]
     public static DateTime GetDateTimeFromYYYYMMDD(string date) => GetDateTime(date, DayFormat);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
     /// <exception cref="FormatException"/>
+    [Unreached]
     public static DateTime GetDateTime(string date, string format) =>
         DateTime.ParseExact(date, format, CultureInfo.InvariantCulture);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static DateTime GetYesterday() => GetDay(-1);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public static DateTime GetTomorrow() => GetDay(1);
 
     /// <summary>
     /// The midnight that starts the day so many days from today.
-    /// Nothing that this game runs calls it.
     /// </summary>
+    [Unreached]
     public static DateTime GetDay(int offsetDay) =>
         DateTime.SpecifyKind(Clock.UtcNow.AddDays(offsetDay).Date, DateTimeKind.Unspecified);
 
-    /// <summary>Seconds until the next midnight. Nothing in this game calls it.</summary>
+    /// <summary>Seconds until the next midnight.</summary>
+    [Unreached]
     public static int GetTodayRemain() => GetRemain(GetTomorrow());
 
-    /// <summary>Seconds until the date; negative once it has passed. Nothing that this game runs calls it.</summary>
+    /// <summary>Seconds until the date; negative once it has passed.</summary>
+    [Unreached]
     public static int GetRemain(DateTime date) => WholeSeconds(date - Clock.UtcNow);
 
     /// <summary>
     /// The local offset from UTC, such as "+05:30". UTC itself is "+00:00".
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public static string GetTimeZoneOffset()
     {
         var offset = (int)Math.Round((Clock.LocalNow - Clock.UtcNow).TotalMinutes);

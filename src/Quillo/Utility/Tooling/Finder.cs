@@ -1,6 +1,6 @@
 namespace Quillo.Utility.Tooling;
 
-/// <summary>Nothing that this game runs uses it.</summary>
+[Unreached]
 public static class Finder
 {
     /// <summary>The active objects that carry a tag; given a parent, only those among its direct children.</summary>

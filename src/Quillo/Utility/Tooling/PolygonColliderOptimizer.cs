@@ -4,8 +4,8 @@ namespace Quillo.Utility.Tooling;
 
 /// <summary>
 /// Keeps what a tool needs to simplify a collider with <see cref="ShapeOptimizationHelper"/>. It does nothing in play.
-/// Nothing in this game uses it.
 /// </summary>
+[Unreached]
 public class PolygonColliderOptimizer : Component
 {
     public PolygonCollider? coll;

@@ -2,7 +2,8 @@ using System.Diagnostics;
 
 namespace Quillo.Utility.Tooling;
 
-/// <summary>Runs outside programs for build tools. Nothing that this game runs uses it.</summary>
+/// <summary>Runs outside programs for build tools.</summary>
+[Unreached]
 public static class ProcessUtil
 {
     private const string SuccessOutput = "1";

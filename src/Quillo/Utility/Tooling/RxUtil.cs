@@ -2,6 +2,6 @@ namespace Quillo.Utility.Tooling;
 
 /// <summary>
 /// The place for helpers over reactive streams, of which the framework needs none.
-/// Nothing in this game uses it.
 /// </summary>
+[Unreached]
 public static class RxUtil;

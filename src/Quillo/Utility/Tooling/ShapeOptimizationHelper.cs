@@ -2,8 +2,8 @@ namespace Quillo.Utility.Tooling;
 
 /// <summary>
 /// Simplifies a line by leaving out the points that hardly change its course.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public static class ShapeOptimizationHelper
 {
     /// <summary>Both ends, and the points between that keep the line within the tolerance, in their order.</summary>

@@ -11,18 +11,20 @@ public class TagData : IEnumerable<string>
 
     private IReadOnlyList<string>? readonlyTags;
 
-    /// <summary>Null when there is no asset, or it has no list. Nothing that this game runs reads it.</summary>
+    /// <summary>Null when there is no asset, or it has no list.</summary>
+    [Unreached]
     public static IReadOnlyList<string>? Tags => instance.Value.readonlyTags;
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static bool IsValidTag(string tag) => Tags?.Contains(tag) ?? false;
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static bool IsDefaultEngineTag(string tag) => tag
         is Constants.UNTAGGED or Constants.RESPAWN or Constants.FINISH or Constants.EDITORONLY
         or Constants.MAINCAMERA or Constants.PLAYER or Constants.GAMECONTROLLER;
 
-    /// <summary>For a tool that saves the asset to call first. Nothing in this game calls it.</summary>
+    /// <summary>For a tool that saves the asset to call first.</summary>
+    [Unreached]
     public virtual void BeforeSaving()
     {
     }
@@ -40,7 +42,7 @@ public class TagData : IEnumerable<string>
         return data;
     }
 
-    /// <summary>Nothing that this game runs uses it.</summary>
+    [Unreached]
     public static class Constants
     {
         public const string UNTAGGED = SceneObject.NoTag;
@@ -53,7 +55,8 @@ public class TagData : IEnumerable<string>
         public const string ROOT = "Root";
     }
 
-    /// <summary>Lets a tool rewrite an asset's tags. Nothing that this game runs uses it.</summary>
+    /// <summary>Lets a tool rewrite an asset's tags.</summary>
+    [Unreached]
     public class EditorHelper(TagData data)
     {
         public TagData Target => data;

@@ -2,8 +2,8 @@ namespace Quillo.Utility.Tooling;
 
 /// <summary>
 /// Logging for builds that run in a web page. On every other host it says nothing.
-/// Nothing in this game uses it.
 /// </summary>
+[Unreached]
 public static class WebPlayerDebug
 {
     public static void Log(object? msg)

@@ -2,8 +2,8 @@ namespace Quillo.Utility;
 
 /// <summary>
 /// A conversion of Euler angles between the engine's axes and the framework's own.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public enum COORDINATE_SYSTEM
 {
     /// <summary>Converts nothing.</summary>

@@ -2,8 +2,8 @@ namespace Quillo.Utility;
 
 /// <summary>
 /// The helpers of <see cref="Vector3Extension"/>, applied to a rotation's Euler angles.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public static class QuaternionExtension
 {
     public static int ToDirIndex(this Quaternion r) => r.ToEuler().ToDirIndex();

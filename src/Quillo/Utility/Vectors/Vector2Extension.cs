@@ -1,6 +1,7 @@
 namespace Quillo.Utility;
 
-/// <summary>The 2D counterpart of <see cref="Vector3Extension"/>. Nothing that this game runs uses it.</summary>
+/// <summary>The 2D counterpart of <see cref="Vector3Extension"/>.</summary>
+[Unreached]
 public static class Vector2Extension
 {
     public static float DistanceSquared(this Vector2 a, Vector2 b) => Vector2.DistanceSquared(a, b);

@@ -3,17 +3,18 @@ namespace Quillo.Utility;
 /// <summary>Helpers for 3D vectors, as positions and as Euler angles in degrees. Halves round to even.</summary>
 public static class Vector3Extension
 {
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static float DistanceSquared(this Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b);
 
-    /// <summary>Whether the vector is no longer than about 0.03. Nothing that this game runs calls it.</summary>
+    /// <summary>Whether the vector is no longer than about 0.03.</summary>
+    [Unreached]
     public static bool IsZero(this Vector3 v) => v.LengthSquared() <= 0.001f;
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public static bool SafeEquals(this Vector3 a, Vector3 b, float threshold) =>
         a.XY().SafeEquals(b.XY(), threshold) && a.Z.SafeEquals(b.Z, threshold);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static bool RayIntersectionPoint(this Plane plane, Ray ray, out Vector3 intersectionPos)
     {
         var distance = ray.DistanceTo(plane);
@@ -21,46 +22,47 @@ public static class Vector3Extension
         return distance is not null;
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static Vector3 Flattened(this Vector3 v, Vector3 planeNormal) => Vectors.OntoPlane(v, planeNormal);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static Vector3 FlatX(this Vector3 v) => v with { X = 0 };
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static Vector3 FlatY(this Vector3 v) => v with { Y = 0 };
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static Vector3 FlatZ(this Vector3 v) => v with { Z = 0 };
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static Vector3 WithZ(this Vector3 v, float z) => v with { Z = z };
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public static Vector2 XY(this Vector3 v) => new(v.X, v.Y);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static Vector2 XZ(this Vector3 v) => new(v.X, v.Z);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public static Vector3 ToRound(this Vector3 v) => Vector3.Round(v);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static Vector3 ToIntVector3(this Vector3 v) => v.ToRound();
 
     /// <summary>
     /// Each angle, from two turns back upwards, as one from 0 up to 360.
-    /// Nothing that this game runs calls it.
     /// </summary>
+    [Unreached]
     public static Vector3 ToPositive(this Vector3 v) => v.XY().ToPositive().WithZ((v.Z + 720) % 360);
 
-    /// <summary>The nearest quarter turn about y, from 0 to 3. Nothing that this game runs calls it.</summary>
+    /// <summary>The nearest quarter turn about y, from 0 to 3.</summary>
+    [Unreached]
     public static int ToDirIndex(this Vector3 v) => (int)MathF.Round(v.To90Y() / 90f) % 4;
 
     /// <summary>
     /// The direction index that leads along a grid line to the other position, or -1.
-    /// Nothing that this game runs calls it.
     /// </summary>
+    [Unreached]
     public static int ToDirIndex(this Vector3 v, Vector3 towards)
     {
         if (v.X == towards.X)
@@ -72,25 +74,26 @@ public static class Vector3Extension
 
     /// <summary>
     /// <inheritdoc cref="Vector2Extension.To90Y" path="/summary/node()"/>
-    /// Nothing that this game runs calls it.
     /// </summary>
     /// <inheritdoc cref="Vector2Extension.To90Y"/>
+    [Unreached]
     public static int To90Y(this Vector3 v) => v.XY().To90Y();
 
-    /// <summary>The rotation of the nearest quarter turn about y. Nothing that this game runs calls it.</summary>
+    /// <summary>The rotation of the nearest quarter turn about y.</summary>
+    [Unreached]
     public static Quaternion To90(this Vector3 v) => Rotations.FromEuler(0, v.ToDirIndex() * 90, 0);
 
     /// <summary>
     /// The angles <paramref name="rot"/>, turned about y to face away from the other point.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public static Vector3 LookRotationY(this Vector3 pos, Vector3 rot, Vector3 lookPos) =>
         rot with { Y = Rotations.Facing(pos - lookPos).ToEuler().Y };
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public static Quaternion ToQuaternion(this Vector3 v) => Rotations.FromEuler(v);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public static Quaternion ToQuaternion(this Vector3 v, COORDINATE_SYSTEM type) => type switch
     {
         COORDINATE_SYSTEM.toQuillo => Rotations.FromEuler(-v.X, v.Y + 180, v.Z),
@@ -98,24 +101,25 @@ public static class Vector3Extension
         _ => Rotations.FromEuler(v),
     };
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static string ToStringCode(this Vector3 v, string separator) => VectorCode.Plain([v.X, v.Y, v.Z], separator);
 
     /// <summary>The stored form of a vector, such as "1.235:0:-2", with up to the given number of decimals.</summary>
     public static string ToStringCode(this Vector3 v, int precision, string separator) =>
         VectorCode.WithPrecision([v.X, v.Y, v.Z], precision, separator);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static string ToStringCodeRound(this Vector3 v, string separator) => v.ToStringCodeRound(0, 0, 0, separator);
 
-    /// <summary>The rounded components, each with its offset added. Nothing that this game runs calls it.</summary>
+    /// <summary>The rounded components, each with its offset added.</summary>
+    [Unreached]
     public static string ToStringCodeRound(this Vector3 v, int x, int y, int z, string separator) =>
         VectorCode.Whole([v.X, v.Y, v.Z], [x, y, z], separator);
 
     /// <summary>
     /// Thousandths; with <paramref name="zeroIsNull"/> zeros are left out, as in "45,,".
-    /// Nothing that this game runs calls it.
     /// </summary>
+    [Unreached]
     public static string ToStringCodeCompact(this Vector3 v, string separator, bool zeroIsNull) =>
         VectorCode.Compact([v.X, v.Y, v.Z], separator, zeroIsNull);
 }

@@ -27,7 +27,7 @@ public static class BezierApproximation
         return length;
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static float GetLength(Vector3 point1, Vector3 handle1, Vector3 point2, Vector3 handle2, int linesCount) =>
         GetLength(GetLines(point1, handle1, point2, handle2, linesCount));
 }

@@ -27,7 +27,7 @@ public partial class Path : Component, IDebugDrawer
     /// <summary>The handle of the curve that arrives at a waypoint, opposite the first.</summary>
     public Vector3 GetHandle2(int index) => 2 * waypoints[index].Position - GetHandle1(index);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void SetHandle1(int index, Vector3 position) => bezierPoints[index] = waypoints[index].ToLocal(position);
 
     /// <summary>The waypoint's index, or 0 when it is not on the path.</summary>

@@ -4,19 +4,19 @@ namespace Quillo.Utility.Waypoints;
 [Serializable]
 public class PathData
 {
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public Vector3[] waypoints = [];
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public float[] delayPoints = [];
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public bool[] randomPoints = [];
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public bool isClosed;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public bool isCurved;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public int linesCount;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public Vector3[] bezierPoints = [];
     public Color color;
     public Vector3[] drawPoints = [];

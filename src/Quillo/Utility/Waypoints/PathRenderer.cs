@@ -2,8 +2,8 @@ namespace Quillo.Utility.Waypoints;
 
 /// <summary>
 /// Shows the path on its object, as it lies when created, with the line on the same object.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public class PathRenderer : Component
 {
     internal const int SortingOrder = 10;

@@ -2,8 +2,8 @@ namespace Quillo.Utility.Waypoints;
 
 /// <summary>
 /// Shows the ellipse of the random waypoint on its object, with the line on the same object.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public class RandomWaypointRenderer : Component
 {
     protected override void OnCreate()

@@ -2,8 +2,8 @@ namespace Quillo.Utility.Waypoints;
 
 /// <summary>
 /// A mover that steers its object's rigid body by velocity, so that it pushes what is in its way.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public class Rigidbody2DMover : WaypointsMover
 {
     private const float NegligibleDegrees = 0.1f;

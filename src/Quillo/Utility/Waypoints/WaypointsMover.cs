@@ -54,7 +54,7 @@ public partial class WaypointsMover : Behaviour, IDebugDrawer
 
     private bool IsMoving => isRunning && !isPaused;
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public void Go(Path path, int startWaypointIndex = 0)
     {
         this.path = path;
@@ -62,7 +62,7 @@ public partial class WaypointsMover : Behaviour, IDebugDrawer
         Run();
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void Go(Path path, Transform? startWaypoint) => Go(path, path.GetIndex(startWaypoint));
 
     /// <summary>Starts afresh from the start waypoint.</summary>
@@ -94,7 +94,7 @@ public partial class WaypointsMover : Behaviour, IDebugDrawer
         OnResume();
     }
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public bool IsPaused() => isPaused;
 
     public bool IsAtFirstWaypoint() => targetIndex == 0;

@@ -39,7 +39,7 @@ public static class AchieveHelper
     {
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static AchieveStatus GetAchieveStatus(int rewardId)
     {
         var isMapped = rewardIdToSettingId.Value.TryGetValue(rewardId, out var id);
@@ -56,10 +56,10 @@ public static class AchieveHelper
         };
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static float GetDecoProgress() => 0;
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public static int[] GetUnlockedDecos() =>
     [
         .. GetRewards(AchieveSettings.instance.GetUnlockedAchieveIds())

@@ -1,6 +1,7 @@
 namespace Rolypop.Gameplay;
 
-/// <summary>How far the player is from one reward. Nothing that this game runs uses it.</summary>
+/// <summary>How far the player is from one reward.</summary>
+[Unreached]
 public sealed record AchieveStatus(int rewardId)
 {
     public int achieveId { get; init; }

@@ -15,10 +15,15 @@ public static partial class G
     /// <summary>Whether the start-up has run.</summary>
     public static bool isInited { get; private set; }
 
-    /// <summary>Set while a run is in play. Nothing in this game reads it.</summary>
+    /// <summary>Set while a run is in play.</summary>
+    [Unreached]
     public static bool usePausePanel { get; set; }
 
-    /// <summary>Whether the program went to the background.</summary>
+    /// <summary>
+    /// Set when the program goes to the background and cleared when it comes back; the panels that end a pause
+    /// (resuming, restarting or leaving a run) clear it too, in the background as well. While it is set,
+    /// no run is in play.
+    /// </summary>
     public static bool isPaused { get; set; }
 
     /// <summary>Whether an ad is showing, during which the game's audio stays paused.</summary>

@@ -11,34 +11,35 @@ public static class Game
 
     public static GameMode mode { get; private set; }
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public static int stageId { get; private set; }
 
     /// <summary>Whether a run is in play.</summary>
     public static bool isStarted { get; set; }
 
-    /// <summary>Whether the play screen is waiting for its loading panel. Nothing in this game reads it.</summary>
+    /// <summary>Whether the play screen is waiting for its loading panel.</summary>
+    [Unreached]
     public static bool waitSceneLoaging { get; set; }
 
-    /// <summary>Nothing that this game runs reads it.</summary>
+    [Unreached]
     public static bool willDie { get; set; }
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public static bool continuedByAd { get; set; }
 
     /// <summary>
     /// Whether a rewarded video has earned the player a run without an interstitial.
-    /// Nothing in this game reads it.
     /// </summary>
+    [Unreached]
     public static bool passInterstitial { get; set; }
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public static int continueCount { get; set; }
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public static bool isPlaying => isStarted && !willDie && !G.isPaused && !G.isOpenedAds;
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public static bool isTutorial => mode == GameMode.Tutorial;
 
     /// <param name="clearData">Whether to erase the saved run too.</param>

@@ -2,8 +2,8 @@ namespace Rolypop.Gameplay;
 
 /// <summary>
 /// Two handlers that a template's buttons may be bound to by name. Neither changes anything.
-/// Nothing in this game uses it.
 /// </summary>
+[Unreached]
 public sealed class TmpUIhide : Component
 {
     public List<Widget> uis = [];

@@ -42,8 +42,8 @@ public sealed partial class GameData
 
     /// <summary>
     /// Counts an interstitial that could not be shown; after enough of them the wait may start anew.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public void IncrInterstitialFailureCount(bool canReset, int count = 0)
     {
         var limit = Settings.interstitialFailureCount;
@@ -51,7 +51,7 @@ public sealed partial class GameData
             ResetInterstitial(count);
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public bool CanShowInterstitial() =>
         !IsInIgnoreTime(PF_KEY_INTERSTITIAL_VIEW_TIME, Settings.interstitialIgnoireTime)
         && GetInterstitialCount() >= Settings.interstitialCount;

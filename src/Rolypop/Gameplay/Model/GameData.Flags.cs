@@ -21,6 +21,6 @@ public sealed partial class GameData
 
     public bool IsSetTutorialFlag(TutorialTypes flag) => EncryptedPrefs.GetBool(PF_KEY_TUTORIAL + flag);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public void SetTutorialFlag(TutorialTypes flag) => EncryptedPrefs.SetBool(PF_KEY_TUTORIAL + flag, true);
 }

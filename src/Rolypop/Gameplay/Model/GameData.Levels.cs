@@ -33,13 +33,13 @@ public sealed partial class GameData
     /// <summary>Always 0: the game is one endless stage.</summary>
     public int GetCurrPlayingStage() => 0;
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public int GetLastPlayedStage() => lastPlayedStage.Get();
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public int GetLastClearedStage() => lastClearedStage.Get();
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public void SetLastClearedStage(int goal) => lastClearedStage.Reset(Math.Max(goal, lastClearedStage.Get()));
 
     private void DeclareLevels()

@@ -20,17 +20,17 @@ public sealed partial class GameData
         _ => false,
     };
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public bool CanShowReview() => IsReviewWelcome() && GetReviewWaitCount() >= Settings.reviewCount;
 
     public bool IsConfirmedReview() => EncryptedPrefs.GetString(PF_KEY_REVIEW_CONFIRMED_VERSION) == ReviewConfirmed;
 
     public void SetConfirmedReview() => EncryptedPrefs.SetString(PF_KEY_REVIEW_CONFIRMED_VERSION, ReviewConfirmed);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public int GetReviewWaitCount() => EncryptedPrefs.GetInt(PF_KEY_REVIEW_COUNT, Settings.reviewInitialCount);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public int IncrReviewWaitCount() => EncryptedPrefs.SetInt(PF_KEY_REVIEW_COUNT, GetReviewWaitCount() + 1);
 
     /// <summary>Notes that the player was just asked, which starts the time in which they are left alone.</summary>

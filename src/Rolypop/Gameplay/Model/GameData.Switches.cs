@@ -10,7 +10,7 @@ public sealed partial class GameData
     private float? sfxVolume;
     private float? bgmVolume;
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public bool useVibrate => vibrateSwitch.Get();
 
     public void ToggleSFX()

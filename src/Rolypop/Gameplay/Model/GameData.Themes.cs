@@ -69,7 +69,7 @@ public sealed partial class GameData
         UpdateSecret();
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public bool HasBuyableUnit() => false;
 
     public int GetSelectedTheme() => selectedTheme.Get();
@@ -79,10 +79,11 @@ public sealed partial class GameData
     /// <summary>The selected theme, or the default one when the selection names none.</summary>
     public ThemeInfo GetSelectedThemeInfo() => GetThemeInfo(GetSelectedTheme()) ?? allThemes[0];
 
-    /// <summary>The theme at a place in the list, where -1 is the last. Nothing in this game calls it.</summary>
+    /// <summary>The theme at a place in the list, where -1 is the last.</summary>
+    [Unreached]
     public ThemeInfo GetSelectedThemeInfo(int index) => allThemes.Get(index);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public IReadOnlyList<int> GetNewThemes() => newThemes;
 
     public void ClearNewThemes()
@@ -91,7 +92,7 @@ public sealed partial class GameData
         SaveNewThemes();
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void ClearNewTheme(int id)
     {
         if (newThemes.Remove(id))

@@ -15,6 +15,7 @@ public sealed partial class GameData
     public int GetCoin() => coins.Count.Get();
 
     /// <summary>How many of an item the player has; 0 for a kind that is not an item.</summary>
+    [Unreached]
     public int GetItemCount(ProductItemType type) => items.TryGetValue(type, out var item) ? item.Count.Get() : 0;
 
     /// <summary>
@@ -36,18 +37,18 @@ public sealed partial class GameData
         ? IncrCoin(amount, addToQueue)
         : items.TryGetValue(type, out var item) && Incr(item, amount, addToQueue);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public bool IncrItemBomb(int amount, bool addToQueue = false) => IncrItem(ProductItemType.bomb, amount, addToQueue);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public bool IncrItemLevelUp(int amount, bool addToQueue = false) =>
         IncrItem(ProductItemType.levelUp, amount, addToQueue);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public bool IncrItemMagnet(int amount, bool addToQueue = false) =>
         IncrItem(ProductItemType.magnet, amount, addToQueue);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public bool IncrItemShake(int amount, bool addToQueue = false) =>
         IncrItem(ProductItemType.shake, amount, addToQueue);
 

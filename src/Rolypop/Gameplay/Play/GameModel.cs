@@ -3,7 +3,7 @@ namespace Rolypop.Gameplay;
 /// <summary>What a run consists of: its theme, the balls in play and the one that waits to be dropped.</summary>
 public sealed class GameModel(GameEnvironment env)
 {
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public GameEnvironment env { get; } = env;
 
     public ThemeInfo theme { get; set; } = new(0);
@@ -22,8 +22,8 @@ public sealed class GameModel(GameEnvironment env)
 
     /// <summary>
     /// Does nothing: the play screen rebuilds a saved run, since only it can spawn the balls.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public void SetSerializedData(string data)
     {
     }

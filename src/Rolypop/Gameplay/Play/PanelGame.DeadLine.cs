@@ -9,7 +9,8 @@ public sealed partial class PanelGame
     /// <summary>The countdown runs.</summary>
     public bool willDead { get; private set; }
 
-    /// <summary>The height of the highest centre in the pile. Nothing in this game calls it.</summary>
+    /// <summary>The height of the highest centre in the pile.</summary>
+    [Unreached]
     public float GetTopUnitPos() =>
         model.units.Where(ball => ball.IsInPile).Select(ball => ball.y).DefaultIfEmpty(float.MinValue).Max();
 

@@ -29,12 +29,12 @@ public sealed partial class PanelGame
 
     public bool CanShoot() => CanInteraction() && shootDelay <= 0;
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public bool CanUseItem() => itemsAllowed && CanInteraction();
 
     public void ResetTouch() => (dragStarted, touchCanceled) = (false, false);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void ClearTouch() => dragStarted = false;
 
     private void OnGesture_TouchStart(Vector2 screenPoint)

@@ -6,6 +6,7 @@ public sealed partial class PanelGame
     /// <summary>Sends the debug report. Shown only while the debug controls are switched on.</summary>
     public required Button TEST_btnReport;
 
+    [Unreached]
     public override string GetPanelDescription() =>
         string.Concat(DescribeRun().Select(item => $"\n{item}")) + "\n";
 

@@ -8,7 +8,8 @@ public sealed partial class PanelGame
     /// <summary>The seconds without play that a level-up waits for.</summary>
     public float condLevelUpIdleTime = 1;
 
-    /// <summary>Does nothing: other games are promoted on the title only. Nothing in this game calls it.</summary>
+    /// <summary>Does nothing: other games are promoted on the title only.</summary>
+    [Unreached]
     public void CheckCrossPromotion()
     {
     }

@@ -26,7 +26,7 @@ public sealed partial class PanelGame
         RestoreGameStatus();
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void OnStageClear()
     {
         var stage = Data.GetCurrPlayingStage();
@@ -43,7 +43,8 @@ public sealed partial class PanelGame
         Data.UpdateBestScore();
     }
 
-    /// <summary>Does nothing: the game is one endless stage. Nothing in this game calls it.</summary>
+    /// <summary>Does nothing: the game is one endless stage.</summary>
+    [Unreached]
     public void NextStage()
     {
     }

@@ -6,7 +6,7 @@ public sealed partial class PanelGame
     private bool socialConnectWithUIBlocker;
     private bool socialConnectWithPanelSocial;
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public bool isInitializedSocial { get; private set; }
 
     public void CheckSocial(bool blockUI, bool delay, bool useLoginPanel)

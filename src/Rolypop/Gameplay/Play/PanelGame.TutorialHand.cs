@@ -5,7 +5,7 @@ public sealed partial class PanelGame
 {
     public SceneObject? widTutorialHand;
     public float tutorialTime = 5;
-    /// <summary>Nothing that this game runs reads it.</summary>
+    [Unreached]
     public float tutorialTimeIncr = 1.7f;
 
     private float tutorialDelay;
@@ -19,7 +19,8 @@ public sealed partial class PanelGame
         UpdateTutorialHand(0);
     }
 
-    /// <summary>Starts the wait anew, a longer one if the hand was showing. Nothing in this game calls it.</summary>
+    /// <summary>Starts the wait anew, a longer one if the hand was showing.</summary>
+    [Unreached]
     public void ClearTutorialHand()
     {
         if (tutorialVisible)

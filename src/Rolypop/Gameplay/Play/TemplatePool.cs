@@ -20,7 +20,7 @@ public sealed class TemplatePool : SingletonMB<TemplatePool>
     /// <summary>The templates of which one copy at most is out, each with that copy.</summary>
     private readonly Dictionary<string, SceneObject?> uniqueTemplates = [];
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public ThemeInfo? theme { get; private set; }
 
     /// <param name="isCommon">Whether the pool survives <see cref="Clear"/>.</param>
@@ -35,14 +35,14 @@ public sealed class TemplatePool : SingletonMB<TemplatePool>
             commonTemplates.Add(path);
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void InitPool(IEnumerable<string> paths, int poolSize)
     {
         foreach (var path in paths.Where(path => !pool.ContainsKey(path)))
             AddPool(path, poolSize, isCommon: false);
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void Clear()
     {
         foreach (var path in pool.Keys.Except(commonTemplates).ToArray())

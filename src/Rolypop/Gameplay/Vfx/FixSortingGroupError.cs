@@ -2,8 +2,8 @@ namespace Rolypop.Gameplay;
 
 /// <summary>
 /// Switches the sorting groups on and under its object on and off together with itself.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public sealed class FixSortingGroupError : Component
 {
     public SortingGroup[] sortingGroups = [];

@@ -40,7 +40,7 @@ public sealed class ParticleBurstControl : Component
 
     public void SetVacuumTarget(Transform target) => vp?.SetTarget(target);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void SetCallbacks(Action<int>? onStep, Action<float>? onProgress, Action? onFinish) =>
         vp?.SetCallbacks(onStep, onProgress, onFinish);
 

@@ -6,7 +6,7 @@ public class VfxParticleBase : Behaviour
     /// <summary>As a delay: the <see cref="duration"/> that the template gave the effect.</summary>
     public const float OwnDuration = -1;
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public required ParticleEmitter ps;
     public float duration;
 
@@ -14,7 +14,7 @@ public class VfxParticleBase : Behaviour
     private float remain;
     private Action? onFinished;
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public Color color { get; private set; } = Color.White;
 
     /// <summary>Whether the effect is out of its pool.</summary>
@@ -25,16 +25,16 @@ public class VfxParticleBase : Behaviour
     public VfxParticleBase SetPos(Vector3 pos) =>
         With(() => (Transform.LocalPosition, Transform.Rotation) = (pos, Quaternion.Identity));
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public virtual VfxParticleBase SetScale(float scale) => With(() => Transform.LocalScale = new Vector3(scale));
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public virtual VfxParticleBase SetSize(float size) => this;
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public virtual VfxParticleBase SetColor(Color color) => With(() => this.color = color);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public virtual VfxParticleBase SetOnFinished(Action? onFinished) => With(() => this.onFinished = onFinished);
 
     /// <summary>Starts the effect's timer; a delay of 0 starts none.</summary>
@@ -75,11 +75,11 @@ public class VfxParticleBase : Behaviour
 
 public sealed class VfxMerge : VfxParticleBase;
 
-/// <summary>Nothing in this game uses it.</summary>
+[Unreached]
 public sealed class VfxRemove : VfxParticleBase;
 
-/// <summary>Nothing in this game uses it.</summary>
+[Unreached]
 public sealed class VfxShake : VfxParticleBase;
 
-/// <summary>Nothing in this game uses it.</summary>
+[Unreached]
 public sealed class VfxFlagConfetti : VfxParticleBase;

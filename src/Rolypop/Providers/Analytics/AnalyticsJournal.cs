@@ -36,6 +36,7 @@ public sealed class AnalyticsJournal(IHost host) : IEventRecorder, IUsageMonitor
 
     public void DescribeUser(string property, string? value) => Append("USER", [new(property, value ?? "")]);
 
+    [Unreached]
     public void EnterScreen(string screenName, string? screenClass) =>
         Append("SCREEN", [new("name", screenName), new("class", screenClass ?? "")]);
 

@@ -38,6 +38,7 @@ public sealed class LocalGameServices : IGameServices
             CountTowardsScoreGoals(record, score);
     });
 
+    [Unreached]
     public void SubmitProgress(string achievementId, float percent, Action<bool> answer) =>
         Change(answer, record => record.RaiseProgress(achievementId, percent));
 
@@ -47,6 +48,7 @@ public sealed class LocalGameServices : IGameServices
     public void FetchProfiles(IReadOnlyList<string> playerIds, Action<IReadOnlyList<PlayerProfile>> answer) =>
         Later.Answer(answer, playerIds.Contains(LocalPlayer.Id) ? [LocalPlayer] : []);
 
+    [Unreached]
     public void FetchProgress(Action<IReadOnlyList<AchievementProgress>> answer) => Later.Answer(
         answer,
         Player is null ? [] : [.. Load().Progress.Select(goal => new AchievementProgress(goal.Key, goal.Value))]);

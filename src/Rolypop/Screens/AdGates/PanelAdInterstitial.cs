@@ -5,7 +5,7 @@ public sealed class PanelAdInterstitial : VPanelAdGate
 {
     protected override bool HasTimedOut => AdControl.instance.isRequestInterstitialTimeout;
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void Init(InterstitialAdLocations location) => Init($"{location}");
 
     protected override void ShowAd(Action<bool> onResult) => AdControl.instance.ShowInterstitial(onResult, timeout);

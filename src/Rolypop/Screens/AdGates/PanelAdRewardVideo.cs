@@ -7,7 +7,7 @@ public sealed class PanelAdRewardVideo : VPanelAdGate
 
     protected override bool HasTimedOut => AdControl.instance.isRequestVideoTimeout;
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void Init(RewardAdLocations location) => Init($"{location}");
 
     protected override void ShowAd(Action<bool> onResult)

@@ -3,21 +3,21 @@ namespace Rolypop.Screens;
 /// <summary>A row of the book: a ball with its level and how often it was made, or a padlock.</summary>
 public sealed class BookItem : ScrollViewItemBase
 {
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public required Widget widNormal;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public required PictureWidget texUnit;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public required Label lblLevel;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public required Label lblCount;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public required Widget widLocked;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public Data? realData;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public int level = -1;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public bool isUnlocked;
 
     /// <summary>Does nothing, as the game supplies no records.</summary>
@@ -28,11 +28,11 @@ public sealed class BookItem : ScrollViewItemBase
     /// <summary>What the book knows of one ball.</summary>
     public sealed class Data(int dataId) : DataBase(dataId)
     {
-        /// <summary>Nothing in this game reads it.</summary>
+        [Unreached]
         public int level;
-        /// <summary>Nothing in this game reads it.</summary>
+        [Unreached]
         public int count;
-        /// <summary>Nothing in this game reads it.</summary>
+        [Unreached]
         public bool locked;
     }
 }

@@ -8,7 +8,7 @@ public sealed class BookList : ScrollViewListBase
 
     public Action<BookItem.Data?>? onFocus;
     public required Template itemTemplate;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public SceneObject? dragPanel;
 
     private int curFocusDataId = -1;

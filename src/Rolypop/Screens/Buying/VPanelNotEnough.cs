@@ -5,10 +5,10 @@ public abstract class VPanelNotEnough : PanelBase
 {
     public required Button btnClose;
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public ProductInfo? product { get; private set; }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public virtual void Init(ProductInfo product) => this.product = product;
 
     protected override void OnStart() => btnClose.Clicked.Add(() => Close());

@@ -48,7 +48,7 @@ public sealed class WidgetCoinBurst : Component
 
     public void SetCoinTotal(int amount) => lblCoin?.Text = formatter(amount);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void SetFormatter(Func<int, string> formatter) => this.formatter = formatter;
 
     public void ResetVacuumTarget(Transform? target = null) =>
@@ -71,8 +71,9 @@ public sealed class WidgetCoinBurst : Component
         coinBurst.Init(amount, play: true, onStep: null, onProgress, OnFinish);
     }
 
-    /// <summary>Stops counting, without calling back. Nothing in this game calls it.</summary>
+    /// <summary>Stops counting, without calling back.</summary>
     /// <param name="forceEnd">Whether to show the full total.</param>
+    [Unreached]
     public void Stop(bool forceEnd)
     {
         onFinished = null;

@@ -7,7 +7,7 @@ public partial class WidgetProductBuy
 
     private static UINavigationController Navigation => UINavigationController.instance;
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void Click() => OnClick_Buy();
 
     public void OnComplete_BuyProduct_Money(bool success) => OnComplete_BuyProduct(success);

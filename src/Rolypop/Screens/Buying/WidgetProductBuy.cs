@@ -69,7 +69,7 @@ public partial class WidgetProductBuy : Component
         UpdateStatus();
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void SetBuyPredicate(Predicate<ProductInfo> predicate) => canBuy = predicate;
 
     /// <summary>Whether the price can be paid now.</summary>

@@ -1,6 +1,7 @@
 namespace Rolypop.Screens;
 
-/// <summary>A buy button that shows its price in coins. Nothing that this game runs uses it.</summary>
+/// <summary>A buy button that shows its price in coins.</summary>
+[Unreached]
 public sealed class WidgetProductBuyMoney : WidgetProductBuy
 {
     public Label? lblPrice;

@@ -3,20 +3,20 @@ namespace Rolypop.Screens;
 /// <summary>The tray of the player's items. It holds the run's model for whoever listens to its buttons.</summary>
 public sealed class PanelItemUse : PanelBase
 {
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public Button? btnClose;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public Button? btnItemBomb;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public Button? btnItemLevelUp;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public Button? btnItemMagnet;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public Button? btnItemShake;
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public GameModel? model { get; private set; }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void Init(GameModel model) => this.model = model;
 }

@@ -8,7 +8,8 @@ public abstract class VWidgetUseItem : Behaviour
     /// <summary>The binding key under which the item's count is published.</summary>
     public string bindingDataType = "";
 
-    /// <summary>Shown while the use button is disabled. Nothing that this game runs reads it.</summary>
+    /// <summary>Shown while the use button is disabled.</summary>
+    [Unreached]
     public Button? btnDisabled;
 
     public required Button btnUse;
@@ -19,10 +20,10 @@ public abstract class VWidgetUseItem : Behaviour
     private readonly Relay<ProductItemType> _onUse = new();
     private IDataProvider? data;
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public IRelayLink<ProductItemType> onUse => _onUse.link;
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public virtual bool isEnabled
     {
         get => btnUse.IsEnabled;
@@ -37,7 +38,7 @@ public abstract class VWidgetUseItem : Behaviour
 
     protected bool IsOwned => GameData.instance.HasItem(type);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void Init(Predicate<ProductItemType> canUse) => this.canUse = canUse;
 
     protected abstract void UpdateState();

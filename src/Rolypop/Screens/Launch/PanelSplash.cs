@@ -16,10 +16,10 @@ public sealed class PanelSplash : PanelBase
     private float elapsed;
     private Task? waiting;
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void FlowAds_RequestATT() => FlowAds_InitAds();
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void FlowAds_Completed(bool success) => MoveToTitle();
 
     /// <summary>Whether the agreement is still to be asked, on a first launch.</summary>

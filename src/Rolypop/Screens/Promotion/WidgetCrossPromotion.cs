@@ -43,14 +43,15 @@ public sealed partial class WidgetCrossPromotion : Component
         image = 1,
     }
 
-    /// <summary>Tells whether the automatic start showed a video. Nothing in this game reads it.</summary>
+    /// <summary>Tells whether the automatic start showed a video.</summary>
+    [Unreached]
     public IRelayLink<bool> onInitialized => _onInitialized.link;
 
     /// <summary>
     /// <inheritdoc cref="Init(string, Action{bool}?)" path="/summary/node()"/>
-    /// Nothing in this game calls it.
     /// </summary>
     /// <inheritdoc cref="Init(string, Action{bool}?)"/>
+    [Unreached]
     public void Init(CrossPromotionLocations location, Action<bool>? onLoad) => Init(location.ToString(), onLoad);
 
     /// <summary>Loads the feed, and tells whether it names any app. A call while it is loading is dropped.</summary>
@@ -96,7 +97,7 @@ public sealed partial class WidgetCrossPromotion : Component
             StopVideo();
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void Click()
     {
         if (visible && hasMedia)
@@ -117,7 +118,7 @@ public sealed partial class WidgetCrossPromotion : Component
             PlatformUtil.OpenUrl(data.appLink);
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void DestroyWithScene() => Owner.Destroy();
 
     protected override void OnCreate()

@@ -7,7 +7,7 @@ public sealed class PanelRewardUnit : VPanelCompleteBuy
 
     public int unitId { get; private set; }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void Init(int unitId)
     {
         this.unitId = unitId;

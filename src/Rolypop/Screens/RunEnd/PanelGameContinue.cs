@@ -17,8 +17,8 @@ public sealed class PanelGameContinue : PanelBase
 
     /// <summary>
     /// The way out by an interstitial. This game shows none, so it only closes.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public void CloseAfterInterstitial()
     {
         G.isPaused = false;

@@ -6,20 +6,20 @@ public sealed class PanelStageClear : PanelBase
     public const int VideoFactor = 3;
 
     public required Button btnClose;
-    /// <summary>Nothing that this game runs reads it.</summary>
+    [Unreached]
     public required WidgetProductBuy btnAd;
     public required Label lblFreeRewardAmount;
     public required Label lblAdRewardAmount;
 
     private ChestProduct reward;
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public int goal { get; private set; }
 
     private static GameData Data => GameData.instance;
 
-    /// <summary>Nothing in this game calls it.</summary>
     /// <param name="goal">The level that the stage asked for, from 1.</param>
+    [Unreached]
     public void Init(int goal)
     {
         this.goal = goal;

@@ -5,7 +5,8 @@ public sealed class PanelStageStart : PanelBase
 {
     public required Button btnClose;
 
-    /// <summary>Every stage begins alike, so the number changes nothing. Nothing in this game calls it.</summary>
+    /// <summary>Every stage begins alike, so the number changes nothing.</summary>
+    [Unreached]
     public void Init(int stage)
     {
     }

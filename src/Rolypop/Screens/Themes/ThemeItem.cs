@@ -5,7 +5,7 @@ public sealed class ThemeItem : ScrollViewItemBase
 {
     public required ThemeItemCol[] columns;
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public Data? realData => data as Data;
 
     public override void SetData(DataBase data)

@@ -4,7 +4,7 @@ namespace Rolypop.Screens;
 public sealed class WidgetThemePreview : Behaviour
 {
     public required PictureWidget texUnit;
-    /// <summary>Nothing that this game runs reads it.</summary>
+    [Unreached]
     public SceneObject? widChecked;
 
     /// <summary>Shown while the image is on its way.</summary>
@@ -56,18 +56,19 @@ public sealed class WidgetThemePreview : Behaviour
         widLoading.SetActive(false);
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void UpdateState() => widChecked?.SetActive(isLoaded);
 
     /// <summary>
     /// Does nothing: the picture changes only by <see cref="Load"/> and <see cref="Clear"/>.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public void UpdateTexture()
     {
     }
 
-    /// <summary>Does nothing: the mark is not the player's to set. Nothing in this game calls it.</summary>
+    /// <summary>Does nothing: the mark is not the player's to set.</summary>
+    [Unreached]
     public void OnClick_Check()
     {
     }

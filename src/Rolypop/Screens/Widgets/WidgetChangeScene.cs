@@ -9,7 +9,7 @@ public sealed class WidgetChangeScene : Component
     [PopupConstants(typeof(SceneType))]
     public required string sceneType;
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public bool isEnabled
     {
         get => btnChange.IsEnabled;

@@ -5,27 +5,27 @@ namespace Rolypop.Screens;
 /// <summary>Shows a number of any size in a label, shortened from a million on.</summary>
 public sealed class WidgetFormattedNumber : Component
 {
-    /// <summary>Nothing that this game runs reads it.</summary>
+    [Unreached]
     public required Label lblAmount;
 
     /// <summary>
     /// A format with one placeholder for the number; empty shows the number alone.
-    /// Nothing that this game runs reads it.
     /// </summary>
+    [Unreached]
     public string template = "";
 
     public BigInteger amount { get; set; }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void Init(int amount) => Set(amount);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void Init(BigInteger amount) => Set(amount);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public void Set(int amount) => Set(new BigInteger(amount));
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public void Set(BigInteger amount)
     {
         this.amount = amount;

@@ -2,7 +2,8 @@ using Quillo.Utility.Inspector;
 
 namespace Rolypop.Screens;
 
-/// <summary>Makes a button push a panel. Nothing that this game runs uses it.</summary>
+/// <summary>Makes a button push a panel.</summary>
+[Unreached]
 public sealed class WidgetOpenPanel : Component
 {
     private const float OpenedDelay = 0.1f;

@@ -33,7 +33,8 @@ public static class BuyButtons
         });
     }
 
-    /// <summary>An offer for coins, whose caption is the price. Nothing in this game calls it.</summary>
+    /// <summary>An offer for coins, whose caption is the price.</summary>
+    [Unreached]
     public static WidgetProductBuyMoney CoinButton(
         this SceneObject parent, string name, string resultPanel = "",
         float width = Sizes.HalfWidth, float height = Sizes.SmallButtonHeight)

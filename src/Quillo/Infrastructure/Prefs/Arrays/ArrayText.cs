@@ -6,7 +6,6 @@ internal static class ArrayText
     /// <summary>Ends the Base64 of an array whose elements follow as readable text.</summary>
     public const char Separator = '|';
 
-    /// <summary>Nothing that this game runs calls it.</summary>
     public static ArrayType? TypeOf(string text) =>
         BytesOf(text.Split(Separator)[0]) is [var type, ..] ? (ArrayType)type : null;
 

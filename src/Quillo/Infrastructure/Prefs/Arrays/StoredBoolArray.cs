@@ -5,7 +5,6 @@ namespace Quillo.Infrastructure;
 
 /// <summary>
 /// Flags stored as the type byte, their count, and eight to a byte with the lowest bit first.
-/// Nothing that this game runs uses it.
 /// </summary>
 internal sealed class StoredBoolArray() : StoredArray<bool>("GetBoolArray")
 {

@@ -8,7 +8,6 @@ public interface IAdNetwork
 
     /// <summary>
     /// Asks for the program to be held while an ad shows, on the platforms that can do so.
-    /// Nothing in this game reads it.
     /// </summary>
     bool HoldsProgramDuringAds { get; set; }
 

@@ -7,20 +7,21 @@ internal sealed class BannerSlot(AdServiceAdmob service, Func<IBannerAd> newBann
     private AdBannerPositionType position;
     private Task? delayedShow;
 
-    /// <summary>Seconds from the launch before which no banner shows. Nothing that this game runs reads it.</summary>
+    /// <summary>Seconds from the launch before which no banner shows.</summary>
+    [Unreached]
     public int FirstDelay { get; set; }
 
-    /// <summary>Nothing that this game runs reads it.</summary>
+    [Unreached]
     public bool IsVisible => banner is { IsVisible: true };
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public void MoveTo(AdBannerPositionType edge)
     {
         position = edge;
         banner?.Position = edge;
     }
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public void Show(bool reload)
     {
         Hide(destroy: reload);
@@ -31,7 +32,7 @@ internal sealed class BannerSlot(AdServiceAdmob service, Func<IBannerAd> newBann
             ShowNow();
     }
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public void Hide(bool destroy)
     {
         delayedShow?.Stop();

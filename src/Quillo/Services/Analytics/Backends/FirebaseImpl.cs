@@ -14,7 +14,7 @@ public sealed class FirebaseImpl : SendingAnalyticsImpl
     /// <summary>Switches the service's own collection on, without making it the backend.</summary>
     public static void InitOnly() => Prepare(whenReady: null);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public bool CanLogging() => isInitialized;
 
     public override AnalyticsImpl Init(IReadOnlyDictionary<string, string> options)
@@ -30,7 +30,7 @@ public sealed class FirebaseImpl : SendingAnalyticsImpl
         OutsideServices.Crashes?.Note($"{where}:: {code}:: {desc}");
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public override void TrackServerError(string code, string where, string? desc) =>
         Send(EVENT_ERROR_SEREVR, DescribeError(code, where, desc));
 
@@ -47,7 +47,7 @@ public sealed class FirebaseImpl : SendingAnalyticsImpl
         Crashes?.IdentifyUser(uid);
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public override void TrackView(string view, string? extra)
     {
         Monitor?.EnterScreen(view, extra);

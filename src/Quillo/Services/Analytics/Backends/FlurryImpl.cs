@@ -5,7 +5,7 @@ public sealed class FlurryImpl : SendingAnalyticsImpl
 {
     private static IEventRecorder? Recorder => OutsideServices.Events;
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public bool CanLogging() => true;
 
     public override AnalyticsImpl Init(IReadOnlyDictionary<string, string> options)
@@ -19,7 +19,7 @@ public sealed class FlurryImpl : SendingAnalyticsImpl
     public override void TrackClientError(string code, string where, string? desc) =>
         Recorder?.RecordError(EVENT_ERROR_CLIENT, code, where, DescribeError(code, where, desc));
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public override void TrackServerError(string code, string where, string? desc) =>
         Recorder?.RecordError(EVENT_ERROR_SEREVR, code, where, DescribeError(code, where, desc));
 

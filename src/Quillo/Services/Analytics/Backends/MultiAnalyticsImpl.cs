@@ -4,8 +4,8 @@ namespace Quillo.Services;
 
 /// <summary>
 /// Hands every report to several backends, first added first. Each is initialised by whoever adds it.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public sealed class MultiAnalyticsImpl : AnalyticsImpl
 {
     private readonly List<AnalyticsImpl> impls = [];

@@ -19,70 +19,70 @@ public abstract class SendingAnalyticsImpl : AnalyticsImpl
     public override void RecordCustomException(string name, string reason, string? stackTrace) => TrackClientError(
         EVENT_CUSTOM_EXCEPTION, $"{name}: {reason}", PlatformUtil.ParseStackTraceToString(stackTrace ?? ""));
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public override void RecordCustomException(string name, string reason, StackTrace stackTrace) =>
         RecordCustomException(name, reason, stackTrace.ToString());
 
     public override void TrackLogin(string uid, string? platformType) =>
         Send(EVENT_LOGIN, WithOptional(new() { ["user_id"] = uid }, "platform", platformType));
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public override void TrackView(string view, string? extra) =>
         Send(EVENT_PAGE_VIEW, WithOptional(About(view), "extra", extra));
 
     public override void TrackPromotionClickDownload(string appId) => Send(EVENT_PROMOTION_CLICK, About(appId));
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public override void TrackPromotionInstalled(string appId) => Send(EVENT_PROMOTION_INSTALLED, About(appId));
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public override void TrackSocial(string action, int amount) => SendAmount(EVENT_SOCIAL, About(action), amount);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public override void TrackWatchAds(string view) => Send(EVENT_WATCH, About(view));
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public override void TrackWatchAds(string view, Dictionary<string, string>? parameters) =>
         Send(EVENT_WATCH, About(view, parameters));
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public override void TrackWatchAdsComplete(string view) => Send(EVENT_WATCH_COMPLETE, About(view));
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public override void TrackWatchAdsComplete(string view, Dictionary<string, string>? parameters) =>
         Send(EVENT_WATCH_COMPLETE, About(view, parameters));
 
     public override void TrackBuy(string item, int amount, string? where) =>
         SendAmount(EVENT_BUY, About(item), amount, where);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public override void TrackBuyComplete(string item, int amount, string? where) =>
         SendAmount(EVENT_BUY_COMPLETE, Outcome(item, success: true), amount, where);
 
     public override void TrackUse(string item, int amount, string? where) =>
         SendAmount(EVENT_USE, Outcome(item, success: true), amount, where);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public override void TrackTutorial(int tutorialId) =>
         Send(EVENT_TUTORIAL_COMPLETE, Outcome(Invariant($"TUTO_{tutorialId}"), success: true));
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public override void TrackTutorialStart(int tutorialId) => SendTutorialEdge(tutorialId, ended: false);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public override void TrackTutorialEnd(int tutorialId) => SendTutorialEdge(tutorialId, ended: true);
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public override void TrackPlaying(int gameId) => Send(EVENT_GAME_PLAYING, Outcome(Playing(gameId), success: true));
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public override void TrackPlayingStart(int gameId) => Send(EVENT_GAME_PLAYING, About(Playing(gameId)));
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public override void TrackPlayingEnd(int gameId, float score, bool clear) =>
         TrackPlayingEnd(gameId, score, clear, new Dictionary<string, string>());
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     public override void TrackPlayingEnd(int gameId, float score, bool clear, Dictionary<string, string>? parameters)
     {
         var result = Outcome(Playing(gameId), clear, parameters);
@@ -90,7 +90,7 @@ public abstract class SendingAnalyticsImpl : AnalyticsImpl
         Send(EVENT_GAME_CLEAR, result);
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public override void TrackCustomEvent(string eventName) => Send(eventName, []);
 
     public override void TrackCustomEvent(string eventName, Dictionary<string, string>? parameters) =>

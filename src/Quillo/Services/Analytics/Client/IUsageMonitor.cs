@@ -12,7 +12,7 @@ public interface IUsageMonitor
 
     void DescribeUser(string property, string? value);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     void EnterScreen(string screenName, string? screenClass);
 
     void Record(string eventName, IReadOnlyDictionary<string, string> parameters);

@@ -14,19 +14,18 @@ public interface IGameServices
 
     void SubmitScore(string leaderboardId, long score, Action<bool> answer);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     void SubmitProgress(string achievementId, float percent, Action<bool> answer);
 
-    /// <summary>Answers null when the scores cannot be had. Nothing that this game runs calls it.</summary>
+    /// <summary>Answers null when the scores cannot be had.</summary>
     void FetchScores(LeaderboardQuery query, Action<LeaderboardPage?> answer);
 
     /// <summary>
     /// Answers the profiles of those players that the platform knows.
-    /// Nothing that this game runs calls it.
     /// </summary>
     void FetchProfiles(IReadOnlyList<string> playerIds, Action<IReadOnlyList<PlayerProfile>> answer);
 
-    /// <summary>Nothing that this game runs calls it.</summary>
+    [Unreached]
     void FetchProgress(Action<IReadOnlyList<AchievementProgress>> answer);
 
     void OpenLeaderboardScreen();

@@ -1,4 +1,5 @@
 namespace Quillo.Utility.Inspector;
 
-/// <summary>Shows the field without letting it be edited. Nothing in this game uses it.</summary>
+/// <summary>Shows the field without letting it be edited.</summary>
+[Unreached]
 public class ConstantFieldAttribute : FieldHintAttribute;

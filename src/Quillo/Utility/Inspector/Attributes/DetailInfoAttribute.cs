@@ -1,4 +1,5 @@
 namespace Quillo.Utility.Inspector;
 
-/// <summary>Marks the field as a detail that may be folded away. Nothing in this game uses it.</summary>
+/// <summary>Marks the field as a detail that may be folded away.</summary>
+[Unreached]
 public class DetailInfoAttribute : FieldHintAttribute;

@@ -2,8 +2,8 @@ namespace Quillo.Utility.Inspector;
 
 /// <summary>
 /// Greys the field out: always, or while another member meets a condition.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public class DisableAttribute(string? prop = null, string? cond = null) : FieldHintAttribute
 {
     public readonly string? prop = prop;

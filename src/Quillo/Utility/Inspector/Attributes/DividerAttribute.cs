@@ -1,6 +1,7 @@
 namespace Quillo.Utility.Inspector;
 
-/// <summary>Starts a new group of fields. Nothing that this game runs uses it.</summary>
+/// <summary>Starts a new group of fields.</summary>
+[Unreached]
 public class DividerAttribute(string header = "", string subtitle = "") : FieldHintAttribute
 {
     public readonly string header = header;

@@ -1,6 +1,7 @@
 namespace Quillo.Utility.Inspector;
 
-/// <summary>Shows the fields of the referenced object in place. Nothing that this game runs uses it.</summary>
+/// <summary>Shows the fields of the referenced object in place.</summary>
+[Unreached]
 public class EmbedInspectorAttribute(bool embeded) : FieldHintAttribute
 {
     public readonly bool embeded = embeded;

@@ -1,4 +1,5 @@
 namespace Quillo.Utility.Inspector;
 
-/// <summary>Shows one toggle for each flag of an enumeration. Nothing in this game uses it.</summary>
+/// <summary>Shows one toggle for each flag of an enumeration.</summary>
+[Unreached]
 public class EnumFlagButtonAttribute : FieldHintAttribute;

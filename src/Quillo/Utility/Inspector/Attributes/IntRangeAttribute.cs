@@ -2,8 +2,8 @@ namespace Quillo.Utility.Inspector;
 
 /// <summary>
 /// The limits within which an <see cref="IntRange"/> may be set.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public class IntRangeAttribute(int minLimit, int maxLimit) : FieldHintAttribute
 {
     public readonly int minLimit = minLimit;

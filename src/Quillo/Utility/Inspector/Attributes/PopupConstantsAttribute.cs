@@ -3,6 +3,6 @@ namespace Quillo.Utility.Inspector;
 /// <summary>Offers the constants of a class to choose from.</summary>
 public class PopupConstantsAttribute(Type type) : FieldHintAttribute
 {
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public readonly Type type = type;
 }

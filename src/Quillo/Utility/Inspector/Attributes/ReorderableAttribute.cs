@@ -2,8 +2,8 @@ namespace Quillo.Utility.Inspector;
 
 /// <summary>
 /// Shows a list whose entries can be dragged into another order.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public class ReorderableAttribute(
     string header = "", bool isZeroIndex = true, bool isSingleLine = false, bool showIndexOnly = true)
     : FieldHintAttribute

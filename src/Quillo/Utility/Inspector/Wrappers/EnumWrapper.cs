@@ -10,7 +10,7 @@ public class EnumWrapper<TEnum, TValue> where TEnum : struct, Enum
 
     public readonly TValue[] data = new TValue[_enumKeys.Count];
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public TValue this[TEnum key]
     {
         get => data[_enumKeys[key]];

@@ -1,5 +1,5 @@
 namespace Quillo.Utility.Inspector;
 
-/// <summary>Nothing in this game uses it.</summary>
+[Unreached]
 [Serializable]
 public class IntList : ListWrapper<int>;

@@ -2,8 +2,8 @@ namespace Quillo.Utility.Inspector;
 
 /// <summary>
 /// A list as one serialisable field, so that it can be the element of another list.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 [Serializable]
 public class ListWrapper<T>
 {

@@ -1,5 +1,5 @@
 namespace Quillo.Utility.Inspector;
 
-/// <summary>Nothing that this game runs uses it.</summary>
+[Unreached]
 [Serializable]
 public class Vector2List : ListWrapper<Vector2>;

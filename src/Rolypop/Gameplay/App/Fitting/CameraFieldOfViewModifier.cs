@@ -2,8 +2,8 @@ namespace Rolypop.Gameplay;
 
 /// <summary>
 /// Lets the camera on its object see more on a screen taller than 9:16.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public sealed class CameraFieldOfViewModifier : Component
 {
     private const float ratioX = 23f / 9;

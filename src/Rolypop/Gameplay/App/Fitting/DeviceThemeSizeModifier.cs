@@ -2,8 +2,8 @@ namespace Rolypop.Gameplay;
 
 /// <summary>
 /// Gives its object another place and size on a screen wider than 9:16.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public sealed class DeviceThemeSizeModifier : Component
 {
     public Vector3 targetScale = new(1.1f);

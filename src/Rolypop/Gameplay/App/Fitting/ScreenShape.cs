@@ -1,6 +1,7 @@
 namespace Rolypop.Gameplay;
 
-/// <summary>How the screen's shape differs from 9:16. Nothing that this game runs uses it.</summary>
+/// <summary>How the screen's shape differs from 9:16.</summary>
+[Unreached]
 internal static class ScreenShape
 {
     public const float ratioHD = 16f / 9;

@@ -7,16 +7,15 @@ public static partial class Constants
     public const int CLEAR_REWARD_LEVEL_MAX = 12;
     public const int ATTEND_DAYS = 7;
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public static readonly ChestProduct[] CHESTS =
     [
         new(bomb, 1), new(levelUp, 1), new(magnet, 1), new(shake, 1),
         new(coin, 20), new(coin, 30), new(coin, 50), new(coin, 100), new(coin, 150), new(coin, 200),
     ];
 
-    /// <summary>Nothing that this game runs reads it.</summary>
     public static readonly int[] CHEST_WEIGHTS = [4, 4, 4, 5, 20, 15, 10, 5, 3, 1];
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public static readonly int CHEST_WEIGHT_SUM = CHEST_WEIGHTS.Sum();
 
     public static readonly ChestProduct[] MORE_CHESTS =
@@ -37,7 +36,8 @@ public static partial class Constants
     public static readonly int[] MORE_LEVELUP_REWARD_WEIGHTS = [3, 3, 3, 5, 5, 5, 5, 7, 10, 8, 6, 4];
     public static readonly int MORE_LEVELUP_REWARD_WEIGHT_SUM = MORE_LEVELUP_REWARD_WEIGHTS.Sum();
 
-    /// <summary>The reward for clearing a stage, by its goal level. Nothing that this game runs reads it.</summary>
+    /// <summary>The reward for clearing a stage, by its goal level.</summary>
+    [Unreached]
     public static readonly IReadOnlyDictionary<int, ChestProduct> CLEAR_REWARDS = new Dictionary<int, ChestProduct>
     {
         [1] = new(coin, 10),

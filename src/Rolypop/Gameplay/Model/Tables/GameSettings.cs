@@ -7,18 +7,18 @@ public sealed class GameSettings : SingletonSO<GameSettings>
 {
     private const string CrossPromotionFeedVersion = "12";
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public bool TEST_FORCE_UPDATE_SECRET { get; init; }
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public bool TEST_DISABLE_TUTORIAL { get; init; }
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public bool TEST_DISABLE_READY { get; init; }
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public bool TEST_DRAW_COLLISION_GRID { get; init; }
 
     public string version { get; set; } = "1";
     public int buildNumber { get; set; } = 1;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public string iosTrackId { get; init; } = "";
 
     public bool useDebugControls { get; set; }
@@ -43,26 +43,26 @@ public sealed class GameSettings : SingletonSO<GameSettings>
 
     public int firstBannerDelay { get; init; } = 60;
     public int interstitialInitialCount { get; init; } = -1;
-    /// <summary>Nothing that this game runs reads it.</summary>
+    [Unreached]
     public int interstitialFailureCount { get; init; } = 2;
-    /// <summary>Nothing that this game runs reads it.</summary>
+    [Unreached]
     public int interstitialCount { get; init; } = 2;
-    /// <summary>Nothing that this game runs reads it.</summary>
+    [Unreached]
     public int interstitialIgnoireTime { get; init; } = 90;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public int interstitialScore { get; init; } = 10;
 
-    /// <summary>Nothing that this game runs reads it.</summary>
+    [Unreached]
     public int reviewInitialCount { get; init; } = 1;
-    /// <summary>Nothing that this game runs reads it.</summary>
+    [Unreached]
     public int reviewCount { get; init; } = 3;
     public int reviewIgnoireTime { get; init; } = 3 * 60 * 60;
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public float timeLimitSceneToTitle { get; init; } = 600;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public int continueMaxCount { get; init; } = 1;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public int continueMinScore { get; init; } = 10;
 
     /// <summary>The price of each revive of a run; there must be at least <see cref="reviveMax"/>.</summary>
@@ -83,7 +83,8 @@ public sealed class GameSettings : SingletonSO<GameSettings>
     public int initialItemShake { get; init; }
     public int shopAdRewardAmount { get; init; } = 150;
 
-    /// <summary>The pictures of the sprite ball skin, by name. Nothing that this game runs reads it.</summary>
+    /// <summary>The pictures of the sprite ball skin, by name.</summary>
+    [Unreached]
     public IReadOnlyDictionary<string, Picture>? gameAtlas { get; init; }
 
     /// <summary>

@@ -2,8 +2,8 @@ namespace Rolypop.Gameplay;
 
 /// <summary>
 /// A ball that wears a sprite of the game's atlas, and is drawn above those that acted before it.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public sealed class BallSpr : VUnit
 {
     private static readonly PerLaunch<string> spriteNamePrefix = new(() => "");

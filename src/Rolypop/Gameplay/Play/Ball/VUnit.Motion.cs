@@ -7,7 +7,7 @@ public partial class VUnit
 
     public bool freezed => freezedRigidBodyData is not null;
 
-    /// <summary>Nothing that this game runs reads it.</summary>
+    [Unreached]
     public bool isInside { get; private set; } = true;
 
     /// <param name="min">When above 0, a force no longer than this is ignored.</param>
@@ -36,23 +36,23 @@ public partial class VUnit
         rb.AngularVelocity = 0;
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void ResetAllVelocity(bool force)
     {
         if (force || isInside)
             Halt();
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void SetInside() => isInside = true;
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void SetOutside() => isInside = false;
 
     /// <summary>
     /// Holds the ball where it is, and keeps its motion for <see cref="Unfreeze"/>.
-    /// Nothing in this game calls it.
     /// </summary>
+    [Unreached]
     public void Freeze()
     {
         if (freezed)
@@ -64,7 +64,7 @@ public partial class VUnit
         freezedRigidBodyData = kept;
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void Unfreeze()
     {
         if (freezedRigidBodyData is { } kept)

@@ -48,9 +48,9 @@ public partial class VUnit : Component
     public Vector3 pos => Transform.LocalPosition;
     public float x => pos.X;
     public float y => pos.Y;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public float vx => rb.Velocity.X;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public float vy => rb.Velocity.Y;
 
     public float Top => y + radius;

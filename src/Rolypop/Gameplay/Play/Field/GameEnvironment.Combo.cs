@@ -5,9 +5,9 @@ public sealed partial class GameEnvironment
 {
     public float comboDelay = 0.5f;
     public int comboMin = 3;
-    /// <summary>Nothing that this game runs reads it.</summary>
+    [Unreached]
     public int comboSfxRangeMin = 1;
-    /// <summary>Nothing that this game runs reads it.</summary>
+    [Unreached]
     public int comboSfxRangeMax = 15;
 
     private readonly Relay<int> _onCombo = new();
@@ -48,10 +48,10 @@ public sealed partial class GameEnvironment
             EndCombo();
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public int GetComboVFX() => comboCount < comboMin ? Math.Max(1, comboCount) : comboMin;
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public string GetComboSFX() => $"SFX_merge{Math.Clamp(comboCount, comboSfxRangeMin, comboSfxRangeMax):00}";
 
     private void EndCombo()

@@ -3,13 +3,13 @@ namespace Rolypop.Gameplay;
 // A chest timer, lucky balls and shaking the pile: the field offers them, and this game's rules use none.
 public sealed partial class GameEnvironment
 {
-    /// <summary>Nothing that this game runs reads it.</summary>
+    [Unreached]
     public float chestDuration = 60;
     public float chestProb = 1;
     public float chestDurationNext = 20;
-    /// <summary>Nothing that this game runs reads it.</summary>
+    [Unreached]
     public int condLuckyShootCount = 7;
-    /// <summary>Nothing that this game runs reads it.</summary>
+    [Unreached]
     public float condLuckyProb;
 
     public float shakeDelay = 0.5f;
@@ -23,17 +23,17 @@ public sealed partial class GameEnvironment
     private float chestTime;
     private Tween? delayShake;
 
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public IRelayLink onChest => _onChest.link;
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void StartChestTime(bool forceRestart)
     {
         if (forceRestart || chestTime > 0)
             chestTime = chestDuration;
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void StopChestTime() => chestTime = 0;
 
     public void UpdateChestTime()
@@ -51,7 +51,7 @@ public sealed partial class GameEnvironment
             chestTime += chestDurationNext;
     }
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public bool CanSpawnLucky(int shootCount) =>
         condLuckyProb > 0 && shootCount % condLuckyShootCount == 0 && MathUtil.RandomBool(condLuckyProb);
 
@@ -64,10 +64,11 @@ public sealed partial class GameEnvironment
             _Shake(balls, type, level);
     }
 
-    /// <summary>Empty, since nothing of the field outlasts a run. Nothing in this game calls it.</summary>
+    /// <summary>Empty, since nothing of the field outlasts a run.</summary>
+    [Unreached]
     public string GetSerializedData() => "";
 
-    /// <summary>Nothing in this game calls it.</summary>
+    [Unreached]
     public void SetSerializedData(string data)
     {
     }

@@ -44,7 +44,7 @@ public sealed partial class GameEnvironment : Component
     public float shootDelay { get; init; } = 1;
 
     public bool useShootForce { get; init; } = true;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public float removeUnitAmount { get; init; } = 0.3f;
 
     public bool IsSafe(VUnit ball) => TopOf(ball) < deadLine;

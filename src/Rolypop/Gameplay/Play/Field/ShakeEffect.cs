@@ -4,25 +4,25 @@ namespace Rolypop.Gameplay;
 public class ShakeEffect
 {
     public ShakeStyle shakeStyle = ShakeStyle.Outside;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public float shakeForceScale = 14;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public float shakeRandomSize = 1;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public bool useShakeUpForce;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public float shakeUpSizeMin = 0.7f;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public float shakeUpSizeMax = 2;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public float shakeCameraDuration = 0.3f;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public Vector3 shakeCameraStrength = Vector3.One;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public int shakeCameraVibrato = 42;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public float shakeCameraRandomness = 70;
-    /// <summary>Nothing in this game reads it.</summary>
+    [Unreached]
     public bool shakeCameraFadeOut;
 
     public void Shake(List<VUnit> balls, Transform cameraRoot, Vector3 cameraRootPos)

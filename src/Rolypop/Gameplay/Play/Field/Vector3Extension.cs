@@ -2,8 +2,8 @@ namespace Rolypop.Gameplay;
 
 /// <summary>
 /// Converts points of the field's plane between pixels and world units.
-/// Nothing that this game runs uses it.
 /// </summary>
+[Unreached]
 public static class Vector3Extension
 {
     public static Vector3 ToUnitPosition(this Vector3 v) => new(v.AsVector2() * Constants.UPP, 0);

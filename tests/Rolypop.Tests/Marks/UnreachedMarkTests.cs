@@ -1,0 +1,180 @@
+namespace Rolypop.Tests.Marks;
+
+public sealed class UnreachedMarkTests
+{
+    private static readonly string[] gameAssemblies =
+        ["Quillo.Engine", "Quillo.Sdl", "Quillo.Widgets", "Quillo", "Rolypop", "Rolypop.Desktop"];
+
+    [Fact]
+    public void No_code_of_the_game_without_the_mark_reaches_code_with_it()
+    {
+        // The program is built beside the tests, in the same configuration, since they refer to it.
+        var output = new DirectoryInfo(Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory));
+        var folder = Repository.PathOf("src", "Rolypop.Desktop", "bin", output.Parent!.Name, output.Name);
+        var code = new CompiledCode(gameAssemblies.Select(name => Path.Join(folder, name + ".dll")));
+
+        Assert.Empty(code.Unresolved);
+        Assert.InRange(code.ReferenceCount, 10_000, int.MaxValue);
+        var faults = code.Faults();
+        Assert.True(faults.Count == 0, $"{faults.Count} marks are false:\n" + string.Join("\n", faults));
+    }
+
+    [Fact]
+    public void Lambdas_iterators_accessors_instances_of_generics_and_overrides_are_seen_through()
+    {
+        var code = new CompiledCode([typeof(Fixture).Assembly.Location]);
+
+        Assert.Equal(
+            [
+                "Fixture.Box.Put(!0) is marked as never reached, but Fixture.Runner.Generic() (unmarked) calls it",
+                "Fixture.IFeedback.Answers is marked as never reached, but Fixture.Runner.Answers (unmarked) "
+                    + "overrides it",
+                "Fixture.Made is marked as never reached, but Fixture.Runner.Makes() (unmarked) instantiates a "
+                    + "generic with it",
+                "Fixture.Offered.Answer is marked as never reached, but Fixture.Runner.Iterate() (unmarked) reads it",
+                "Fixture.Offered.Count is marked as never reached, but Fixture.Runner.Local() (unmarked) reads it",
+                "Fixture.Offered.Echo(!!0) is marked as never reached, but Fixture.Runner.Generic() (unmarked) "
+                    + "calls it",
+                "Fixture.Offered.Hook() is marked as never reached, but Fixture.Runner.Hook() (unmarked) "
+                    + "overrides it",
+                "Fixture.Offered.Kept() is marked as never reached, but Fixture.Runner.Direct() (unmarked) calls it",
+                "Fixture.Offered.Kept() is marked as never reached, but Fixture.Runner.Lambda() (unmarked) calls it",
+                "Fixture.Offered.Kept() is marked as never reached, but Fixture.Runner.Later() (unmarked) calls it",
+                "Fixture.Offered.Shown is marked as never reached, but Fixture.Runner.Writes() (unmarked) calls it",
+                "Fixture.Runner.Open() is marked as never reached, but Fixture.Runner.Opens(Offered) (unmarked) "
+                    + "calls Fixture.Offered.Open(), which it overrides",
+                "Fixture.Runner.ToString() is marked as never reached, but it overrides or implements a member outside "
+                    + "the game, which that code may call",
+                "Fixture.Unused is marked as never reached, but Fixture.Runner.Nested() (unmarked) calls "
+                    + "Fixture.Unused.Deeper.Deep()",
+            ],
+            code.Faults());
+    }
+}
+
+/// <summary>Marked code, and code that reaches it in each of the ways that the compiler may spell it.</summary>
+internal static class Fixture
+{
+    internal class Offered
+    {
+        [Unreached]
+        public static int Count;
+
+        private int shown;
+
+        [Unreached]
+        public int Answer { get; set; }
+
+        [Unreached]
+        public int Stored { get; set; }
+
+        [Unreached]
+        public int Shown { get => shown; set => shown = value; }
+
+        [Unreached]
+        public static void Kept() { }
+
+        [Unreached]
+        public static T Echo<T>(T value) => value;
+
+        [Unreached]
+        public virtual void Hook() { }
+
+        public virtual void Open() { }
+    }
+
+    internal sealed class Box<T>
+    {
+        [Unreached]
+        public void Put(T value) => _ = value;
+    }
+
+    internal interface IFeedback
+    {
+        [Unreached]
+        bool Answers { get; }
+    }
+
+    [Unreached]
+    internal sealed class Made;
+
+    [Unreached]
+    internal static class Unused
+    {
+        internal static class Deeper
+        {
+            public static void Deep() { }
+        }
+    }
+
+    internal sealed class Runner : Offered, IFeedback
+    {
+        public bool Answers => true;
+
+        public override void Hook() { }
+
+        public static void Direct() => Kept();
+
+        public static Action Lambda() => () => Kept();
+
+        public IEnumerable<int> Iterate()
+        {
+            yield return Answer;
+        }
+
+        public static int Local()
+        {
+            return Inner();
+
+            static int Inner() => Count;
+        }
+
+        public static async System.Threading.Tasks.Task Later()
+        {
+            await System.Threading.Tasks.Task.Yield();
+            Kept();
+        }
+
+        public static void Generic()
+        {
+            Echo(1);
+            new Box<int>().Put(1);
+        }
+
+        public static void Nested() => Unused.Deeper.Deep();
+
+        public static object Makes() => Make<Made>();
+
+        private static T Make<T>() where T : new() => new();
+
+        public static void Writes()
+        {
+            Count = 1;
+            new Runner().Stored = 2;
+            new Runner().Shown = 3;
+        }
+
+        public static void Opens(Offered offered) => offered.Open();
+
+        [Unreached]
+        public static void Quiet()
+        {
+            Kept();
+            Action again = () => Kept();
+            again();
+            foreach (var _ in Quietly()) { }
+        }
+
+        [Unreached]
+        public static IEnumerable<int> Quietly()
+        {
+            yield return Count;
+        }
+
+        [Unreached]
+        public override void Open() { }
+
+        [Unreached]
+        public override string ToString() => "";
+    }
+}
