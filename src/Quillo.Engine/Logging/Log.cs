@@ -59,7 +59,7 @@ public static class Log
             exception.StackTrace ?? "",
             .. CausesOf(exception).Select(cause =>
                 // Its message may have come from outside as well, and here it is a line of the stack.
-                $"Caused by {LogText.Escape(Describe(cause))}\n{StackOf(cause)}"),
+                $"Caused by {LogText.Escape(Describe(cause), LogEntry.MostCharacters / 2)}\n{StackOf(cause)}"),
         ]);
 
     private static IEnumerable<Exception> CausesOf(Exception exception) =>

@@ -5,42 +5,89 @@ using System.Text;
 namespace Quillo.Engine.Logging;
 
 /// <summary>
-/// Keeps a text to one line of the log, whatever it holds. Much of what is logged came from outside, and a line break
-/// in it could forge an entry, while an escape code or a NUL would reach the console as it stands.
+/// Keeps a text to one line of the log, whatever it holds, and reading one way. Much of what is logged came from
+/// outside: a line break in it could forge an entry, an escape code or a NUL would reach the console as it stands,
+/// a bidi control could turn the rest of its line around in a viewer, and a backslash of its own could pass for
+/// an escape.
 /// </summary>
 internal static class LogText
 {
-    private static readonly SearchValues<char> Controls = SearchValues.Create(
-        [.. Enumerable.Range(0, 0xA0).Select(code => (char)code).Where(char.IsControl), '\u2028', '\u2029']);
+    // A cut text ends with this, and keeps room enough for it.
+    private const string CutNote = "… ({0:N0} more characters)";
+    private const int CutNoteRoom = 40;
+
+    // A character beyond the first plane may be a format character as well, and is looked at on its own.
+    private static readonly SearchValues<char> MayBeEscaped = SearchValues.Create(
+        [.. Enumerable.Range(0, char.MaxValue + 1).Select(code => (char)code).Where(MayBeEscapedAt)]);
 
     /// <summary>
-    /// Writes every control character, and the Unicode line and paragraph separators, as a visible escape such as
-    /// <c>\n</c> or <c>\x1B</c>. A text without them comes back as it was.
+    /// Writes every control and format character, the Unicode line and paragraph separators and the backslash as
+    /// a visible escape such as <c>\n</c>, <c>\x1B</c>, <c>\u202E</c> or <c>\\</c>. A text without them comes back
+    /// as it was.
     /// </summary>
-    public static string Escape(string text) =>
-        text.AsSpan().ContainsAny(Controls) ? EscapeEach(text) : text;
+    public static string Escape(string text) => Escape(text, int.MaxValue);
 
-    private static string EscapeEach(string text)
+    /// <summary>
+    /// Escapes as <see cref="Escape(string)"/> does, and cuts what would be longer than <paramref name="most"/>
+    /// characters after a whole character, ending it with how many characters of the text were left out.
+    /// </summary>
+    /// <param name="lineBreak">
+    /// For lines that the log wrote itself, such as a stack: what stands for each line feed between them. Their
+    /// backslashes are theirs, and are left as they are.
+    /// </param>
+    public static string Escape(string text, int most, string? lineBreak = null) =>
+        text.Length <= most && !text.AsSpan().ContainsAny(MayBeEscaped)
+            ? text
+            : EscapeEach(text, Math.Max(most, 2 * CutNoteRoom), lineBreak);
+
+    private static string EscapeEach(string text, int most, string? lineBreak)
     {
-        var escaped = new StringBuilder(text.Length + 16);
-        foreach (var c in text)
+        var escaped = new StringBuilder(Math.Min(text.Length, most) + 16);
+        var (written, length, cutAt) = (0L, 0, -1);
+        for (var index = 0; index < text.Length; index += length)
         {
-            if (Controls.Contains(c))
-                escaped.Append(EscapeOf(c));
+            Rune.DecodeFromUtf16(text.AsSpan(index), out var character, out length);
+            var piece = EscapeOf(text.AsSpan(index, length), character, lineBreak);
+            written += piece.Length;
+            if (written > most)
+                return escaped.AppendFormat(CultureInfo.InvariantCulture, CutNote, text.Length - cutAt).ToString();
+
+            // Until the text is known to be too long, it is written up to where a cut would leave room for the note.
+            if (cutAt >= 0 || written > most - CutNoteRoom)
+                cutAt = cutAt >= 0 ? cutAt : index;
             else
-                escaped.Append(c);
+                escaped.Append(piece);
         }
 
-        return escaped.ToString();
+        return cutAt < 0
+            ? escaped.ToString()
+            : escaped.Append(EscapeEach(text[cutAt..], int.MaxValue, lineBreak)).ToString();
     }
 
-    private static string EscapeOf(char c) => c switch
+    private static ReadOnlySpan<char> EscapeOf(ReadOnlySpan<char> source, Rune character, string? lineBreak)
     {
-        '\0' => @"\0",
-        '\t' => @"\t",
-        '\n' => @"\n",
-        '\r' => @"\r",
-        < '\u0100' => string.Create(CultureInfo.InvariantCulture, $@"\x{(int)c:X2}"),
-        _ => string.Create(CultureInfo.InvariantCulture, $@"\u{(int)c:X4}"),
-    };
+        if (source is ['\\'])
+            return lineBreak is null ? @"\\" : source;
+        if (source is ['\n'] && lineBreak is not null)
+            return lineBreak;
+        if (source.Length == 1 ? !IsEscaped(source[0]) : Rune.GetUnicodeCategory(character) != UnicodeCategory.Format)
+            return source;
+
+        return character.Value switch
+        {
+            0 => @"\0",
+            '\t' => @"\t",
+            '\n' => @"\n",
+            '\r' => @"\r",
+            < 0x100 => string.Create(CultureInfo.InvariantCulture, $@"\x{character.Value:X2}"),
+            < 0x10000 => string.Create(CultureInfo.InvariantCulture, $@"\u{character.Value:X4}"),
+            _ => string.Create(CultureInfo.InvariantCulture, $@"\U{character.Value:X8}"),
+        };
+    }
+
+    private static bool MayBeEscapedAt(char c) => char.IsHighSurrogate(c) || IsEscaped(c);
+
+    /// <summary>Whether a character of the first plane is written as an escape. A lone surrogate is not.</summary>
+    private static bool IsEscaped(char c) => c is '\\' or '\u2028' or '\u2029'
+        || char.IsControl(c) || char.GetUnicodeCategory(c) == UnicodeCategory.Format;
 }

@@ -9,8 +9,12 @@ internal static class Markup
 {
     private const int ColorTagLength = 8;
 
-    /// <summary>Appends each character to be shown and its style. Brackets that are no tag are shown.</summary>
-    public static void Read(ReadOnlySpan<char> text, List<char> characters, List<Emphasis> styles)
+    /// <summary>
+    /// Appends each character to be shown and its style, until there are enough. Brackets that are no tag are shown.
+    /// </summary>
+    /// <param name="isFull">Asked before each character; once it answers true, the rest is left.</param>
+    /// <returns>Whether any of the text was left.</returns>
+    public static bool Read(ReadOnlySpan<char> text, List<char> characters, List<Emphasis> styles, Func<bool> isFull)
     {
         using var colors = ScratchList<Color>.Rent();
         var bold = false;
@@ -19,12 +23,16 @@ internal static class Markup
             var length = ReadTag(text, colors.Items, ref bold);
             if (length == 0)
             {
+                if (isFull())
+                    return true;
                 characters.Add(text[0]);
                 styles.Add(new Emphasis(colors.Items is [.., var color] ? color : null, bold));
             }
 
             text = text[Math.Max(length, 1)..];
         }
+
+        return false;
     }
 
     /// <summary>Applies the tag that the text starts with, and answers its length; 0 when there is none.</summary>

@@ -30,17 +30,21 @@ public sealed partial class TextLayout
     /// <summary>The characters of each line, without markup.</summary>
     public IEnumerable<string> Lines => lines.Select(line => shaped.Characters[line.Start..line.End].ToString());
 
-    /// <param name="box">The room for the text; either side may be infinite.</param>
+    /// <param name="box">
+    /// The room for the text; either side may be infinite. Of a text that could not fit, only so much is shaped
+    /// as the box could show at the smallest size.
+    /// </param>
     public void Set(string text, in TextStyle style, Vector2 box)
     {
-        shaped.Set(text, style);
         lineHeight = style.LineHeight;
+        var smallest = SmallestSizeOf(style);
+        shaped.Set(text, style, box.X / smallest, Math.Max(1, LinesThatFit(style, box, smallest)));
         Shrink(style, box);
 
-        var room = Math.Max(1, LinesThatFit(style, box));
-        IsCut = lines.Count > room;
+        var room = Math.Max(1, LinesThatFit(style, box, FontSize));
+        IsCut = lines.Count > room || shaped.IsPartial;
         if (IsCut)
-            CutAfter(room, box.X / FontSize);
+            CutAfter(Math.Min(room, lines.Count), box.X / FontSize);
 
         var widest = 0f;
         foreach (var line in lines)
@@ -65,22 +69,27 @@ public sealed partial class TextLayout
         return nearest;
     }
 
+    private static float SmallestSizeOf(in TextStyle style) =>
+        Math.Max(1, Math.Min(style.SmallestSize, style.FontSize));
+
     private void Shrink(in TextStyle style, Vector2 box)
     {
-        var smallest = Math.Max(1, Math.Min(style.SmallestSize, style.FontSize));
-        for (FontSize = Math.Max(style.FontSize, smallest); ; FontSize = Math.Max(FontSize - ShrinkStep, smallest))
+        // What was left out of the text would not have fitted at any size.
+        var smallest = SmallestSizeOf(style);
+        FontSize = shaped.IsPartial ? smallest : Math.Max(style.FontSize, smallest);
+        for (; ; FontSize = Math.Max(FontSize - ShrinkStep, smallest))
         {
             var splitsAWord = Wrap(box.X / FontSize);
-            var fits = lines.Count <= LinesThatFit(style, box)
+            var fits = lines.Count <= LinesThatFit(style, box, FontSize)
                 && (!splitsAWord || FontSize < style.FontSize * SplitsWordsBelow);
             if (fits || FontSize <= smallest)
                 return;
         }
     }
 
-    private int LinesThatFit(in TextStyle style, Vector2 box) => (int)Math.Min(
+    private int LinesThatFit(in TextStyle style, Vector2 box, float fontSize) => (int)Math.Min(
         style.MaxLines > 0 ? style.MaxLines : short.MaxValue,
-        MathF.Floor(((box.Y + Tolerance) / FontSize - 1) / lineHeight) + 1);
+        MathF.Floor(((box.Y + Tolerance) / fontSize - 1) / lineHeight) + 1);
 
     /// <summary>Fills the lines for a width in font sizes, and answers whether a word had to be split.</summary>
     private bool Wrap(float width)

@@ -39,7 +39,15 @@ internal sealed class Typeface
         using var face = new Face(blob, 0);
         shaper = new HarfBuzzSharp.Font(face);
         shaper.SetScale(Em, Em);
+        SmallestAdvance = Enumerable.Range(0, face.GlyphCount)
+            .Select(glyph => shaper.GetHorizontalGlyphAdvance((uint)glyph))
+            .Where(advance => advance > 0)
+            .DefaultIfEmpty(Em)
+            .Min() / (float)Em;
     }
+
+    /// <summary>How far the narrowest of its glyphs that move the pen move it, in font sizes.</summary>
+    public float SmallestAdvance { get; }
 
     public static Typeface Load(string file) =>
         byFile.GetOrAdd(file, static file => new Typeface(ResourceLibrary.AssetPath("fonts", file)));

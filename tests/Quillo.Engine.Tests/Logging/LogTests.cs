@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text;
+
 namespace Quillo.Engine.Tests.Logging;
 
 public class LogTests
@@ -48,6 +51,82 @@ public class LogTests
         Assert.Equal($"{app.Host.Clock.UtcNow:u} {Escaped}\n", File.ReadAllText(LogFile(app)));
     }
 
+    [Theory]
+    [InlineData("C:\\games\\new", @"C:\\games\\new")]
+    [InlineData("Moon\\r\\nHop", @"Moon\\r\\nHop")]
+    [InlineData("Moon \u202Epoh", @"Moon \u202Epoh")]
+    [InlineData("Moon\u200BHop\u200D", @"Moon\u200BHop\u200D")]
+    [InlineData("\uFEFFMoon\u00AD", @"\uFEFFMoon\xAD")]
+    [InlineData("Moon\U000E0041", @"Moon\U000E0041")]
+    [InlineData("Moon 😀 ゲーム é", "Moon 😀 ゲーム é")]
+    public void Backslashes_and_format_characters_are_escaped_so_that_the_entry_reads_one_way(
+        string message, string escaped)
+    {
+        using var app = new TestApp();
+
+        Log.Info(message);
+
+        Assert.Equal($"{app.Host.Clock.UtcNow:u} [Info] {escaped}\n", File.ReadAllText(LogFile(app)));
+    }
+
+    [Fact]
+    public void A_long_entry_is_cut_saying_how_much_and_leaves_the_entries_before_it_in_the_log()
+    {
+        using var app = new TestApp();
+        app.AllowError("BBBB");
+        Log.Info("first");
+
+        for (var launch = 0; launch < 3; launch++)
+            Log.Exception(Record.Exception(ThrowLong)!);
+
+        var lines = File.ReadAllLines(LogFile(app));
+        var heads = lines.Where(line => !line.StartsWith("    ")).ToList();
+        var shown = heads[1].Count(c => c == 'B');
+        Assert.Single(new DirectoryInfo(app.Host.DataFolder).GetFiles("log*"));
+        Assert.Equal(4, heads.Count);
+        Assert.EndsWith("[Info] first", heads[0]);
+        var leftOut = (4_000_000 - shown).ToString("N0", CultureInfo.InvariantCulture);
+        Assert.EndsWith($"B… ({leftOut} more characters)", heads[1]);
+        Assert.InRange(heads[1].Length, 1000, LogEntry.MostCharacters);
+        Assert.StartsWith("    at ", lines[2]);
+    }
+
+    [Fact]
+    public void A_long_stack_is_cut_within_the_bound_of_an_entry()
+    {
+        var frames = Enumerable.Range(0, 5000).Select(line => $@"at Frame{line}() in C:\src\Frame.cs");
+        var stack = string.Join('\n', frames);
+
+        var entry = new LogEntry(LogKind.Error, new string('é', 100_000), stack).ToString();
+
+        Assert.InRange(entry.Length, LogEntry.MostCharacters - 100, LogEntry.MostCharacters);
+        Assert.Contains("é… (", entry);
+        Assert.Contains("\n    at Frame0() in C:\\src\\Frame.cs\n    at Frame1()", entry);
+        Assert.Matches(@"\n    at Fr[^\n]*… \(\d{1,3}(,\d{3})* more characters\)$", entry);
+    }
+
+    [Fact]
+    public void Random_texts_come_out_within_their_bound_with_nothing_raw_that_a_viewer_acts_on()
+    {
+        var random = new Random(7);
+        char[] tricky =
+        [
+            '\\', '\n', '\r', '\0', '\u001B', '\u0085', '\u2028', '\u202E', '\u200B', '\uFEFF',
+            '\uD83D', '\uDE00', '\uDB40', '\uDC41', 'B', 'ゲ', 'é', '…',
+        ];
+        for (var round = 0; round < 2000; round++)
+        {
+            var text = string.Concat(random.GetItems(tricky, random.Next(300)));
+            var most = random.Next(80, 400);
+
+            var escaped = LogText.Escape(text, most);
+
+            Assert.InRange(escaped.Length, 0, most);
+            Assert.DoesNotContain(escaped.EnumerateRunes(), character => Rune.IsControl(character)
+                || Rune.GetUnicodeCategory(character) is UnicodeCategory.Format or UnicodeCategory.LineSeparator);
+        }
+    }
+
     [Fact]
     public void An_exception_keeps_its_stack_and_causes_on_indented_lines_below_its_message()
     {
@@ -64,6 +143,8 @@ public class LogTests
     }
 
     private static string LogFile(TestApp app) => Path.Combine(app.Host.DataFolder, Log.FileName);
+
+    private static void ThrowLong() => throw new FormatException(new string('B', 4_000_000));
 
     private static void ThrowWithCause()
     {

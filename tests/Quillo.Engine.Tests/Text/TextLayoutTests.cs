@@ -63,6 +63,34 @@ public sealed class TextLayoutTests : IDisposable
         Assert.Equal((true, 30, lines), (layout.IsCut, layout.FontSize, string.Join('|', layout.Lines)));
     }
 
+    [Theory]
+    [InlineData("B", 200, 1, 0)]
+    [InlineData("Merge equal balls ", 280, 2, 0)]
+    [InlineData("Level合わせ", 280, 2, 0)]
+    [InlineData("a😀👨‍👩‍👧 ", 200, 1, 0)]
+    [InlineData("ผู้เล่นทั้งหมด\u200B", 200, 2, 0)]
+    [InlineData("e\u0301\u0302\u0323", 200, 1, 0)]
+    [InlineData("שלום עולם مرحبا ", 200, 1, 0)]
+    [InlineData("Merge\n", 280, 2, 0)]
+    [InlineData("Merge equal balls ", 200, 0, 20)]
+    public void A_text_far_longer_than_its_box_is_shaped_only_as_far_as_the_box_shows_and_ends_as_it_would_whole(
+        string repeated, float width, int maxLines, float smallestSize)
+    {
+        var style = Plain with { MaxLines = maxLines, SmallestSize = smallestSize > 0 ? smallestSize : 40 };
+        var box = new Vector2(width, 110);
+        layout.Set(string.Concat(Enumerable.Repeat(repeated, 100 / repeated.Length + 1)), style, box);
+        var whole = (layout.IsCut, layout.FontSize, layout.Size, string.Join('|', layout.Lines));
+        var huge = string.Concat(Enumerable.Repeat(repeated, 4_000_000 / repeated.Length));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        layout.Set(huge, style, box);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(whole, (layout.IsCut, layout.FontSize, layout.Size, string.Join('|', layout.Lines)));
+        Assert.True(whole.IsCut);
+        Assert.InRange(allocated, 0, 1_000_000);
+    }
+
     [Fact]
     public void Every_font_covers_every_shipped_script_and_names_what_it_lacks()
     {

@@ -63,6 +63,28 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
+    public void A_name_of_millions_of_characters_is_cut_to_its_box_with_little_work()
+    {
+        var label = scene.Place("Name", new Label
+        {
+            Text = "Moon",
+            FontSize = 26,
+            Size = new Vector2(168, 38),
+            Overflow = TextOverflow.Ellipsis,
+            UsesMarkup = false,
+        });
+        scene.Step();
+        label.Text = new string('B', 4_000_000);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        scene.Step();
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1_000_000);
+        Assert.Matches("^B{5,}…$", Assert.Single(label.Layout.Lines));
+        Assert.InRange(label.TextSize.X, 100, 168);
+    }
+
+    [Fact]
     public void The_harness_finds_labels_that_do_not_fit_or_lack_glyphs()
     {
         scene.Place("Fine", new Label { Text = "Einstellungen", Size = new Vector2(260, 60) });

@@ -1,8 +1,19 @@
 namespace Quillo.Services;
 
-/// <summary>One app of the cross-promotion feed. Every text in it came from outside.</summary>
+/// <summary>
+/// One app of the cross-promotion feed. Every text in it came from outside, and is kept only as long as a real
+/// feed's would be.
+/// </summary>
 public sealed class PromotionInfo()
 {
+    /// <summary>
+    /// The most characters kept of a name, an id or a description; the card shows the first dozen or two of a name.
+    /// </summary>
+    public const int MostTextLength = 256;
+
+    /// <summary>The longest address that is kept. A longer one is dropped, since cut it would lead elsewhere.</summary>
+    public const int MostAddressLength = 2048;
+
     /// <inheritdoc cref="Update"/>
     public PromotionInfo(Dictionary<string, object?> json)
         : this() => Update(json);
@@ -37,18 +48,24 @@ public sealed class PromotionInfo()
     /// <exception cref="FormatException">A value is of the wrong kind.</exception>
     public void Update(Dictionary<string, object?> json)
     {
-        appBundleId = json.GetString("a");
-        appId = json.GetString("i");
-        appScheme = json.GetString("s");
+        appBundleId = TextOf(json, "a");
+        appId = TextOf(json, "i");
+        appScheme = TextOf(json, "s");
         weight = Math.Max(1, json.GetInt("w"));
-        appName = json.GetString("n");
-        appDesc = json.GetString("d");
-        appLink = json.GetString("l");
-        imgThumb = json.GetString("t");
-        imgBanner = json.GetString("b");
-        imgPopup = json.GetString("p");
-        vidClip = json.GetString("c");
+        appName = TextOf(json, "n");
+        appDesc = TextOf(json, "d");
+        appLink = AddressOf(json, "l");
+        imgThumb = AddressOf(json, "t");
+        imgBanner = AddressOf(json, "b");
+        imgPopup = AddressOf(json, "p");
+        vidClip = AddressOf(json, "c");
         reward = (PromotionReward)json.GetInt("r");
-        extra = json.GetString("e");
+        extra = TextOf(json, "e");
     }
+
+    private static string TextOf(Dictionary<string, object?> json, string key) =>
+        json.GetString(key).ShortenedTo(MostTextLength);
+
+    private static string AddressOf(Dictionary<string, object?> json, string key) =>
+        json.GetString(key) is { Length: <= MostAddressLength } address ? address : "";
 }

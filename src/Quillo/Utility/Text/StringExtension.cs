@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 
 namespace Quillo.Utility;
 
@@ -12,6 +13,26 @@ public static partial class StringExtension
     /// <summary>The last characters, as many as there are; the sign of the length is ignored.</summary>
     [return: NotNullIfNotNull(nameof(str))]
     public static string? Right(this string? str, int length) => str?[^Fit(length, str)..];
+
+    /// <summary>
+    /// At most the first <paramref name="most"/> characters, ending after a whole text element, so that a letter
+    /// keeps its marks and a pair of surrogates stays whole. Only an element longer than that is itself cut.
+    /// </summary>
+    public static string ShortenedTo(this string str, int most)
+    {
+        if (str.Length <= most)
+            return str;
+
+        // The character after the end, which may be a pair, is enough to tell whether an element ends there.
+        var within = str.AsSpan(0, Math.Min(most + 2, str.Length));
+        var end = 0;
+        for (var next = 0; next <= most; next += StringInfo.GetNextTextElementLength(within[next..]))
+            end = next;
+
+        if (end == 0)
+            end = char.IsLowSurrogate(str[most]) && most > 0 ? most - 1 : most;
+        return str[..end];
+    }
 
     /// <summary>
     /// The text without <paramref name="start"/> at its beginning, removed once.

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Quillo.Tests.Services;
 
 public sealed class PromotionControlTests : NetworkTest
@@ -45,6 +47,30 @@ public sealed class PromotionControlTests : NetworkTest
         Check("""{"p":[{"w":2147483647},{"w":2147483647}]}""");
 
         Assert.NotNull(PromotionControl.Get(notInstalled: false));
+    }
+
+    [Fact]
+    public void A_feed_keeps_its_texts_to_a_sane_length_and_drops_an_address_too_long_to_be_real()
+    {
+        var clip = "https://example.com/clip.mp4";
+        var feed = JsonSerializer.Serialize(new
+        {
+            p = new[]
+            {
+                new
+                {
+                    a = "moon", n = new string('B', 4_000_000), d = new string('d', 1000) + "😀", i = "i",
+                    l = "https://example.com/" + new string('x', PromotionInfo.MostAddressLength), c = clip,
+                },
+            },
+        });
+
+        Assert.True(Check(feed));
+
+        var app = PromotionControl.Get(notInstalled: false)!;
+        Assert.Equal(new string('B', PromotionInfo.MostTextLength), app.appName);
+        Assert.Equal(new string('d', PromotionInfo.MostTextLength), app.appDesc);
+        Assert.Equal(("moon", "i", "", clip), (app.appBundleId, app.appId, app.appLink, app.vidClip));
     }
 
     private IEnumerable<string> FeedLines() =>

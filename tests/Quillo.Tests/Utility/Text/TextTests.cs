@@ -51,6 +51,19 @@ public sealed class TextTests : IDisposable
         Assert.Equal("/a", "//a".EnsureNotStartWith("/"));
     }
 
+    [Theory]
+    [InlineData("Moon", 8, "Moon")]
+    [InlineData("Moon Hop", 4, "Moon")]
+    [InlineData("a😀b", 2, "a")]
+    [InlineData("ae\u0301b", 2, "a")]
+    [InlineData("🇯🇵🇰🇷", 6, "🇯🇵")]
+    [InlineData("ผู้เล่น", 5, "ผู้เ")]
+    [InlineData("שלום", 2, "של")]
+    [InlineData("e\u0301\u0301\u0301", 2, "e\u0301")]
+    [InlineData("😀😀", 1, "")]
+    public void A_text_is_shortened_after_a_whole_text_element(string text, int most, string shortened) =>
+        Assert.Equal(shortened, text.ShortenedTo(most));
+
     [Fact]
     public void Number_lists_are_read_in_every_culture() => Cultures.InEach(() =>
     {

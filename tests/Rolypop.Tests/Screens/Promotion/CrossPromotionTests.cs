@@ -118,6 +118,22 @@ public sealed class CrossPromotionTests : IDisposable
         Assert.DoesNotContain(lines, line => line.StartsWith("2026-12-29"));
     }
 
+    [VideoFact]
+    public void A_name_of_millions_of_characters_shows_cut_on_the_card_and_keeps_the_log_within_its_bound()
+    {
+        Promote(Reply.Bytes(SampleClip.RedThenBlue()), name: new string('B', 4_000_000));
+
+        WatchTitle();
+        game.Run(1);
+
+        var name = game.Find<Label>("Promotion/Name");
+        Assert.Equal(new string('B', PromotionInfo.MostTextLength), name.Text);
+        Assert.Matches("^B{5,}…$", Assert.Single(name.Layout.Lines));
+        var logs = new DirectoryInfo(game.Host.DataFolder).GetFiles("log*");
+        Assert.InRange(Assert.Single(logs).Length, 1, 64 * 1024);
+        Assert.Contains(File.ReadLines(logs[0].FullName), line => line.EndsWith($"success=True , {name.Text}"));
+    }
+
     [Fact]
     public void Leaving_the_title_cuts_the_download_off()
     {
