@@ -42,7 +42,11 @@ internal sealed partial class Player(TestGame game, Round round)
     private void Wait(int frames)
     {
         for (var frame = 0; frame < frames && !App.IsQuitting; frame++)
+        {
             game.Step();
+            if (!App.IsQuitting)
+                referee.CheckFrame();
+        }
 
         if (App.IsQuitting)
             Relaunch();

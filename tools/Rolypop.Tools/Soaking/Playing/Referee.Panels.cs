@@ -9,14 +9,25 @@ internal sealed partial class Referee
     /// </summary>
     private void CheckBlockerIsDownOnceOpened()
     {
-        if (!UINavigationController.IsExistInstance() || !UINavigationController.instance.isOpenedBlocker)
+        if (!UINavigationController.IsExistInstance())
             return;
 
-        var isSettling = SceneTree.FindAll<UIPanelController>().Exists(panel => !panel.isOpened || panel.willDispose);
+        var navigation = UINavigationController.instance;
+        var panels = SceneTree.FindAll<UIPanelController>();
+        var isSettling = panels.Exists(panel => !panel.isOpened || panel.willDispose);
         if (isSettling || IsOpen(PanelType.SOCIAL_LOGIN) || InputRouter.BackTaker is not null)
             return;
 
-        var top = UINavigationController.instance.topPanel.GetPanelType();
-        stillWrong.Suspect("blocker", $"The panel '{top}' has opened, but its input blocker is still up.");
+        tally.Count(Looks.Blocker);
+        if (!navigation.isOpenedBlocker)
+            return;
+
+        // No panel may be on top: the stack may be empty, or a loading panel lie over it.
+        var fault = panels.Find(navigation.IsTopPanel) is { } top
+            ? $"The panel '{top.GetPanelType()}' has opened, but its input blocker is still up."
+            : navigation.hasLoadingPanel
+                ? "The loading panel has opened, but the input blocker is still up."
+                : "The input blocker is up, but no panel is open.";
+        stillWrong.Suspect("blocker", fault);
     }
 }
