@@ -51,7 +51,8 @@ internal sealed partial class Referee
             // Only the built-in themes have a price in views; a downloaded one is the player's own.
             if (cell.theme.id < 0 || cell.theme.id >= Constants.THEME_PRICES.Length)
             {
-                stillWrong.Suspect(theme, $"The cell of {theme} counts videos to go, but only a built-in theme has a price in videos.");
+                var fault = $"The cell of {theme} counts videos to go, but only a built-in theme has a price.";
+                stillWrong.Suspect(theme, fault);
                 continue;
             }
 

@@ -22,12 +22,13 @@ internal sealed partial class Referee
         if (!navigation.isOpenedBlocker)
             return;
 
-        // No panel may be on top: the stack may be empty, or a loading panel lie over it.
-        var fault = panels.Find(navigation.IsTopPanel) is { } top
-            ? $"The panel '{top.GetPanelType()}' has opened, but its input blocker is still up."
-            : navigation.hasLoadingPanel
-                ? "The loading panel has opened, but the input blocker is still up."
-                : "The input blocker is up, but no panel is open.";
+        // Where no panel was pushed, the scene's own panel is on top, if the stack holds any panel at all.
+        var top = navigation.hasOpenedPanel ? navigation.topPanel.GetPanelType()
+            : navigation.GetPanel(PanelType.STATIC) is not null ? PanelType.STATIC
+            : null;
+        var fault = top is null
+            ? "The input blocker is up, but no panel is open."
+            : $"The panel '{top}' has opened, but its input blocker is still up.";
         stillWrong.Suspect("blocker", fault);
     }
 }

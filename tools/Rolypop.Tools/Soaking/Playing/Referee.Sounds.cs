@@ -25,13 +25,14 @@ internal sealed partial class Referee
     /// Whether the voices still stand where the host last listened, so that whatever has begun since is heard from
     /// its start. A launch has a mixer of its own, which knows nothing of the listening before.
     /// </summary>
-    private bool IsFresh => lastListening.Launch == App.Preferences && Clock.RealNow - lastListening.At < FreshSeconds;
+    private bool IsFresh =>
+        lastListening.Launch == App.Preferences && Clock.RealNow - lastListening.At < FreshSeconds;
 
-    /// <summary>The effects and music begun since the last listening; none, if the harness has forgotten them.</summary>
+    /// <summary>The effects and music begun since the last listening; none, if the harness forgot them.</summary>
     private List<string> SoundsSinceLastListening =>
         game.SoundsPlayed.Count >= soundsListenedPast ? game.SoundsPlayed[soundsListenedPast..] : [];
 
-    /// <summary>What must hold after each frame that the player waits: an effect that has just begun is heard.</summary>
+    /// <summary>What must hold after each frame that the player waits: an effect that has begun is heard.</summary>
     public void CheckFrame()
     {
         CheckEffectsAreHeard();

@@ -81,6 +81,7 @@ internal sealed partial class Referee
         public const string Effects = "effects heard";
         public const string Silences = "silences heard";
 
-        public static readonly string[] All = [Labels, VideoCounts, RestingBalls, DropHands, Blocker, Effects, Silences];
+        public static readonly string[] All =
+            [Labels, VideoCounts, RestingBalls, DropHands, Blocker, Effects, Silences];
     }
 }
