@@ -6,6 +6,13 @@ namespace Quillo.Engine.Audio;
 /// </summary>
 public static class Mixer
 {
+    /// <summary>
+    /// Longer than any device's buffer: a host that has not listened for this long of the game's clock is not
+    /// listening, and the voices move on by the clock, in one leap for the time gone by. Until then they stand where
+    /// the host last listened.
+    /// </summary>
+    public const float HostPatience = 0.5f;
+
     private const float SemitonesPerOctave = 12;
 
     private static readonly List<AudioCategory> categories = [];

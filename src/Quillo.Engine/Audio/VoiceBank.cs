@@ -12,9 +12,6 @@ internal sealed class VoiceBank
     // The spare voices carry the music and whatever is fading out.
     private const int VoiceCount = MaxEffects + 8;
 
-    // Longer than any device's buffer: a host that has not asked for this long is not listening.
-    private const float HostPatience = 0.5f;
-
     // How often a long recording that plays from its file gives back what it has played.
     private const float LetGoSeconds = 4;
 
@@ -96,7 +93,7 @@ internal sealed class VoiceBank
             LetGoOfPlayedPagesNowAndThen(seconds);
             isInBackground = inBackground;
             unheardSeconds += seconds;
-            if (isHostListening && unheardSeconds < HostPatience)
+            if (isHostListening && unheardSeconds < Mixer.HostPatience)
                 return;
 
             foreach (var voice in voices)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using static System.FormattableString;
 
 namespace Rolypop.Tools.Soaking;
 
@@ -14,7 +15,7 @@ internal sealed class Tally
     public void Visit(string place) => places.Add(place);
 
     public override string ToString() =>
-        string.Join(", ", counts.Select(count => $"{count.Value} {count.Key}"))
+        string.Join(", ", counts.Select(count => Invariant($"{count.Value:N0} {count.Key}")))
         + $" in {watch.Elapsed.TotalSeconds:0} s"
         + (places.Count > 0 ? $"; saw {string.Join(' ', places)}" : "");
 }

@@ -70,15 +70,17 @@ public sealed class ThemeTests : GameDataFixture
         Assert.Equal(0, Data.GetSelectedTheme());
     }
 
-    [Fact]
-    public void An_owned_list_that_names_no_built_in_theme_keeps_only_those_it_can_show()
+    [Theory]
+    [InlineData(new[] { -4, 7, 2 }, new[] { 2 })]
+    [InlineData(new[] { 1004, -1 }, new[] { 1 })]
+    public void An_owned_list_keeps_its_built_in_themes_or_else_gives_the_initial_ones(int[] stored, int[] owned)
     {
-        EncryptedPrefs.SetIntArray("_THEMES", [-4, 7, 2]);
+        EncryptedPrefs.SetIntArray("_THEMES", stored);
         Data.UpdateSecret();
 
         Launched.Relaunch();
 
-        Assert.Equal([2], Data.GetThemes());
+        Assert.Equal(owned, Data.GetThemes());
     }
 
     private static void Download(params string[] keys) =>

@@ -8,8 +8,8 @@ internal sealed partial class Player(TestGame game, Round round)
     /// <summary>What the moves are drawn from. The same generator in the same game makes the same moves.</summary>
     public Random Random { get; set; } = round.Random;
 
-    /// <summary>The scene, and the panel on top of it.</summary>
-    private string Place => UINavigationController.IsExistInstance() && game.TopPanel != PanelType.STATIC
+    /// <summary>The scene, and the panel on top of it; the scene alone where the stack is empty.</summary>
+    private string Place => UINavigationController.IsExistInstance() && UINavigationController.instance.hasOpenedPanel
         ? $"{SceneTree.SceneName}/{game.TopPanel}"
         : SceneTree.SceneName;
 
@@ -42,7 +42,11 @@ internal sealed partial class Player(TestGame game, Round round)
     private void Wait(int frames)
     {
         for (var frame = 0; frame < frames && !App.IsQuitting; frame++)
+        {
             game.Step();
+            if (!App.IsQuitting)
+                referee.CheckFrame();
+        }
 
         if (App.IsQuitting)
             Relaunch();

@@ -17,7 +17,9 @@ internal sealed partial class Referee
             return;
 
         var balls = screen.model.units.FindAll(ball => ball.IsLive && ball.isEnabled && !ball.willRemove);
-        foreach (var ball in balls.FindAll(ball => IsAtRest(ball) && !IsHeld(ball, balls)))
+        var resting = balls.FindAll(IsAtRest);
+        tally.Count(Looks.RestingBalls, resting.Count);
+        foreach (var ball in resting.FindAll(ball => !IsHeld(ball, balls)))
         {
             var place = string.Create(CultureInfo.InvariantCulture, $"({ball.x:0.00}, {ball.y:0.00})");
             stillWrong.Suspect(ball.ToString(), $"{ball} rests at {place} above the floor, with nothing under it.");
@@ -34,7 +36,7 @@ internal sealed partial class Referee
         if (hand is var (ball, hash, run) && HasEnded(run, screen))
         {
             hand = null;
-            tally.Count("run ends followed");
+            tally.Count(Looks.DropHands);
             var isThere = ball.IsLive && ball.hash == hash;
             Round.Require(!isThere, $"{ball}, which waited in the drop hand when its run ended, is still there.");
         }

@@ -25,6 +25,7 @@ internal sealed partial class Referee
             if (!IsPlainNumber(binder) || !StoredNumbers.TryGetValue(binder.dataTypeKey, out var number))
                 continue;
 
+            tally.Count(Looks.Labels);
             var (shown, stored) = (binder.uiLabel.Text, number.Stored());
             if (shown != PlainText.Of(stored))
             {
@@ -44,15 +45,22 @@ internal sealed partial class Referee
             if (cell.btnAd.lblCount is not { IsLive: true } label)
                 continue;
 
-            var price = Constants.THEME_PRICES[cell.theme.id];
+            var theme = $"theme {cell.theme.id} in {SceneTree.SceneName}";
+            tally.Count(Looks.VideoCounts);
+
+            // Only the built-in themes have a price in views; a downloaded one is the player's own.
+            if (cell.theme.id < 0 || cell.theme.id >= Constants.THEME_PRICES.Length)
+            {
+                var fault = $"The cell of {theme} counts videos to go, but only a built-in theme has a price.";
+                stillWrong.Suspect(theme, fault);
+                continue;
+            }
 
             // With no price in views, a single video unlocks the theme.
+            var price = Constants.THEME_PRICES[cell.theme.id];
             var left = price <= 0 ? 1 : price - Data.GetRewardAdViewCount(cell.theme.id);
             if (label.Text != PlainText.Of(left))
-            {
-                var theme = $"theme {cell.theme.id} in {SceneTree.SceneName}";
                 stillWrong.Suspect(theme, $"The cell of {theme} shows {label.Text} videos to go, but {left} are left.");
-            }
         }
     }
 

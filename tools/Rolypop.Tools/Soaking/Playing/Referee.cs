@@ -1,14 +1,24 @@
 namespace Rolypop.Tools.Soaking;
 
 /// <summary>Watches for what goes wrong without a word in the log, and for what a player would notice.</summary>
-internal sealed partial class Referee(TestGame game, Tally tally)
+internal sealed partial class Referee
 {
     // A second: longer than a binder takes to show its first value, or a ball to fall asleep after it stops.
     private const int PatienceFrames = 60;
 
-    private readonly Suspicions stillWrong = new(game, PatienceFrames);
+    private readonly TestGame game;
+    private readonly Tally tally;
+    private readonly Suspicions stillWrong;
     private int bestScore;
     private int ownedThemes;
+
+    /// <summary>Each check counts how often it looked, from nought, so that one never reached shows.</summary>
+    public Referee(TestGame game, Tally tally)
+    {
+        (this.game, this.tally, stillWrong) = (game, tally, new Suspicions(game, PatienceFrames));
+        foreach (var look in Looks.All)
+            tally.Count(look, 0);
+    }
 
     private static GameData Data => GameData.instance;
 
@@ -32,7 +42,7 @@ internal sealed partial class Referee(TestGame game, Tally tally)
     {
         Round.Require(Game.isStarted, "The back key would not pause the run.");
         Round.Require(!game.Host.Input.TextEntryIsActive, "The keyboard is still taken for typing.");
-        Round.Require(!AudioUtil.useBGM || game.Host.Audio.Listen(0.1).Any(sample => sample != 0), "The music is off.");
+        Round.Require(!AudioUtil.useBGM || Listen(0.1).Any(IsSound), "The music is off.");
 
         var strays = SceneTree.FindAll<VUnit>()
             .FindAll(ball => !ball.willRemove && !game.Balls.Contains(ball) && ball != game.Screen.model.currUnit);
@@ -58,5 +68,20 @@ internal sealed partial class Referee(TestGame game, Tally tally)
         SavedRun.Read(Data.GetGameData(), out var fault);
         Round.Require(fault is null, $"The run was saved badly: {fault}");
         Round.Require(Data.GetReviveCount() <= GameSettings.instance.reviveMax, "The run was continued too often.");
+    }
+
+    /// <summary>What the checks count, in the order the tally shows them.</summary>
+    private static class Looks
+    {
+        public const string Labels = "labels read";
+        public const string VideoCounts = "video counts read";
+        public const string RestingBalls = "resting balls seen";
+        public const string DropHands = "drop hands followed";
+        public const string Blocker = "blocker looks";
+        public const string Effects = "effects heard";
+        public const string Silences = "silences heard";
+
+        public static readonly string[] All =
+            [Labels, VideoCounts, RestingBalls, DropHands, Blocker, Effects, Silences];
     }
 }
