@@ -36,6 +36,7 @@ internal sealed class BlockAverages
     }
 
     /// <summary>Adds a row's premultiplied RGBA pixels, which lie a step apart from a first column.</summary>
+    /// <remarks>Compiled at its best at once, as the loops that it calls are, since it runs for a few pictures at most.</remarks>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(int y, int firstX, int stepX, ReadOnlySpan<byte> pixels)
     {

@@ -17,7 +17,11 @@ internal sealed class PngChunks
     private static ReadOnlySpan<byte> Signature => [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
 
     private readonly byte[] palette = new byte[256 * Channels];
+
+    // Runs of whole chunks, which grow when a kept chunk follows the last at once, as the pixels' chunks do: a file of
+    // a million small chunks of pixels takes no more room here than one of a single chunk.
     private readonly List<(int Start, int Length)> chunksForLibrary = [];
+    private int pixelsEnd;
     private uint[]? table;
     private int paletteEntries;
     private long? transparent;
@@ -31,8 +35,11 @@ internal sealed class PngChunks
     public PngKind Kind { get; }
     public bool IsInterlaced { get; }
 
-    /// <summary>Where in the file the compressed pixels lie, in the order that they inflate as one stream.</summary>
-    public List<(int Start, int Length)> Compressed { get; } = [];
+    /// <summary>
+    /// Where the first chunk of compressed pixels starts in the file; the rest follow it at once, and inflate with it
+    /// as one stream. 0 before any.
+    /// </summary>
+    public int PixelsAt { get; private set; }
 
     public int BitsPerPixel => Depth * Kind switch
     {
@@ -42,7 +49,7 @@ internal sealed class PngChunks
         _ => 1,
     };
 
-    /// <summary>Grey of eight bits or fewer, a palette index, or eight-bit colour without a transparent key.</summary>
+    /// <summary>Grey of eight bits or fewer, or a palette index: few enough values to look each one's pixel up.</summary>
     private bool IsLookedUp => Kind is PngKind.Palette || (Kind is PngKind.Gray && Depth <= 8);
 
     public static bool HasSignature(ReadOnlySpan<byte> file) => file.StartsWith(Signature);
@@ -97,6 +104,7 @@ internal sealed class PngChunks
     }
 
     /// <summary>Writes a row's first pixels as premultiplied RGBA.</summary>
+    /// <remarks>Compiled at its best at once, as the loops that it calls are, since it runs for a few pictures at most.</remarks>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void ToRgba(ReadOnlySpan<byte> row, int count, Span<byte> pixels)
     {
@@ -153,14 +161,13 @@ internal sealed class PngChunks
     /// <summary>Takes in a chunk after the header; false when the file must be refused for it.</summary>
     private bool Take(ReadOnlySpan<byte> type, ReadOnlySpan<byte> data, int at)
     {
-        var isPixels = type.SequenceEqual("IDAT"u8);
-        var isAfterPixels = Compressed.Count > 0;
-        if (isPixels)
+        var isAfterPixels = PixelsAt > 0;
+        if (type.SequenceEqual("IDAT"u8))
         {
             // The pixels come in one run: a chunk of pixels after some other chunk that followed them is broken.
-            if (isAfterPixels && Compressed[^1].Start + Compressed[^1].Length + 4 != at)
+            if (isAfterPixels && pixelsEnd != at)
                 return false;
-            Compressed.Add((at + 8, data.Length));
+            (PixelsAt, pixelsEnd) = (isAfterPixels ? PixelsAt : at, at + 12 + data.Length);
         }
         else if (type.SequenceEqual("PLTE"u8))
         {
@@ -183,11 +190,14 @@ internal sealed class PngChunks
             return true;
         }
 
-        chunksForLibrary.Add((at, 12 + data.Length));
+        if (chunksForLibrary is [.., var (start, length)] && start + length == at)
+            chunksForLibrary[^1] = (start, length + 12 + data.Length);
+        else
+            chunksForLibrary.Add((at, 12 + data.Length));
         return true;
     }
 
-    private bool IsComplete() => Compressed.Count > 0 && (Kind != PngKind.Palette || paletteEntries > 0);
+    private bool IsComplete() => PixelsAt > 0 && (Kind != PngKind.Palette || paletteEntries > 0);
 
     private bool ReadPalette(ReadOnlySpan<byte> data)
     {

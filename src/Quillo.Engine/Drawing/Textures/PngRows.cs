@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Runtime.CompilerServices;
 
@@ -25,14 +26,14 @@ internal static class PngRows
     /// <summary>False, perhaps after some rows, when the pixels are cut or damaged.</summary>
     public static unsafe bool TryRead(ReadOnlySpan<byte> file, PngChunks png, RowReader read)
     {
-        if (!HasPlainZlibHeader(file, png))
-            return false;
-
         fixed (byte* start = file)
         {
+            if (!HasPlainZlibHeader(new ChunkStream(start, file.Length, png.PixelsAt)))
+                return false;
+
             try
             {
-                using var compressed = new ChunkStream(start, png.Compressed);
+                using var compressed = new ChunkStream(start, file.Length, png.PixelsAt);
                 using var inflater = new ZLibStream(compressed, CompressionMode.Decompress);
 
                 // The inflater costs much for each call, and a row can be short.
@@ -51,21 +52,16 @@ internal static class PngRows
     /// Whether the compressed pixels begin as the format wants: deflated, with no dictionary agreed beforehand.
     /// The inflater would throw for the other kinds, but only once it had read some rows.
     /// </summary>
-    private static bool HasPlainZlibHeader(ReadOnlySpan<byte> file, PngChunks png)
+    private static bool HasPlainZlibHeader(Stream compressed)
     {
         Span<byte> header = stackalloc byte[2];
-        var got = 0;
-        foreach (var (start, length) in png.Compressed)
-        {
-            for (var i = 0; i < length && got < 2; i++)
-                header[got++] = file[start + i];
-        }
-
         const int Deflate = 8, PresetDictionary = 0x20;
-        return got == 2 && (header[0] & 0x0F) == Deflate && (header[1] & PresetDictionary) == 0 &&
-            ((header[0] << 8) | header[1]) % 31 == 0;
+        return compressed.ReadAtLeast(header, 2, throwOnEndOfStream: false) == 2 && (header[0] & 0x0F) == Deflate &&
+            (header[1] & PresetDictionary) == 0 && ((header[0] << 8) | header[1]) % 31 == 0;
     }
 
+    // This and the loops it calls run for a few pictures at most, too few times for the runtime to compile them at
+    // their best of its own accord, and several times slower until it does; so they are compiled at their best at once.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool ReadRows(Stream inflated, PngChunks png, RowReader read)
     {
@@ -156,10 +152,14 @@ internal static class PngRows
         return (byte)(toUpperLeft < distance ? upperLeft : nearest);
     }
 
-    /// <summary>The compressed pixels, read in place from the chunks that hold them, one after the other.</summary>
-    private sealed unsafe class ChunkStream(byte* file, List<(int Start, int Length)> chunks) : Stream
+    /// <summary>
+    /// The compressed pixels, read in place from the chunks that hold them, one after the other from the first, until
+    /// a chunk of another kind.
+    /// </summary>
+    private sealed unsafe class ChunkStream(byte* file, int fileLength, int firstChunk) : Stream
     {
-        private int chunk, at;
+        // The next chunk's start, or where in the present one the next byte lies and where the present one's data ends.
+        private long next = firstChunk, at, end;
 
         public override bool CanRead => true;
         public override bool CanSeek => false;
@@ -172,18 +172,29 @@ internal static class PngRows
             set => throw new NotSupportedException();
         }
 
+        /// <summary>As much as the buffer holds, across chunks, since the inflater's cost is in its calls.</summary>
         public override int Read(Span<byte> buffer)
         {
-            while (chunk < chunks.Count && at == chunks[chunk].Length)
-                (chunk, at) = (chunk + 1, 0);
-            if (chunk == chunks.Count)
-                return 0;
+            var filled = 0;
+            while (filled < buffer.Length && (at < end || NextChunk()))
+            {
+                var count = (int)Math.Min(buffer.Length - filled, end - at);
+                new ReadOnlySpan<byte>(file + at, count).CopyTo(buffer[filled..]);
+                (at, filled) = (at + count, filled + count);
+            }
 
-            var (start, length) = chunks[chunk];
-            var count = Math.Min(buffer.Length, length - at);
-            new ReadOnlySpan<byte>(file + start + at, count).CopyTo(buffer);
-            at += count;
-            return count;
+            return filled;
+        }
+
+        private bool NextChunk()
+        {
+            if (next == 0 || next + 12 > fileLength || !new ReadOnlySpan<byte>(file + next + 4, 4).SequenceEqual("IDAT"u8))
+                return false;
+
+            var length = BinaryPrimitives.ReadUInt32BigEndian(new ReadOnlySpan<byte>(file + next, 4));
+            (at, end) = (next + 8, Math.Min(next + 8 + length, fileLength));
+            next = end + 4;
+            return true;
         }
 
         public override int Read(byte[] buffer, int offset, int count) => Read(buffer.AsSpan(offset, count));

@@ -3,7 +3,8 @@ using SkiaSharp;
 
 namespace Quillo.Engine.Drawing;
 
-// Reading a large image into few pixels, holding no more of its pixels than a row or two.
+// Reading a large image into few pixels, holding no more of its pixels than a row or two. A JPEG in several scans is
+// the exception: its decoder holds the whole picture's coefficients, which the caller bounds.
 public sealed partial class Texture
 {
     /// <summary>
