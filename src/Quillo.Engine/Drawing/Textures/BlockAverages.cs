@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 using SkiaSharp;
 
@@ -21,6 +22,9 @@ internal sealed class BlockAverages
     private readonly uint[] sums, columns;
     private int summedRow;
 
+    // The multiplier that divides by the count of pixels of the blocks last averaged, which most blocks share.
+    private uint factorCount, factor;
+
     /// <summary>For an image of a size, to be shrunk to at least a side across and less than twice that.</summary>
     /// <param name="rowsInOrder">Whether each row comes once, the top one first.</param>
     public BlockAverages(int width, int height, int leastSide, bool rowsInOrder)
@@ -31,7 +35,7 @@ internal sealed class BlockAverages
         blocksAcross = (square + blockSide - 1) / blockSide;
         this.rowsInOrder = rowsInOrder;
         shrunk = new SKBitmap(new SKImageInfo(blocksAcross, blocksAcross, SKColorType.Rgba8888, SKAlphaType.Premul));
-        sums = new uint[(rowsInOrder ? 1 : blocksAcross) * blocksAcross * Channels];
+        sums = new uint[rowsInOrder ? 0 : blocksAcross * blocksAcross * Channels];
         columns = new uint[rowsInOrder ? square * Channels : 0];
     }
 
@@ -79,19 +83,21 @@ internal sealed class BlockAverages
         return shrunk;
     }
 
+    /// <summary>Sums the columns of each block in the row of blocks, and writes their averages.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void WriteSummedRow()
     {
-        // A pixel's four sums are one vector.
-        for (var (x, block) = (0, 0); x < square; block += Channels)
+        var pixels = ShrunkRow(summedRow);
+        var down = PixelsAlong(summedRow);
+        for (var (x, block) = (0, 0); block < blocksAcross; block++)
         {
+            // A pixel's four sums are one vector.
             var sum = Vector128<uint>.Zero;
             for (var end = Math.Min(x + blockSide, square); x < end; x++)
                 sum += Vector128.Create<uint>(columns.AsSpan(x * Channels, Channels));
-            sum.CopyTo(sums.AsSpan(block, Channels));
+            pixels[block] = Average(sum, (uint)(PixelsAlong(block) * down));
         }
 
-        WriteAverages(summedRow, sums);
         Array.Clear(columns);
     }
 
@@ -157,33 +163,38 @@ internal sealed class BlockAverages
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void WriteAverages(int row, ReadOnlySpan<uint> sumsOfRow)
     {
-        var pixels = shrunk.GetPixelSpan().Slice(row * shrunk.RowBytes, blocksAcross * Channels);
-        var (fullCount, full) = ((uint)(blockSide * PixelsAlong(row)), RoundedQuotient.By((uint)(blockSide * PixelsAlong(row))));
-        for (var column = 0; column < blocksAcross; column++)
+        var pixels = ShrunkRow(row);
+        for (var block = 0; block < blocksAcross; block++)
+            pixels[block] = Average(Vector128.Create(sumsOfRow.Slice(block * Channels, Channels)), (uint)(PixelsAlong(block) * PixelsAlong(row)));
+    }
+
+    private Span<uint> ShrunkRow(int row) =>
+        MemoryMarshal.Cast<byte, uint>(shrunk.GetPixelSpan().Slice(row * shrunk.RowBytes, blocksAcross * Channels));
+
+    /// <summary>
+    /// A block's four sums over its count of pixels, rounded, as one pixel. For up to 256 pixels, by a
+    /// multiplication and a shift, which are many times quicker than a division: with a shift of 24 bits the
+    /// product still fits in 32, and its excess over the exact quotient stays below the quotient's least step.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private uint Average(Vector128<uint> sums, uint count)
+    {
+        var rounded = sums + Vector128.Create(count / 2);
+        Vector128<uint> quotient;
+        if (count <= 256)
         {
-            var count = (uint)(PixelsAlong(column) * PixelsAlong(row));
-            var quotient = count == fullCount ? full : RoundedQuotient.By(count);
-            for (var channel = column * Channels; channel < (column + 1) * Channels; channel++)
-                pixels[channel] = quotient.Of(sumsOfRow[channel]);
+            if (count != factorCount)
+                (factorCount, factor) = (count, (1u << 24) / count + 1);
+            quotient = (rounded * factor) >> 24;
         }
+        else
+        {
+            quotient = Vector128.Create(rounded[0] / count, rounded[1] / count, rounded[2] / count, rounded[3] / count);
+        }
+
+        var bytes = Vector128.Narrow(quotient, quotient);
+        return Vector128.Narrow(bytes, bytes).AsUInt32().ToScalar();
     }
 
     private int PixelsAlong(int block) => Math.Min(blockSide, square - block * blockSide);
-
-    /// <summary>
-    /// A sum of bytes over their count, rounded, by a multiplication and a shift, which are many times quicker than a
-    /// division. With a shift of 2^s above 256 × count², the product's excess stays below a quotient's least step.
-    /// </summary>
-    private readonly record struct RoundedQuotient(uint Count, ulong Factor, int Shift)
-    {
-        public static RoundedQuotient By(uint count)
-        {
-            var shift = 9 + 2 * (32 - BitOperations.LeadingZeroCount(count));
-            return shift < 64 ? new(count, (1UL << shift) / count + 1, shift) : new(count, 0, 0);
-        }
-
-        public byte Of(uint sum) => Shift > 0
-            ? (byte)(((sum + Count / 2) * Factor) >> Shift)
-            : (byte)((sum + Count / 2) / Count);
-    }
 }
