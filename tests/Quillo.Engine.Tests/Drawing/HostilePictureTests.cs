@@ -61,19 +61,22 @@ public class HostilePictureTests
     }
 
     /// <summary>
-    /// Damages small PNGs of every kind at random, in the ways a careless or a hostile writer would. The count can be
-    /// raised through PICTURE_MUTATIONS for a longer run.
+    /// Damages small PNGs of every kind, and JPEGs, at random, in the ways a careless or a hostile writer would. The
+    /// count can be raised through PICTURE_MUTATIONS for a longer run.
     /// </summary>
-    [Fact]
-    public void Random_damage_to_a_png_of_any_kind_ends_in_a_picture_or_a_refusal()
+    [Theory]
+    [InlineData("PNG", 3000)]
+    [InlineData("JPEG", 1000)]
+    public void Random_damage_to_a_picture_of_any_kind_ends_in_a_picture_or_a_refusal(string format, int count)
     {
-        var count = int.TryParse(Environment.GetEnvironmentVariable("PICTURE_MUTATIONS"), out var asked) ? asked : 3000;
+        count = int.TryParse(Environment.GetEnvironmentVariable("PICTURE_MUTATIONS"), out var asked) ? asked : count;
         var random = new Random(7);
-        var pngs = SmallPngsOfEveryKind();
+        var pictures = format == "PNG" ? SmallPngsOfEveryKind() : SmallJpegs();
         var slowest = 0.0;
         for (var i = 0; i < count; i++)
         {
-            var file = Mutated(pngs[random.Next(pngs.Length)], random);
+            var picture = pictures[random.Next(pictures.Length)];
+            var file = format == "PNG" ? Mutated(picture, random) : Damaged(picture, random);
             var start = Stopwatch.GetTimestamp();
             var broken = Record.Exception(() => Texture.DecodeSquare(file, maxSide: 16));
             slowest = Math.Max(slowest, Stopwatch.GetElapsedTime(start).TotalSeconds);
@@ -100,11 +103,22 @@ public class HostilePictureTests
         }
     }
 
-    private static byte[] Mutated(byte[] png, Random random)
+    private static byte[][] SmallJpegs()
+    {
+        using var bitmap = new SkiaSharp.SKBitmap(13, 7);
+        bitmap.Erase(SkiaSharp.SKColors.Coral);
+        using var data = bitmap.Encode(SkiaSharp.SKEncodedImageFormat.Jpeg, 90);
+        return [data.ToArray(), ProgressiveJpeg.Make(13, 7, 0x22, 0x11, 0x11), ProgressiveJpeg.Make(40, 24, 0x11)];
+    }
+
+    /// <summary>The file with bytes changed, cut off, taken out or put in at random.</summary>
+    private static byte[] Damaged(byte[] file, Random random) => Mutated(file, random, ways: 4);
+
+    private static byte[] Mutated(byte[] png, Random random, int ways = 7)
     {
         var file = png.ToList();
         var at = random.Next(file.Count);
-        switch (random.Next(7))
+        switch (random.Next(ways))
         {
             case 0:
                 for (var i = random.Next(1, 5); i > 0; i--)
