@@ -107,6 +107,12 @@ public class DiscPictureTests
                 "G4f9roLq/8iAt/79mg3V+jFqz/w/D7yeiWRv+MNyJPxC2eg3DXqn/jPF/GFxEV3/QeMNwXSBq/fo9DNczZua/Beo7/mRiNZD6Xyd4/w" +
                 "8Awtxm5ZFh5KwAAAAASUVORK5CYII=")
         },
+        { "grey and alpha", Encoded(8, 4) },
+        { "four-bit palette with transparency", Encoded(4, 3, ("PLTE", [.. Enumerable.Range(0, 48).Select(i => (byte)(i * 5))]), ("tRNS", [0, 90, 255, 30])) },
+        { "one-bit grey", Encoded(1, 0) },
+        { "sixteen-bit grey with a transparent key", Encoded(16, 0, ("tRNS", [0x1A, 0x1A])) },
+        { "colour with a transparent key", Encoded(8, 2, ("tRNS", [0, 13, 0, 84, 0, 155])) },
+        { "interlaced colour of sixteen bits", Encoded(16, 2, isInterlaced: true) },
     };
 
     [Theory]
@@ -183,6 +189,13 @@ public class DiscPictureTests
 
         return PngFile.Of(side, 8, 6, compressed.ToArray());
     }
+
+    /// <summary>A square of many values in every channel, through the test encoder, for the kinds that the drawing library does not write.</summary>
+    private static byte[] Encoded(byte depth, byte colourType, params (string, byte[])[] before) =>
+        Encoded(depth, colourType, isInterlaced: false, before);
+
+    private static byte[] Encoded(byte depth, byte colourType, bool isInterlaced, params (string, byte[])[] before) =>
+        PngFile.Encode(19, 19, depth, colourType, isInterlaced, (x, y, channel) => (x * 13 + y * 29 + channel * 71) * (depth == 16 ? 257 : 1) % (1 << depth), before);
 
     /// <summary>A square of every shade and alpha, in a given form, written with every way of filtering rows.</summary>
     private static byte[] Gradient(SKColorType colorType, SKAlphaType alphaType)
