@@ -22,12 +22,10 @@ internal static class JpegFrame
         var (at, frame) = (2, (Components: 0, IsProgressive: false, Bytes: 0L));
         while (at + 4 <= file.Length)
         {
-            if (file[at] != 0xFF)
-                return null;
             var marker = file[at + 1];
-            if (marker == 0xFF)
+            if (file[at] != 0xFF || marker is 0xFF or 0x00)
             {
-                // Markers may be padded with any number of these.
+                // Markers may be padded with any number of 0xFF, and the decoder passes over stray bytes between them.
                 at++;
                 continue;
             }

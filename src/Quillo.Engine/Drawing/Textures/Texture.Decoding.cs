@@ -27,8 +27,9 @@ public sealed partial class Texture
     /// <summary>
     /// As <see cref="Decode"/>, but only the largest square around the image's middle, upright and scaled down to
     /// a side; null, never an exception, for any file that is no image to show. A file of a few hundred kilobytes
-    /// can hold hundreds of megabytes of pixels, so they are averaged down a row at a time as they are read, and
-    /// the image is held whole only as a JPEG's coefficients, which <see cref="MaxHeldJpegBytes"/> bounds.
+    /// can hold hundreds of megabytes of pixels, so they are averaged down a row at a time as they are read. The
+    /// image is held whole only as the coefficients of a JPEG in several scans, which <see cref="MaxHeldJpegBytes"/>
+    /// bounds.
     /// </summary>
     public static Texture? DecodeSquare(ReadOnlySpan<byte> bytes, int maxSide)
     {
