@@ -10,7 +10,7 @@ internal static class Program
     private static readonly Verb[] Verbs =
     [
         new("sounds", "[folder]", "synthesises the effects and the music into assets/audio", SoundStudio.Run),
-        new("bench", "", "measures the cost of a frame", Bench.Run),
+        new("bench", "[pictures]", "measures the cost of a frame and of reading a picture", Bench.Run),
         new("gallery", "folder [language...]", "writes a picture of every scene and panel", Gallery.Run),
         new("soak", "seed rounds [trial...]", "tries to break the game with input, bad data and kills", Soak.Run),
         new("huge-theme", "", "serves a theme of the largest pictures on loopback", HugeTheme.Run),

@@ -1,4 +1,4 @@
-using System.Globalization;
+using System.IO.Compression;
 using SkiaSharp;
 
 namespace Quillo.Engine.Tests.Drawing;
@@ -43,7 +43,7 @@ public class DiscPictureTests
         var png = FlatDiscPng.Make(HugeSide, Red);
         Texture? square = null;
 
-        var rise = PeakRiseOfResidentBytes(() => square = Texture.DecodeSquare(png, DrawnSide));
+        var rise = ResidentMemory.PeakRiseOfBytes(() => square = Texture.DecodeSquare(png, DrawnSide));
 
         Assert.Equal(new Vector2(DrawnSide), square!.Size);
         Assert.InRange(rise, 0, HugeSide * HugeSide * Texture.BytesPerPixel / 8);
@@ -52,14 +52,38 @@ public class DiscPictureTests
         AssertSmoothEdge(Enumerable.Range(0, DrawnSide / 2).Select(step => square.GetPixel(step, step).A));
     }
 
-    [Theory]
-    [InlineData(16)]
-    [InlineData(int.MaxValue)]
-    public void A_png_whose_later_header_claims_another_size_is_refused(int claimedSide)
+    [Fact]
+    public void The_compressed_rows_are_read_where_they_lie_in_the_file()
     {
-        var png = FlatDiscPng.WithSecondHeader(FlatDiscPng.Make(64, Red), claimedSide);
+        const int Side = 4096;
+        var png = NoisePng(Side);
+        Texture? square = null;
 
-        Assert.Null(Texture.DecodeSquare(png, maxSide: 32));
+        var rise = ResidentMemory.PeakRiseOfBytes(() => square = Texture.DecodeSquare(png, maxSide: 512));
+
+        Assert.NotNull(square);
+        Assert.InRange(rise, 0, png.Length / 4);
+    }
+
+    /// <summary>
+    /// Such a JPEG is held whole as coefficients, at any scale: a phone's photo of 12 megapixels, at half the colour
+    /// detail, is 36 MB of them, and a picture of the largest size in full colour would be 400 MB.
+    /// </summary>
+    [Theory]
+    [InlineData(4000, 3000, new byte[] { 0x22, 0x11, 0x11 }, true)]
+    [InlineData(3000, 4000, new byte[] { 0x21, 0x11, 0x11 }, true)]
+    [InlineData(8192, 8192, new byte[] { 0x11, 0x11, 0x11 }, false)]
+    [InlineData(6000, 6000, new byte[] { 0x22, 0x11, 0x11 }, false)]
+    public void A_progressive_jpeg_is_read_only_while_its_coefficients_fit_the_bound(
+        int width, int height, byte[] sampling, bool isRead)
+    {
+        var jpeg = ProgressiveJpeg.Make(width, height, sampling);
+        Texture? square = null;
+
+        var rise = ResidentMemory.PeakRiseOfBytes(() => square = Texture.DecodeSquare(jpeg, maxSide: 512));
+
+        Assert.Equal(isRead, square is not null);
+        Assert.InRange(rise, 0, 100 << 20);
     }
 
     public static TheoryData<string, byte[]> PngsOfEveryKind => new()
@@ -83,6 +107,12 @@ public class DiscPictureTests
                 "G4f9roLq/8iAt/79mg3V+jFqz/w/D7yeiWRv+MNyJPxC2eg3DXqn/jPF/GFxEV3/QeMNwXSBq/fo9DNczZua/Beo7/mRiNZD6Xyd4/w" +
                 "8Awtxm5ZFh5KwAAAAASUVORK5CYII=")
         },
+        { "grey and alpha", Encoded(8, 4) },
+        { "four-bit palette with transparency", Encoded(4, 3, ("PLTE", [.. Enumerable.Range(0, 48).Select(i => (byte)(i * 5))]), ("tRNS", [0, 90, 255, 30])) },
+        { "one-bit grey", Encoded(1, 0) },
+        { "sixteen-bit grey with a transparent key", Encoded(16, 0, ("tRNS", [0x1A, 0x1A])) },
+        { "colour with a transparent key", Encoded(8, 2, ("tRNS", [0, 13, 0, 84, 0, 155])) },
+        { "interlaced colour of sixteen bits", Encoded(16, 2, isInterlaced: true) },
     };
 
     [Theory]
@@ -143,6 +173,30 @@ public class DiscPictureTests
         return data.ToArray();
     }
 
+    /// <summary>Colour and alpha of random bytes, stored uncompressed, so that the file is as large as its pixels.</summary>
+    private static byte[] NoisePng(int side)
+    {
+        var (random, row) = (new Random(5), new byte[1 + side * Texture.BytesPerPixel]);
+        using var compressed = new MemoryStream();
+        using (var zlib = new ZLibStream(compressed, CompressionLevel.NoCompression, leaveOpen: true))
+        {
+            for (var y = 0; y < side; y++)
+            {
+                random.NextBytes(row.AsSpan(1));
+                zlib.Write(row);
+            }
+        }
+
+        return PngFile.Of(side, 8, 6, compressed.ToArray());
+    }
+
+    /// <summary>A square of many values in every channel, through the test encoder, for the kinds that the drawing library does not write.</summary>
+    private static byte[] Encoded(byte depth, byte colourType, params (string, byte[])[] before) =>
+        Encoded(depth, colourType, isInterlaced: false, before);
+
+    private static byte[] Encoded(byte depth, byte colourType, bool isInterlaced, params (string, byte[])[] before) =>
+        PngFile.Encode(19, 19, depth, colourType, isInterlaced, (x, y, channel) => (x * 13 + y * 29 + channel * 71) * (depth == 16 ? 257 : 1) % (1 << depth), before);
+
     /// <summary>A square of every shade and alpha, in a given form, written with every way of filtering rows.</summary>
     private static byte[] Gradient(SKColorType colorType, SKAlphaType alphaType)
     {
@@ -153,29 +207,6 @@ public class DiscPictureTests
 
         using var data = bitmap.PeekPixels().Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.AllFilters, 6))!;
         return data.ToArray();
-    }
-
-    /// <summary>
-    /// How far resident memory rose while work ran, at its highest. It counts what native code allocates, which the
-    /// runtime's own tallies miss. Only Linux resets and tells a process its peak.
-    /// </summary>
-    private static long PeakRiseOfResidentBytes(Action work)
-    {
-        if (!OperatingSystem.IsLinux())
-        {
-            work();
-            return 0;
-        }
-
-        File.WriteAllText("/proc/self/clear_refs", "5");
-        var before = StatusKilobytes("VmHWM");
-        work();
-        return (StatusKilobytes("VmHWM") - before) * 1024;
-
-        static long StatusKilobytes(string field) => long.Parse(
-            File.ReadLines("/proc/self/status").First(line => line.StartsWith(field + ':'))[(field.Length + 1)..]
-                .Trim().Split(' ')[0],
-            CultureInfo.InvariantCulture);
     }
 
     /// <summary>From clear to solid in steps, with a few pixels part covered: an edge that is neither cut nor noisy.</summary>

@@ -3,13 +3,22 @@ using System.Globalization;
 namespace Rolypop.Tools.Benchmark;
 
 /// <summary>
-/// Measures the real game on the headless host, and prints one <c>name value</c> line for each figure.
+/// Measures the real game on the headless host, and prints one <c>name value</c> line for each figure; then how
+/// long the picture reader takes beside the drawing library. <c>pictures</c> measures only the picture reader.
 /// </summary>
 internal static class Bench
 {
     private const int PileSize = 40;
 
     public static int Run(string[] arguments)
+    {
+        if (arguments is not ["pictures"])
+            MeasureFrames();
+        MeasurePictures();
+        return 0;
+    }
+
+    private static void MeasureFrames()
     {
         // The first run only gives the runtime time to compile the game properly.
         MeasureWholeRun(seed: 1);
@@ -20,7 +29,17 @@ internal static class Bench
         Print("steady_bytes_per_frame", Math.Max(0, game.Bytes - physics.Bytes));
         Print("busy_frame_p99_ms", frameTimes[frameTimes.Count * 99 / 100]);
         Print("draw_batches", batches);
-        return 0;
+    }
+
+    private static void MeasurePictures()
+    {
+        var ratios = PictureReading.Ratios();
+        foreach (var (kind, ratio) in ratios)
+            Print($"picture_reader_over_whole_decode_{kind.Replace(",", "").Replace(' ', '_').ToLowerInvariant()}", ratio);
+
+        var worst = ratios.MaxBy(figure => figure.Ratio);
+        Console.WriteLine(string.Create(
+            CultureInfo.InvariantCulture, $"The picture reader's worst ratio to the whole decode: {worst.Ratio:0.0#} ({worst.Kind})"));
     }
 
     /// <summary>The sorted times of a run's frames, and the most batches of any frame with the jar full.</summary>

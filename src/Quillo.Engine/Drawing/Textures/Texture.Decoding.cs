@@ -8,50 +8,90 @@ public sealed partial class Texture
     /// <summary>The longest side of an image that is decoded, since a small file can claim any size.</summary>
     public const int MaxDecodedSide = 8192;
 
+    /// <summary>
+    /// The most memory that a JPEG in several scans, such as a progressive one, may need while it is decoded: the
+    /// decoder holds two bytes for every sample of the picture until the last scan, whatever the scale it decodes
+    /// at. 64 megabytes: 22 megapixels of the usual colour, sampled at half the detail across and down, as a phone
+    /// takes them; 11 megapixels of full colour.
+    /// </summary>
+    public const long MaxHeldJpegBytes = 64L << 20;
+
     /// <summary>The image in whole PNG or JPEG bytes of a sane size; null for anything else.</summary>
-    public static Texture? Decode(ReadOnlySpan<byte> bytes) => WithCodec(bytes, (codec, _) =>
+    public static Texture? Decode(ReadOnlySpan<byte> bytes)
+    {
+        if (PngChunks.HasSignature(bytes))
+            return PngChunks.Of(bytes) is { } png ? DecodeWhole(png.OnlyWhatTheLibraryNeeds(bytes)) : null;
+        return IsJpegToDecode(bytes) ? DecodeWhole(bytes) : null;
+    }
+
+    /// <summary>
+    /// As <see cref="Decode"/>, but only the largest square around the image's middle, upright and scaled down to
+    /// a side; null, never an exception, for any file that is no image to show. A file of a few hundred kilobytes
+    /// can hold hundreds of megabytes of pixels, so they are averaged down a row at a time as they are read. The
+    /// image is held whole only as the coefficients of a JPEG in several scans, which <see cref="MaxHeldJpegBytes"/>
+    /// bounds.
+    /// </summary>
+    public static Texture? DecodeSquare(ReadOnlySpan<byte> bytes, int maxSide)
+    {
+        if (PngChunks.HasSignature(bytes))
+        {
+            // The drawing library reads no orientation from a PNG, so its rows are read here without it.
+            return PngChunks.Of(bytes) is { } png
+                ? Upright(ShrunkMiddle(bytes, png, SideOf(png.Width, png.Height, maxSide)), SKEncodedOrigin.TopLeft)
+                : null;
+        }
+
+        return IsJpegToDecode(bytes) ? WithCodec(bytes, codec => Upright(
+            ShrunkMiddle(codec, SideOf(codec.Info.Width, codec.Info.Height, maxSide)), codec.EncodedOrigin)) : null;
+    }
+
+    private static int SideOf(int width, int height, int maxSide) => Math.Min(Math.Min(width, height), maxSide);
+
+    private static bool IsJpegToDecode(ReadOnlySpan<byte> bytes) =>
+        JpegFrame.HasSignature(bytes) && JpegFrame.HeldCoefficientBytes(bytes) is <= MaxHeldJpegBytes;
+
+    private static Texture? DecodeWhole(ReadOnlySpan<byte> file) => WithCodec(file, codec =>
     {
         var texture = new Texture(codec.Info.Width, codec.Info.Height);
         return codec.GetPixels(texture.Info, texture.Address) == SKCodecResult.Success ? texture : null;
     });
 
-    /// <summary>
-    /// As <see cref="Decode"/>, but only the largest square around the image's middle, upright and scaled down to
-    /// a side. The image is never held whole: a file of a few hundred kilobytes can hold hundreds of megabytes of
-    /// pixels, so they are averaged down as they are read.
-    /// </summary>
-    public static Texture? DecodeSquare(ReadOnlySpan<byte> bytes, int maxSide) => WithCodec(bytes, (codec, file) =>
+    private static unsafe Texture? WithCodec(ReadOnlySpan<byte> file, Func<SKCodec, Texture?> decode)
     {
-        var side = Math.Min(Math.Min(codec.Info.Width, codec.Info.Height), maxSide);
-        using var middle = ShrunkMiddle(codec, file.AsSpan(), side);
-        if (middle is null)
+        fixed (byte* start = file)
+        {
+            // The library reads the file where it lies, and is done with it before it is let go.
+            using var data = SKData.Create((nint)start, file.Length);
+            using var codec = SKCodec.Create(data);
+            var isAcceptable = codec is
+            {
+                EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg,
+                Info: { Width: > 0 and <= MaxDecodedSide, Height: > 0 and <= MaxDecodedSide },
+            };
+            return isAcceptable ? decode(codec!) : null;
+        }
+    }
+
+    /// <summary>The square of a side, from the shrunk middle as it was stored, which it disposes of.</summary>
+    private static Texture? Upright((SKBitmap? Pixels, int Side) middle, SKEncodedOrigin origin)
+    {
+        var (shrunk, side) = middle;
+        if (shrunk is null)
             return null;
 
-        var square = new Texture(side, side);
-        square.Paint(new Rect(0, 0, side, side), canvas =>
+        using (shrunk)
         {
-            using var image = SKImage.FromPixels(middle.PeekPixels());
-            canvas.Translate(side / 2f, side / 2f);
-            TurnUpright(canvas, codec.EncodedOrigin);
-            canvas.Scale((float)side / middle.Width);
-            canvas.DrawImage(image, -middle.Width / 2f, -middle.Height / 2f, BitmapPicture.Smooth);
-        });
-        return square;
-    });
-
-    private static Texture? WithCodec(ReadOnlySpan<byte> bytes, Func<SKCodec, SKData, Texture?> decode)
-    {
-        if (bytes.IsEmpty)
-            return null;
-
-        using var data = SKData.CreateCopy(bytes);
-        using var codec = SKCodec.Create(data);
-        var isAcceptable = codec is
-        {
-            EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg,
-            Info: { Width: > 0 and <= MaxDecodedSide, Height: > 0 and <= MaxDecodedSide },
-        };
-        return isAcceptable ? decode(codec, data) : null;
+            var square = new Texture(side, side);
+            square.Paint(new Rect(0, 0, side, side), canvas =>
+            {
+                using var image = SKImage.FromPixels(shrunk.PeekPixels());
+                canvas.Translate(side / 2f, side / 2f);
+                TurnUpright(canvas, origin);
+                canvas.Scale((float)side / shrunk.Width);
+                canvas.DrawImage(image, -shrunk.Width / 2f, -shrunk.Height / 2f, BitmapPicture.Smooth);
+            });
+            return square;
+        }
     }
 
     /// <summary>A camera stores its rows as the sensor lay, and notes which way was up.</summary>

@@ -3,19 +3,30 @@ using SkiaSharp;
 
 namespace Quillo.Engine.Drawing;
 
-// Reading a large image into few pixels, holding no more of it than a row or two.
+// Reading a large image into few pixels, holding no more of its pixels than a row or two. A JPEG in several scans is
+// the exception: its decoder holds the whole picture's coefficients, which the caller bounds.
 public sealed partial class Texture
 {
     /// <summary>
-    /// The largest square around the image's middle as it is stored, at least a side across and less than twice
-    /// that. A JPEG is decoded at a smaller scale where it can be. Null when the file is cut or damaged.
+    /// The largest square around a PNG's middle as it is stored, at least a side across and less than twice that,
+    /// with that side; no pixels when the file is cut or damaged.
     /// </summary>
-    private static SKBitmap? ShrunkMiddle(SKCodec codec, ReadOnlySpan<byte> file, int leastSide)
+    private static (SKBitmap? Pixels, int Side) ShrunkMiddle(ReadOnlySpan<byte> file, PngChunks png, int leastSide)
     {
-        var isPng = codec.EncodedFormat == SKEncodedImageFormat.Png;
-        var size = isPng ? codec.Info.Size : codec.GetScaledDimensions((float)leastSide / ShorterSide(codec.Info.Size));
-        var averages = new BlockAverages(size.Width, size.Height, leastSide, !isPng || !PngRows.IsInterlaced(file));
-        var isWhole = isPng ? PngRows.TryRead(file, averages.Add) : TryReadScanlines(codec, size, averages.Add);
+        var averages = new BlockAverages(png.Width, png.Height, leastSide, rowsInOrder: !png.IsInterlaced);
+        return (Finished(averages, PngRows.TryRead(file, png, averages.Add)), leastSide);
+    }
+
+    /// <summary>As for a PNG, but from a JPEG, which is decoded at a smaller scale where it can be.</summary>
+    private static (SKBitmap? Pixels, int Side) ShrunkMiddle(SKCodec codec, int leastSide)
+    {
+        var size = codec.GetScaledDimensions((float)leastSide / Math.Min(codec.Info.Width, codec.Info.Height));
+        var averages = new BlockAverages(size.Width, size.Height, leastSide, rowsInOrder: true);
+        return (Finished(averages, TryReadScanlines(codec, size, averages.Add)), leastSide);
+    }
+
+    private static SKBitmap? Finished(BlockAverages averages, bool isWhole)
+    {
         var shrunk = averages.Shrunk();
         if (isWhole)
             return shrunk;
@@ -40,8 +51,6 @@ public sealed partial class Texture
 
         return true;
     }
-
-    private static int ShorterSide(SKSizeI size) => Math.Min(size.Width, size.Height);
 
     private static unsafe nint AddressOf(byte[] pinned) => (nint)Unsafe.AsPointer(ref pinned[0]);
 }

@@ -1,0 +1,56 @@
+using System.Buffers.Binary;
+
+namespace Quillo.Testing;
+
+/// <summary>
+/// A progressive JPEG of flat grey, of any size, sampling and number of components, in few bytes: its one scan gives
+/// every block the same average and leaves the finer detail of later scans out, which a decoder allows. A decoder
+/// holds the coefficients of every block of such a picture until its end.
+/// </summary>
+public static class ProgressiveJpeg
+{
+    /// <param name="sampling">Each component's blocks across and down in a unit of the picture, as 0x22 for two by two.</param>
+    public static byte[] Make(int width, int height, params byte[] sampling)
+    {
+        using var file = new MemoryStream();
+        file.Write([0xFF, 0xD8]);
+        Segment(file, 0xDB, [0, .. Enumerable.Repeat((byte)1, 64)]);
+        Segment(file, 0xC2, [8, .. Big(height), .. Big(width), (byte)sampling.Length,
+            .. sampling.SelectMany((factors, i) => new[] { (byte)(i + 1), factors, (byte)0 })]);
+
+        // One code, a single bit 0, for the only average there is: no change from the block before.
+        Segment(file, 0xC4, [0, 1, .. new byte[15], 0]);
+        Segment(file, 0xDA, [(byte)sampling.Length, .. sampling.SelectMany((_, i) => new[] { (byte)(i + 1), (byte)0 }), 0, 0, 0]);
+        file.Write(Scan(width, height, sampling));
+        file.Write([0xFF, 0xD9]);
+        return file.ToArray();
+    }
+
+    /// <summary>A bit for each block, in units of every component's blocks, padded with ones to a whole byte.</summary>
+    private static byte[] Scan(int width, int height, byte[] sampling)
+    {
+        var (widest, tallest) = (sampling.Max(factors => factors >> 4), sampling.Max(factors => factors & 0x0F));
+        long blocks = sampling.Length == 1
+            ? DivideUp(width, 8) * DivideUp(height, 8)
+            : DivideUp(width, 8 * widest) * DivideUp(height, 8 * tallest) * sampling.Sum(factors => (factors >> 4) * (factors & 0x0F));
+        var scan = new byte[DivideUp(blocks, 8)];
+        if (blocks % 8 != 0)
+            scan[^1] = (byte)(0xFF >> (int)(blocks % 8));
+        return scan;
+    }
+
+    private static void Segment(Stream file, byte marker, byte[] data)
+    {
+        file.Write([0xFF, marker, .. Big(data.Length + 2)]);
+        file.Write(data);
+    }
+
+    private static byte[] Big(int value)
+    {
+        var bytes = new byte[2];
+        BinaryPrimitives.WriteUInt16BigEndian(bytes, (ushort)value);
+        return bytes;
+    }
+
+    private static long DivideUp(long value, long by) => (value + by - 1) / by;
+}
