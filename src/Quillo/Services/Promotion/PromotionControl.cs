@@ -10,6 +10,12 @@ public static class PromotionControl
     private const string PROMOTION_CACHE = "_PROMOTION_CACHE";
     private const string MarkPrefix = "_XP_";
 
+    /// <summary>
+    /// The longest feed text, in characters, that is read without giving its room back: a real feed is a few
+    /// kilobytes, so only a broken or hostile one is longer.
+    /// </summary>
+    public const int MostPlainFeedLength = 256 << 10;
+
     static PromotionControl() => ProcessState.OnReset(() => (isReady, hasData, infos) = (false, false, []));
 
     /// <summary>Whether a text has arrived, readable or not.</summary>
@@ -52,6 +58,13 @@ public static class PromotionControl
             var apps = text is null ? null : ReadFeed(text);
             infos = apps ?? infos;
             hasData = apps is [_, ..];
+
+            // Taking in a text of megabytes leaves several times its size of garbage: the transfer's buffers, the
+            // text, its cache file's bytes, the parsed document and its values before they are cut. Nothing else
+            // allocates enough afterwards to collect and return that room, so it is given back at once.
+            if (text?.Length > MostPlainFeedLength)
+                Memory.CompactAfterFrame();
+
             callback?.Invoke(hasData);
         });
 

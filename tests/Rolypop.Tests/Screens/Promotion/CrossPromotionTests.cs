@@ -134,6 +134,23 @@ public sealed class CrossPromotionTests : IDisposable
         Assert.Contains(File.ReadLines(logs[0].FullName), line => line.EndsWith($"success=True , {name.Text}"));
     }
 
+    [Theory]
+    [InlineData(8, false)]
+    [InlineData(PromotionControl.MostPlainFeedLength, true)]
+    public void A_feed_far_longer_than_a_real_one_gives_its_room_back_once_read(int nameLength, bool compacts)
+    {
+        using var gate = new ManualResetEventSlim();
+        Promote(Reply.Text("no video"), name: new string('B', nameLength), gate: gate);
+        OpenTitle();
+        var lastCompaction = GC.GetGCMemoryInfo(GCKind.FullBlocking).Index;
+
+        gate.Set();
+        game.AwaitBackground(() => PromotionControl.hasData);
+        game.Step();
+
+        Assert.Equal(compacts, GC.GetGCMemoryInfo(GCKind.FullBlocking).Index != lastCompaction);
+    }
+
     [Fact]
     public void Leaving_the_title_cuts_the_download_off()
     {
@@ -179,10 +196,16 @@ public sealed class CrossPromotionTests : IDisposable
     }
 
     private void Promote(
-        Reply reply, string name = "Moon [b]Hop", string storeId = "", string link = "", string clip = Clip)
+        Reply reply,
+        string name = "Moon [b]Hop",
+        string storeId = "",
+        string link = "",
+        string clip = Clip,
+        ManualResetEventSlim? gate = null)
     {
         var app = new { a = "moon", i = storeId, n = name, l = link, c = server.Serve(clip, reply) };
-        server.Serve(Feed, Reply.Text(JsonSerializer.Serialize(new { p = new[] { app } })));
+        var feed = Reply.Text(JsonSerializer.Serialize(new { p = new[] { app } }));
+        server.Serve(Feed, gate is null ? feed : feed.After(gate));
     }
 
     private void OpenTitle() => game.RelaunchInto(SceneType.TITLE);
