@@ -12,10 +12,17 @@ internal static unsafe class DisplayLoss
     public const string Message = "The display went away, so the game ends.";
 
     private static delegate* unmanaged<nint, int> libraryHandler;
+    private static bool isWatching;
 
-    /// <summary>Call once the video has started, since only then is it known whether it runs on X.</summary>
+    /// <summary>
+    /// Call once the video has started, since only then is it known whether it runs on X. Later calls change
+    /// nothing: the handler it replaced must stay the one that it hands on to.
+    /// </summary>
     public static void Watch()
     {
+        if (isWatching)
+            return;
+
         if (SDL_GetCurrentVideoDriver() != "x11"
             || !NativeLibrary.TryLoad("libX11.so.6", out var library)
             || !NativeLibrary.TryGetExport(library, "XSetIOErrorHandler", out var setHandler))
@@ -25,6 +32,7 @@ internal static unsafe class DisplayLoss
 
         var set = (delegate* unmanaged<delegate* unmanaged<nint, int>, delegate* unmanaged<nint, int>>)setHandler;
         libraryHandler = set(&OnConnectionLost);
+        isWatching = true;
     }
 
     [UnmanagedCallersOnly]

@@ -19,7 +19,7 @@ public static class ThemeImages
     /// The downloads and decodings under way, on the main thread. A theme's images come as a batch, whose files and
     /// decoding leave megabytes that the runtime would keep; they are given back once the batch is done.
     /// </summary>
-    private static readonly PerLaunch<int> underWay = new(() => 0);
+    private static readonly PerLaunch<Batch> underWay = new(() => new Batch());
 
     /// <summary>By address: the images that are still in use somewhere, and need no second decoding.</summary>
     private static readonly PerLaunch<Dictionary<string, WeakReference<Picture>>> fitted = new(() => []);
@@ -53,7 +53,7 @@ public static class ThemeImages
 
         void Download()
         {
-            Begin();
+            var batch = Begin();
             RequestUtil.Byte(address, bytes =>
             {
                 try
@@ -62,7 +62,7 @@ public static class ThemeImages
                 }
                 finally
                 {
-                    End();
+                    End(batch);
                 }
             });
         }
@@ -101,7 +101,7 @@ public static class ThemeImages
 
     private static async void Fit(Func<byte[]?> readBytes, Action<Picture?> answer)
     {
-        Begin();
+        var batch = Begin();
         try
         {
             var square = await decoder.StartNew(() => Decode(readBytes));
@@ -109,7 +109,7 @@ public static class ThemeImages
         }
         finally
         {
-            End();
+            End(batch);
         }
     }
 
@@ -128,13 +128,25 @@ public static class ThemeImages
         }
     }
 
-    private static void Begin() => underWay.Value++;
+    private static Batch Begin()
+    {
+        var batch = underWay.Value;
+        batch.count++;
+        return batch;
+    }
 
-    private static void End()
+    /// <summary>Ends a piece of the batch of the launch in which it began, which a relaunch may have left.</summary>
+    private static void End(Batch batch)
     {
         // Collecting stops every thread, so it waits for the end of a frame rather than for the decoder.
-        if (--underWay.Value == 0)
+        if (--batch.count == 0 && batch == underWay.Value)
             Memory.CompactAfterFrame();
+    }
+
+    /// <summary>How many pieces of one launch's work are under way.</summary>
+    private sealed class Batch
+    {
+        public int count;
     }
 
     private static DiscPicture OnBall(Texture? square) => new(square, Palette.Cream, Palette.Cocoa);
