@@ -29,7 +29,8 @@ internal static class LogText
 
     /// <summary>
     /// Escapes as <see cref="Escape(string)"/> does, and cuts what would be longer than <paramref name="most"/>
-    /// characters after a whole character, ending it with how many characters of the text were left out.
+    /// characters after a whole character, ending it with how many characters of the text were left out. A bound
+    /// below twice the room of that ending is raised to it, so that a cut text always keeps some of its start.
     /// </summary>
     /// <param name="lineBreak">
     /// For lines that the log wrote itself, such as a stack: what stands for each line feed between them. Their

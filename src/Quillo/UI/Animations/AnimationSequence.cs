@@ -90,12 +90,15 @@ public class AnimationSequence : Behaviour
         if (onEvent is null)
             return;
 
-        // Added to what else listens for the end of the clip, such as a listener that plays it; but removing the
-        // event (as its own call does first) clears every listener of that end.
+        // Added beside what else listens for the end of the clip until the event is removed, which clears them all.
         events[clip] = onEvent;
         clip.Ended += () => OnAnimationEvent(clip);
     }
 
+    /// <summary>
+    /// Forgets the callback for the end of a clip, and with it every other listener of that end.
+    /// <see cref="Play"/> removes it first, by way of <see cref="Stop"/>.
+    /// </summary>
     public void RemoveEvent(ClipState clip)
     {
         clip.Ended = null;
