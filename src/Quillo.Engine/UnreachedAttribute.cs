@@ -2,9 +2,10 @@ namespace Quillo.Engine;
 
 /// <summary>
 /// Marks what nothing that the game runs reaches, neither directly nor through other code: the libraries offer it,
-/// and this game has no use for it. On a type it covers the members and the nested types. The tests and the tools
-/// may still use it. A test reads the built game and fails when code without this mark calls, reads or overrides
-/// code with it.
+/// and this game has no use for it. Code that only writes a field or a plain property (one whose accessors the
+/// compiler made) does not reach it; code that reads it back does. On a type it covers the members and the nested
+/// types. The tests and the tools may still use it. A test reads the built game and fails when code without this
+/// mark calls, reads or overrides code with it.
 /// </summary>
 [AttributeUsage(
     AttributeTargets.Class | AttributeTargets.Struct | AttributeTargets.Interface | AttributeTargets.Enum
