@@ -25,6 +25,7 @@ internal sealed class PngChunks
     private uint[]? table;
     private int paletteEntries;
     private long? transparent;
+    private bool hasTransparency;
 
     private PngChunks(int width, int height, int depth, PngKind kind, bool isInterlaced) =>
         (Width, Height, Depth, Kind, IsInterlaced) = (width, height, depth, kind, isInterlaced);
@@ -171,14 +172,20 @@ internal sealed class PngChunks
         }
         else if (type.SequenceEqual("PLTE"u8))
         {
+            // Only a picture of palette indices needs one; in any other it is a hint for screens of few colours, and
+            // is dropped whatever it holds.
+            if (Kind != PngKind.Palette)
+                return true;
             if (isAfterPixels || paletteEntries > 0 || !ReadPalette(data))
                 return false;
         }
         else if (type.SequenceEqual("tRNS"u8))
         {
-            if (isAfterPixels)
+            // The drawing library passes over a transparency after the pixels, a second one, and one of a length that
+            // the kind does not allow; so they are dropped, and it never reads more than 256 bytes of one.
+            if (isAfterPixels || hasTransparency || !ReadTransparency(data))
                 return true;
-            ReadTransparency(data);
+            hasTransparency = true;
         }
         else if (type.SequenceEqual("IHDR"u8) || ((type[0] & 0x20) == 0 && !type.SequenceEqual("IEND"u8)))
         {
@@ -199,11 +206,9 @@ internal sealed class PngChunks
 
     private bool IsComplete() => PixelsAt > 0 && (Kind != PngKind.Palette || paletteEntries > 0);
 
+    /// <summary>A palette of whole entries, 256 at most; false for any other.</summary>
     private bool ReadPalette(ReadOnlySpan<byte> data)
     {
-        // Only a picture of palette indices needs it; in others it is a hint for screens of few colours.
-        if (Kind != PngKind.Palette)
-            return true;
         if (data.Length % 3 != 0 || data.Length / 3 is 0 or > 256)
             return false;
 
@@ -218,23 +223,31 @@ internal sealed class PngChunks
         return true;
     }
 
-    private void ReadTransparency(ReadOnlySpan<byte> data)
+    /// <summary>
+    /// The alpha of the first palette entries, after the palette and no more of them than it has; or a grey or a
+    /// colour that is transparent, of which only as many low bits count as the samples have. False, and nothing
+    /// read, for any other length or kind.
+    /// </summary>
+    private bool ReadTransparency(ReadOnlySpan<byte> data)
     {
-        if (Kind == PngKind.Palette && paletteEntries > 0)
+        var sampleMask = (1 << Depth) - 1;
+        switch (Kind)
         {
-            for (var entry = 0; entry < Math.Min(data.Length, paletteEntries); entry++)
-                palette[entry * Channels + 3] = data[entry];
-        }
-        else if (Kind == PngKind.Gray && data.Length == 2)
-        {
-            transparent = BinaryPrimitives.ReadUInt16BigEndian(data);
-        }
-        else if (Kind == PngKind.Rgb && data.Length == 6)
-        {
-            transparent = RgbKey(
-                BinaryPrimitives.ReadUInt16BigEndian(data),
-                BinaryPrimitives.ReadUInt16BigEndian(data[2..]),
-                BinaryPrimitives.ReadUInt16BigEndian(data[4..]));
+            case PngKind.Palette when data.Length is > 0 && data.Length <= paletteEntries:
+                for (var entry = 0; entry < data.Length; entry++)
+                    palette[entry * Channels + 3] = data[entry];
+                return true;
+            case PngKind.Gray when data.Length == 2:
+                transparent = BinaryPrimitives.ReadUInt16BigEndian(data) & sampleMask;
+                return true;
+            case PngKind.Rgb when data.Length == 6:
+                transparent = RgbKey(
+                    BinaryPrimitives.ReadUInt16BigEndian(data) & sampleMask,
+                    BinaryPrimitives.ReadUInt16BigEndian(data[2..]) & sampleMask,
+                    BinaryPrimitives.ReadUInt16BigEndian(data[4..]) & sampleMask);
+                return true;
+            default:
+                return false;
         }
     }
 
