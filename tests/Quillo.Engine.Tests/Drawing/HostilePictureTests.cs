@@ -73,6 +73,15 @@ public class HostilePictureTests
         Assert.Equal(Texture.DecodeSquare(plain, maxSide: 64)!.Pixels.ToArray(), square.Pixels.ToArray());
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-3)]
+    public void A_square_of_no_side_is_refused(int maxSide)
+    {
+        Assert.Null(Texture.DecodeSquare(Gradient(16, 6, isInterlaced: false), maxSide));
+        Assert.Null(Texture.DecodeSquare(SmallJpegs()[0], maxSide));
+    }
+
     /// <summary>
     /// Damages small PNGs of every kind, and JPEGs, at random, in the ways a careless or a hostile writer would. The
     /// count can be raised through PICTURE_MUTATIONS for a longer run.
