@@ -114,8 +114,8 @@ public class DiscPictureTests
         { "colour with a transparent key", Encoded(8, 2, ("tRNS", [0, 13, 0, 84, 0, 155])) },
         { "interlaced colour of sixteen bits", Encoded(16, 2, isInterlaced: true) },
 
-        // The drawing library passes over a transparency of a length that the kind does not allow, and a second one,
-        // and reads only as many bits of a transparent key as the samples have.
+        // The drawing library passes over a transparency of a length that the kind does not allow, a second one, and
+        // one whose checksum is damaged; and it reads only as many bits of a transparent key as the samples have.
         {
             "a palette with more transparency than colours", Encoded(4, 3,
                 ("PLTE", [.. Enumerable.Range(0, 48).Select(i => (byte)(i * 5))]), ("tRNS", [.. new byte[17]]))
@@ -124,6 +124,10 @@ public class DiscPictureTests
         { "grey with a transparency too short and then one", Encoded(8, 0, ("tRNS", [26]), ("tRNS", [0, 39])) },
         { "colour with a key wider than its samples", Encoded(8, 2, ("tRNS", [1, 13, 1, 84, 1, 155])) },
         { "two-bit grey with a key wider than its samples", Encoded(2, 0, ("tRNS", [0, 6])) },
+        {
+            "colour with a transparent key whose checksum is damaged",
+            PngFile.WithDamagedChecksum(Encoded(8, 2, ("tRNS", [0, 13, 0, 84, 0, 155])), "tRNS")
+        },
     };
 
     [Theory]

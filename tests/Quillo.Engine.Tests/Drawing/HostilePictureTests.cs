@@ -32,6 +32,11 @@ public class HostilePictureTests
         { "an interlacing that does not exist", Png(Header(1, 1, 8, 0, interlace: 2), ("IDAT", OneGreyPixel)) },
         { "palette indices and no palette", Png(Header(1, 1, 8, 3), ("IDAT", Zlib([0, 0]))) },
         { "a palette of 257 colours", Png(Header(1, 1, 8, 3), ("PLTE", new byte[257 * 3]), ("IDAT", Zlib([0, 0]))) },
+        { "a header whose checksum is damaged", PngFile.WithDamagedChecksum(Gradient(4, 2, isInterlaced: false), "IHDR") },
+        {
+            "a palette whose checksum is damaged",
+            PngFile.WithDamagedChecksum(Png(Header(1, 1, 8, 3), ("PLTE", [1, 2, 3]), ("IDAT", Zlib([0, 0]))), "PLTE")
+        },
         { "an unknown chunk that must be understood", Png(Header(1, 1, 8, 0), ("ABCD", []), ("IDAT", OneGreyPixel)) },
         { "a JPEG cut before its pixels", ProgressiveJpeg.Make(64, 64, 0x11)[..40] },
         { "a JPEG frame of no components", [0xFF, 0xD8, 0xFF, 0xC2, 0, 8, 8, 0, 64, 0, 64, 0, 0xFF, 0xDA, 0, 6, 0, 0, 0, 0, 0xFF, 0xD9] },

@@ -14,6 +14,8 @@ internal sealed class PngChunks
     private const int Channels = Texture.BytesPerPixel;
     private const int HeaderLength = 13;
 
+    private static readonly uint[] CrcTable = MakeCrcTable();
+
     private static ReadOnlySpan<byte> Signature => [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
 
     private readonly byte[] palette = new byte[256 * Channels];
@@ -74,9 +76,9 @@ internal sealed class PngChunks
             if (at + 12 + length > file.Length)
                 return null;
 
-            var type = file.Slice((int)at + 4, 4);
-            var data = file.Slice((int)at + 8, (int)length);
-            if (!IsChunkType(type) || !png.Take(type, data, (int)at))
+            var chunk = file.Slice((int)at, 12 + (int)length);
+            var type = chunk.Slice(4, 4);
+            if (!IsChunkType(type) || !png.Take(chunk, (int)at))
                 return null;
             if (type.SequenceEqual("IEND"u8))
                 return png.IsComplete() ? png : null;
@@ -132,6 +134,9 @@ internal sealed class PngChunks
             return null;
         }
 
+        if (!HasItsChecksum(chunk[..(12 + HeaderLength)]))
+            return null;
+
         var data = chunk.Slice(8, HeaderLength);
         var (width, height) = (BinaryPrimitives.ReadUInt32BigEndian(data), BinaryPrimitives.ReadUInt32BigEndian(data[4..]));
         var (depth, kind) = (data[8], (PngKind)data[9]);
@@ -159,9 +164,11 @@ internal sealed class PngChunks
         return true;
     }
 
-    /// <summary>Takes in a chunk after the header; false when the file must be refused for it.</summary>
-    private bool Take(ReadOnlySpan<byte> type, ReadOnlySpan<byte> data, int at)
+    /// <summary>Takes in a whole chunk after the header; false when the file must be refused for it.</summary>
+    private bool Take(ReadOnlySpan<byte> chunk, int at)
     {
+        var type = chunk.Slice(4, 4);
+        var data = chunk[8..^4];
         var isAfterPixels = PixelsAt > 0;
         if (type.SequenceEqual("IDAT"u8))
         {
@@ -176,14 +183,15 @@ internal sealed class PngChunks
             // is dropped whatever it holds.
             if (Kind != PngKind.Palette)
                 return true;
-            if (isAfterPixels || paletteEntries > 0 || !ReadPalette(data))
+            if (isAfterPixels || paletteEntries > 0 || !HasItsChecksum(chunk) || !ReadPalette(data))
                 return false;
         }
         else if (type.SequenceEqual("tRNS"u8))
         {
-            // The drawing library passes over a transparency after the pixels, a second one, and one of a length that
-            // the kind does not allow; so they are dropped, and it never reads more than 256 bytes of one.
-            if (isAfterPixels || hasTransparency || !ReadTransparency(data))
+            // The drawing library passes over a transparency after the pixels, a second one, one of a length that the
+            // kind does not allow, and one whose checksum is wrong; so they are dropped, and it never reads more than
+            // 256 bytes of one.
+            if (isAfterPixels || hasTransparency || !HasItsChecksum(chunk) || !ReadTransparency(data))
                 return true;
             hasTransparency = true;
         }
@@ -202,6 +210,33 @@ internal sealed class PngChunks
         else
             chunksForLibrary.Add((at, 12 + data.Length));
         return true;
+    }
+
+    /// <summary>
+    /// Whether a whole chunk's checksum, over its type and data, is the one stored after them. Only the few small
+    /// chunks kept before the pixels are checked, at a cost of a kilobyte at most.
+    /// </summary>
+    private static bool HasItsChecksum(ReadOnlySpan<byte> chunk)
+    {
+        var crc = uint.MaxValue;
+        foreach (var value in chunk[4..^4])
+            crc = CrcTable[(byte)(crc ^ value)] ^ (crc >> 8);
+        return ~crc == BinaryPrimitives.ReadUInt32BigEndian(chunk[^4..]);
+    }
+
+    /// <summary>The checksum's step for each byte, of the polynomial that the format names.</summary>
+    private static uint[] MakeCrcTable()
+    {
+        var table = new uint[256];
+        for (var value = 0u; value < 256; value++)
+        {
+            var crc = value;
+            for (var bit = 0; bit < 8; bit++)
+                crc = (crc & 1) != 0 ? 0xEDB88320 ^ (crc >> 1) : crc >> 1;
+            table[value] = crc;
+        }
+
+        return table;
     }
 
     private bool IsComplete() => PixelsAt > 0 && (Kind != PngKind.Palette || paletteEntries > 0);
