@@ -59,10 +59,17 @@ internal sealed class PngChunks
 
     /// <summary>
     /// The chunks of a whole file, or null when the file is cut, claims a size above the largest that is decoded, or
-    /// breaks the rules of the format in a way that the drawing library would refuse too. The header must come first
-    /// and only once, since a later one could claim rows of any other length; the palette and transparency count
-    /// only before the pixels, which come in one run of chunks.
+    /// breaks a rule of the format that a reader must keep. The header must come first and only once, since a later
+    /// one could claim rows of any other length. A picture of palette indices needs one palette of whole entries
+    /// before the pixels, and a palette after them refuses it; a transparency after the pixels is passed over. The
+    /// pixels come in one run of chunks.
     /// </summary>
+    /// <remarks>
+    /// The checksums of the header, the palette and the transparency are checked, as the drawing library checks
+    /// them; those of the compressed pixels are not, since that would take a second pass over most of the file. The
+    /// library refuses a file whose pixels' checksum is wrong, while their bytes are read here as they are, so the
+    /// damage ends in other pixels, or in a refusal by the inflater or by the count of the rows.
+    /// </remarks>
     public static PngChunks? Of(ReadOnlySpan<byte> file)
     {
         if (!HasSignature(file) || ReadHeader(file[Signature.Length..]) is not { } png)
@@ -89,8 +96,10 @@ internal sealed class PngChunks
     }
 
     /// <summary>
-    /// The file with only the chunks that its pixels depend on, for the drawing library, which reads a large chunk of
-    /// any other kind before the pixels in a time that grows with the square of its length.
+    /// The file with only the chunks that its pixels depend on, for the drawing library, which reads a large chunk
+    /// before the pixels in a time that grows with the square of its length: the header, the palette of a picture of
+    /// palette indices, a transparency of the length its kind allows, the pixels and the end. What comes before the
+    /// pixels is little more than a kilobyte.
     /// </summary>
     public byte[] OnlyWhatTheLibraryNeeds(ReadOnlySpan<byte> file)
     {
@@ -152,7 +161,7 @@ internal sealed class PngChunks
         return isKnown && isSane ? new PngChunks((int)width, (int)height, depth, kind, data[12] == 1) : null;
     }
 
-    /// <summary>Four letters, as the format wants; a capital first letter marks a chunk that a reader must know.</summary>
+    /// <summary>Four letters, as the format wants.</summary>
     private static bool IsChunkType(ReadOnlySpan<byte> type)
     {
         foreach (var letter in type)
@@ -197,7 +206,8 @@ internal sealed class PngChunks
         }
         else if (type.SequenceEqual("IHDR"u8) || ((type[0] & 0x20) == 0 && !type.SequenceEqual("IEND"u8)))
         {
-            // A second header, or a chunk that the format says no reader may pass over without knowing it.
+            // A second header, or a chunk that no reader may pass over without knowing it, which a capital first
+            // letter marks.
             return false;
         }
         else if (!type.SequenceEqual("IEND"u8))
@@ -214,7 +224,7 @@ internal sealed class PngChunks
 
     /// <summary>
     /// Whether a whole chunk's checksum, over its type and data, is the one stored after them. Only the few small
-    /// chunks kept before the pixels are checked, at a cost of a kilobyte at most.
+    /// chunks kept before the pixels are checked, little more than a kilobyte in all.
     /// </summary>
     private static bool HasItsChecksum(ReadOnlySpan<byte> chunk)
     {
