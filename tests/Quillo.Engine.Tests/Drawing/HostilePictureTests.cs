@@ -14,16 +14,28 @@ public class HostilePictureTests
     {
         { "cut in its pixels", Gradient(64, 2, isInterlaced: false) is var whole ? whole[..(whole.Length / 2)] : [] },
         { "a second header after the pixels", FlatDiscPng.WithSecondHeader(FlatDiscPng.Make(64, Color.White), 16) },
-        { "a second header of any length", FlatDiscPng.WithSecondHeader(FlatDiscPng.Make(64, Color.White), int.MaxValue) },
+        {
+            "a second header of any length",
+            FlatDiscPng.WithSecondHeader(FlatDiscPng.Make(64, Color.White), int.MaxValue)
+        },
         { "a chunk before the header", Png(("tEXt", "a\0b"u8.ToArray()), Header(1, 1, 8, 0), ("IDAT", OneGreyPixel)) },
-        { "a chunk after the pixels that claims 2 GB", [.. Png(Header(1, 1, 8, 0), ("IDAT", OneGreyPixel))[..^12], 0x7F, 0xFF, 0xFF, 0xFF, .. "abCd"u8, 0, 0, 0, 0] },
-        { "pixels that want a preset dictionary", Png(Header(1, 1, 8, 0), ("IDAT", [0x78, 0xBB, 0, 0, 0, 1, .. OneGreyPixel[2..]])) },
+        {
+            "a chunk after the pixels that claims 2 GB",
+            [.. Png(Header(1, 1, 8, 0), ("IDAT", OneGreyPixel))[..^12], 0x7F, 0xFF, 0xFF, 0xFF, .. "abCd"u8, 0, 0, 0, 0]
+        },
+        {
+            "pixels that want a preset dictionary",
+            Png(Header(1, 1, 8, 0), ("IDAT", [0x78, 0xBB, 0, 0, 0, 1, .. OneGreyPixel[2..]]))
+        },
         { "a filter that does not exist", Png(Header(1, 1, 8, 0), ("IDAT", Zlib([5, 0x80]))) },
         { "damaged compressed pixels", Png(Header(1, 1, 8, 0), ("IDAT", [0x78, 0x9C, 0xFF, 0xFF, 0xFF, 0xFF])) },
         { "fewer rows than the header claims", Png(Header(4, 4, 8, 0), ("IDAT", Zlib([0, 1, 2, 3, 4]))) },
         { "no pixels", Png(Header(1, 1, 8, 0)) },
         { "an empty chunk of pixels", Png(Header(1, 1, 8, 0), ("IDAT", [])) },
-        { "pixels split by another chunk", Png(Header(1, 1, 8, 0), ("IDAT", OneGreyPixel[..3]), ("tEXt", [1]), ("IDAT", OneGreyPixel[3..])) },
+        {
+            "pixels split by another chunk",
+            Png(Header(1, 1, 8, 0), ("IDAT", OneGreyPixel[..3]), ("tEXt", [1]), ("IDAT", OneGreyPixel[3..]))
+        },
         { "no end", Png(Header(1, 1, 8, 0), ("IDAT", OneGreyPixel))[..^12] },
         { "wider than is decoded", Png(Header(Texture.MaxDecodedSide + 1, 1, 8, 0), ("IDAT", OneGreyPixel)) },
         { "a width past 2^31", Png(Header(int.MinValue, 1, 8, 0), ("IDAT", OneGreyPixel)) },
@@ -32,15 +44,24 @@ public class HostilePictureTests
         { "an interlacing that does not exist", Png(Header(1, 1, 8, 0, interlace: 2), ("IDAT", OneGreyPixel)) },
         { "palette indices and no palette", Png(Header(1, 1, 8, 3), ("IDAT", Zlib([0, 0]))) },
         { "a palette of 257 colours", Png(Header(1, 1, 8, 3), ("PLTE", new byte[257 * 3]), ("IDAT", Zlib([0, 0]))) },
-        { "a header whose checksum is damaged", PngFile.WithDamagedChecksum(Gradient(4, 2, isInterlaced: false), "IHDR") },
+        {
+            "a header whose checksum is damaged",
+            PngFile.WithDamagedChecksum(Gradient(4, 2, isInterlaced: false), "IHDR")
+        },
         {
             "a palette whose checksum is damaged",
             PngFile.WithDamagedChecksum(Png(Header(1, 1, 8, 3), ("PLTE", [1, 2, 3]), ("IDAT", Zlib([0, 0]))), "PLTE")
         },
         { "an unknown chunk that must be understood", Png(Header(1, 1, 8, 0), ("ABCD", []), ("IDAT", OneGreyPixel)) },
         { "a JPEG cut before its pixels", ProgressiveJpeg.Make(64, 64, 0x11)[..40] },
-        { "a JPEG frame of no components", [0xFF, 0xD8, 0xFF, 0xC2, 0, 8, 8, 0, 64, 0, 64, 0, 0xFF, 0xDA, 0, 6, 0, 0, 0, 0, 0xFF, 0xD9] },
-        { "a progressive JPEG of 8,192 pixels in four colours", ProgressiveJpeg.Make(8192, 8192, 0x11, 0x11, 0x11, 0x11)[..600] },
+        {
+            "a JPEG frame of no components",
+            [0xFF, 0xD8, 0xFF, 0xC2, 0, 8, 8, 0, 64, 0, 64, 0, 0xFF, 0xDA, 0, 6, 0, 0, 0, 0, 0xFF, 0xD9]
+        },
+        {
+            "a progressive JPEG of 8,192 pixels in four colours",
+            ProgressiveJpeg.Make(8192, 8192, 0x11, 0x11, 0x11, 0x11)[..600]
+        },
     };
 
     [Theory]
@@ -68,7 +89,8 @@ public class HostilePictureTests
         var plain = PngFile.Encode(64, 64, 8, colourType, isInterlaced: false, (x, y, channel) =>
             (x * 13 + y * 7 + channel * 50) % 256, [.. palette.Select(colours => ("PLTE", colours))]);
         var pixelsAt = Chunks(plain).Single(chunk => chunk.Type == "IDAT").Start;
-        byte[] padded = [.. plain[..pixelsAt], .. Png((type, new byte[20 << 20]))[Signature.Length..^12], .. plain[pixelsAt..]];
+        var large = Png((type, new byte[20 << 20]))[Signature.Length..^12];
+        byte[] padded = [.. plain[..pixelsAt], .. large, .. plain[pixelsAt..]];
 
         var start = Stopwatch.GetTimestamp();
         var (whole, square) = (Texture.Decode(padded)!, Texture.DecodeSquare(padded, maxSide: 64)!);
@@ -116,10 +138,13 @@ public class HostilePictureTests
     private static byte[][] SmallPngsOfEveryKind()
     {
         (byte Depth, byte ColourType)[] kinds =
-            [(1, 0), (2, 0), (4, 0), (8, 0), (16, 0), (8, 2), (16, 2), (1, 3), (2, 3), (4, 3), (8, 3), (8, 4), (16, 4), (8, 6), (16, 6)];
+        [
+            (1, 0), (2, 0), (4, 0), (8, 0), (16, 0), (8, 2), (16, 2), (1, 3), (2, 3), (4, 3), (8, 3), (8, 4), (16, 4),
+            (8, 6), (16, 6),
+        ];
         return [.. kinds.SelectMany(kind => new[] { false, true }.Select(isInterlaced =>
-            PngFile.Encode(13, 7, kind.Depth, kind.ColourType, isInterlaced, (x, y, channel) => (x * 37 + y * 11 + channel * 5) * 97,
-                [.. Extras(kind.ColourType, kind.Depth)])))];
+            PngFile.Encode(13, 7, kind.Depth, kind.ColourType, isInterlaced,
+                (x, y, channel) => (x * 37 + y * 11 + channel * 5) * 97, [.. Extras(kind.ColourType, kind.Depth)])))];
 
         static IEnumerable<(string, byte[])> Extras(byte colourType, byte depth)
         {
@@ -170,7 +195,8 @@ public class HostilePictureTests
                 break;
             case 5:
                 // The header's sizes, depth, colour, methods and interlacing.
-                file[Signature.Length + 8 + random.Next(13)] = (byte)(random.Next(2) == 0 ? random.Next(256) : random.Next(8));
+                var value = random.Next(2) == 0 ? random.Next(256) : random.Next(8);
+                file[Signature.Length + 8 + random.Next(13)] = (byte)value;
                 break;
             default:
                 return WithDamagedRows(png, random);
@@ -179,12 +205,15 @@ public class HostilePictureTests
         return [.. file];
     }
 
-    /// <summary>The file with its inflated rows damaged and compressed again, so that the damage reaches the filters.</summary>
+    /// <summary>
+    /// The file with its inflated rows damaged and compressed again, so that the damage reaches the filters.
+    /// </summary>
     private static byte[] WithDamagedRows(byte[] png, Random random)
     {
         var chunks = Chunks(png);
         var pixels = chunks.Single(chunk => chunk.Type == "IDAT");
-        using var inflater = new ZLibStream(new MemoryStream(png, pixels.Start + 8, pixels.Length), CompressionMode.Decompress);
+        using var compressed = new MemoryStream(png, pixels.Start + 8, pixels.Length);
+        using var inflater = new ZLibStream(compressed, CompressionMode.Decompress);
         using var rows = new MemoryStream();
         inflater.CopyTo(rows);
         var damaged = rows.ToArray().ToList();
@@ -201,8 +230,11 @@ public class HostilePictureTests
     private static List<(int Start, string Type, int Length)> Chunks(byte[] png)
     {
         List<(int, string, int)> chunks = [];
-        for (var at = Signature.Length; at + 12 <= png.Length; at += 12 + BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(at)))
-            chunks.Add((at, System.Text.Encoding.ASCII.GetString(png, at + 4, 4), BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(at))));
+        for (var at = Signature.Length; at + 12 <= png.Length; at += 12 + chunks[^1].Item3)
+        {
+            var length = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(at));
+            chunks.Add((at, System.Text.Encoding.ASCII.GetString(png, at + 4, 4), length));
+        }
         return chunks;
     }
 
@@ -226,7 +258,8 @@ public class HostilePictureTests
     }
 
     private static byte[] Gradient(int side, byte colourType, bool isInterlaced) =>
-        PngFile.Encode(side, side, 8, colourType, isInterlaced, (x, y, channel) => (x * 13 + y * 7 + channel * 50) % 256);
+        PngFile.Encode(
+            side, side, 8, colourType, isInterlaced, (x, y, channel) => (x * 13 + y * 7 + channel * 50) % 256);
 
     private static byte[] Zlib(byte[] bytes)
     {

@@ -10,11 +10,15 @@ internal sealed partial class PngChunks
 {
     private uint[]? table;
 
-    /// <summary>Grey of eight bits or fewer, or a palette index: few enough values to look each one's pixel up.</summary>
+    /// <summary>
+    /// Grey of eight bits or fewer, or a palette index: few enough values to look each one's pixel up.
+    /// </summary>
     private bool IsLookedUp => Kind is PngKind.Palette || (Kind is PngKind.Gray && Depth <= 8);
 
     /// <summary>Writes a row's first pixels as premultiplied RGBA.</summary>
-    /// <remarks>Compiled at its best at once, as the loops that it calls are, since it runs for a few pictures at most.</remarks>
+    /// <remarks>
+    /// Compiled at its best at once, as the loops that it calls are, since it runs for a few pictures at most.
+    /// </remarks>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void ToRgba(ReadOnlySpan<byte> row, int count, Span<byte> pixels)
     {
@@ -33,7 +37,9 @@ internal sealed partial class PngChunks
             ConvertEach(row, output);
     }
 
-    /// <summary>A grey level or a palette index of eight bits or fewer, through a table of the pixels it stands for.</summary>
+    /// <summary>
+    /// A grey level or a palette index of eight bits or fewer, through a table of the pixels it stands for.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void LookUp(ReadOnlySpan<byte> row, Span<uint> output)
     {
@@ -62,7 +68,8 @@ internal sealed partial class PngChunks
         {
             for (var entry = 0; entry < 256; entry++)
             {
-                var (r, g, b, a) = (palette[entry * 4], palette[entry * 4 + 1], palette[entry * 4 + 2], palette[entry * 4 + 3]);
+                var colour = palette.AsSpan(entry * Channels, Channels);
+                var (r, g, b, a) = (colour[0], colour[1], colour[2], colour[3]);
                 Write(entries[(entry * 4)..], Times(r, a), Times(g, a), Times(b, a), a);
             }
 
@@ -120,7 +127,10 @@ internal sealed partial class PngChunks
             {
                 var alpha = pixel[3];
                 if (alpha != 255)
-                    (pixel[0], pixel[1], pixel[2]) = (Times(pixel[0], alpha), Times(pixel[1], alpha), Times(pixel[2], alpha));
+                {
+                    (pixel[0], pixel[1], pixel[2]) =
+                        (Times(pixel[0], alpha), Times(pixel[1], alpha), Times(pixel[2], alpha));
+                }
             }
         }
     }
@@ -144,7 +154,9 @@ internal sealed partial class PngChunks
         }
     }
 
-    /// <summary>Sixteen-bit samples, and colour with a transparent key: rare enough to read a sample at a time.</summary>
+    /// <summary>
+    /// Sixteen-bit samples, and colour with a transparent key: rare enough to read a sample at a time.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void ConvertEach(ReadOnlySpan<byte> row, Span<uint> output)
     {

@@ -120,7 +120,8 @@ internal sealed partial class PngChunks
             return null;
 
         var data = chunk.Slice(8, HeaderLength);
-        var (width, height) = (BinaryPrimitives.ReadUInt32BigEndian(data), BinaryPrimitives.ReadUInt32BigEndian(data[4..]));
+        var width = BinaryPrimitives.ReadUInt32BigEndian(data);
+        var height = BinaryPrimitives.ReadUInt32BigEndian(data[4..]);
         var (depth, kind) = (data[8], (PngKind)data[9]);
         var isKnown = (kind, depth) switch
         {
