@@ -1,11 +1,12 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
 using System.IO.Compression;
+using Xunit.Abstractions;
 
 namespace Quillo.Engine.Tests.Drawing;
 
 /// <summary>Files that anyone can put on the web as a theme's pictures, made to break the reader.</summary>
-public class HostilePictureTests
+public class HostilePictureTests(ITestOutputHelper output)
 {
     private static readonly byte[] Signature = [0x89, .. "PNG\r\n\x1A\n"u8];
     private static readonly byte[] OneGreyPixel = Zlib([0, 0x80]);
@@ -111,29 +112,41 @@ public class HostilePictureTests
 
     /// <summary>
     /// Damages small PNGs of every kind, and JPEGs, at random, in the ways a careless or a hostile writer would. The
-    /// count can be raised through PICTURE_MUTATIONS for a longer run.
+    /// count can be raised through PICTURE_MUTATIONS for a longer run, and PICTURE_MUTATION_SEED chooses other damage
+    /// than the suite's; the run writes how many pictures were shown, the slowest file and the rise in memory.
     /// </summary>
     [Theory]
     [InlineData("PNG", 3000)]
     [InlineData("JPEG", 1000)]
     public void Random_damage_to_a_picture_of_any_kind_ends_in_a_picture_or_a_refusal(string format, int count)
     {
-        count = int.TryParse(Environment.GetEnvironmentVariable("PICTURE_MUTATIONS"), out var asked) ? asked : count;
-        var random = new Random(7);
+        count = NumberFromEnvironment("PICTURE_MUTATIONS") ?? count;
+        var seed = NumberFromEnvironment("PICTURE_MUTATION_SEED") ?? 7;
+        var random = new Random(seed);
         var pictures = format == "PNG" ? SmallPngsOfEveryKind() : SmallJpegs();
-        var slowest = 0.0;
-        for (var i = 0; i < count; i++)
+        var (slowest, shown) = (0.0, 0);
+        var rise = ResidentMemory.PeakRiseOfBytes(() =>
         {
-            var picture = pictures[random.Next(pictures.Length)];
-            var file = format == "PNG" ? Mutated(picture, random) : Damaged(picture, random);
-            var start = Stopwatch.GetTimestamp();
-            var broken = Record.Exception(() => Texture.DecodeSquare(file, maxSide: 16));
-            slowest = Math.Max(slowest, Stopwatch.GetElapsedTime(start).TotalSeconds);
-            Assert.True(broken is null, $"{broken} from {Convert.ToBase64String(file)}");
-        }
+            for (var i = 0; i < count; i++)
+            {
+                var picture = pictures[random.Next(pictures.Length)];
+                var file = format == "PNG" ? Mutated(picture, random) : Damaged(picture, random);
+                var start = Stopwatch.GetTimestamp();
+                Texture? square = null;
+                var broken = Record.Exception(() => square = Texture.DecodeSquare(file, maxSide: 16));
+                slowest = Math.Max(slowest, Stopwatch.GetElapsedTime(start).TotalSeconds);
+                Assert.True(broken is null, $"{broken} from {Convert.ToBase64String(file)}");
+                shown += square is null ? 0 : 1;
+            }
+        });
 
+        output.WriteLine($"{count} damaged {format} files from seed {seed}: {shown} shown, the slowest in " +
+            $"{slowest * 1000:F1} ms, resident memory {rise / (1 << 20)} MB higher at its peak");
         Assert.InRange(slowest, 0, 1);
     }
+
+    private static int? NumberFromEnvironment(string name) =>
+        int.TryParse(Environment.GetEnvironmentVariable(name), out var number) ? number : null;
 
     private static byte[][] SmallPngsOfEveryKind()
     {
