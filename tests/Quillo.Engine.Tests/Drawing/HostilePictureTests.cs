@@ -74,8 +74,8 @@ public class HostilePictureTests(ITestOutputHelper output)
     }
 
     /// <summary>
-    /// The drawing library reads a large chunk before the pixels in a time that grows with the square of its length,
-    /// whether it is of a kind it knows, such as the palette or the transparency, or not.
+    /// The drawing library reads a large chunk before the pixels, or a large end, in a time that grows with the square
+    /// of its length, whether it is of a kind it knows, such as the palette or the transparency, or not.
     /// </summary>
     [Theory]
     [InlineData("abCd", 6)]
@@ -84,14 +84,17 @@ public class HostilePictureTests(ITestOutputHelper output)
     [InlineData("tRNS", 3)]
     [InlineData("PLTE", 2)]
     [InlineData("PLTE", 0)]
-    public void A_large_chunk_before_the_pixels_costs_no_more_than_reading_it(string type, byte colourType)
+    [InlineData("IEND", 0)]
+    public void A_large_chunk_costs_no_more_than_reading_it(string type, byte colourType)
     {
         byte[][] palette = colourType == 3 ? [[.. Enumerable.Range(0, 768).Select(i => (byte)i)]] : [];
         var plain = PngFile.Encode(64, 64, 8, colourType, isInterlaced: false, (x, y, channel) =>
             (x * 13 + y * 7 + channel * 50) % 256, [.. palette.Select(colours => ("PLTE", colours))]);
-        var pixelsAt = Chunks(plain).Single(chunk => chunk.Type == "IDAT").Start;
         var large = Png((type, new byte[20 << 20]))[Signature.Length..^12];
-        byte[] padded = [.. plain[..pixelsAt], .. large, .. plain[pixelsAt..]];
+        var pixelsAt = Chunks(plain).Single(chunk => chunk.Type == "IDAT").Start;
+        byte[] padded = type == "IEND"
+            ? [.. plain[..^12], .. large]
+            : [.. plain[..pixelsAt], .. large, .. plain[pixelsAt..]];
 
         var start = Stopwatch.GetTimestamp();
         var (whole, square) = (Texture.Decode(padded)!, Texture.DecodeSquare(padded, maxSide: 64)!);

@@ -15,6 +15,9 @@ internal sealed partial class PngChunks
 
     private static ReadOnlySpan<byte> Signature => [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
 
+    /// <summary>An end chunk of no data, with its checksum.</summary>
+    private static ReadOnlySpan<byte> End => [0, 0, 0, 0, 0x49, 0x45, 0x4E, 0x44, 0xAE, 0x42, 0x60, 0x82];
+
     private readonly byte[] palette = new byte[256 * Channels];
 
     // Runs of whole chunks, which grow when a kept chunk follows the last at once, as the pixels' chunks do: a file of
@@ -90,13 +93,13 @@ internal sealed partial class PngChunks
 
     /// <summary>
     /// The file with only the chunks that its pixels depend on, for the drawing library, which reads a large chunk
-    /// before the pixels in a time that grows with the square of its length: the header, the palette of a picture of
-    /// palette indices, a transparency of the length its kind allows, the pixels and the end. What comes before the
-    /// pixels is little more than a kilobyte.
+    /// before the pixels, or a large end, in a time that grows with the square of its length: the header, the palette
+    /// of a picture of palette indices, a transparency of the length its kind allows, the pixels, and an end of no
+    /// data. What comes before the pixels is little more than a kilobyte.
     /// </summary>
     public byte[] OnlyWhatTheLibraryNeeds(ReadOnlySpan<byte> file)
     {
-        var kept = new byte[Signature.Length + chunksForLibrary.Sum(chunk => (long)chunk.Length)];
+        var kept = new byte[Signature.Length + chunksForLibrary.Sum(chunk => (long)chunk.Length) + End.Length];
         Signature.CopyTo(kept);
         var at = Signature.Length;
         foreach (var (start, length) in chunksForLibrary)
@@ -105,6 +108,7 @@ internal sealed partial class PngChunks
             at += length;
         }
 
+        End.CopyTo(kept.AsSpan(at));
         return kept;
     }
 
@@ -178,13 +182,18 @@ internal sealed partial class PngChunks
                 return true;
             hasTransparency = true;
         }
-        else if (type.SequenceEqual("IHDR"u8) || ((type[0] & 0x20) == 0 && !type.SequenceEqual("IEND"u8)))
+        else if (type.SequenceEqual("IEND"u8))
+        {
+            // The library is given an end of its own, of no data, whatever this one holds.
+            return true;
+        }
+        else if (type.SequenceEqual("IHDR"u8) || (type[0] & 0x20) == 0)
         {
             // A second header, or a chunk that no reader may pass over without knowing it, which a capital first
             // letter marks.
             return false;
         }
-        else if (!type.SequenceEqual("IEND"u8))
+        else
         {
             return true;
         }
