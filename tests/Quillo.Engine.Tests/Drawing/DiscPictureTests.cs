@@ -94,25 +94,43 @@ public class DiscPictureTests
         { "sixteen bits", Gradient(SKColorType.Rgba16161616, SKAlphaType.Unpremul) },
         {
             "interlaced palette with alpha", Convert.FromBase64String(
-                "iVBORw0KGgoAAAANSUhEUgAAABcAAAAXCAMAAAGg8xQEAAAAKlBMVEUAAADzAAvRAypnexukC09Qfy5DeEMuf1B/AH9XA6Qbe2cl" +
-                "NaQqA9ELAPOzVAtEAAAAAXRSTlMAQObYZgAAANBJREFUKM9VUYEWhCAImymihf//u8ew1NvLF60JA4CUABFA1cPkYcGjBlw5XxdprQ" +
-                "0Yw2yACurffyJUu0Rq5+vufs+Ga/FKU7qoRxHJknMpLqeeV2pr8THRPQPMbsdjxgRjYWeLZCszwkmmGXeDHDXkYg2ZKCvWyjZQWXu2" +
-                "hLOy3oHpIsJlwj4Pp5/DUTq9uSPiczUx+ZI3yuYzRxPH3VeOqAQvG+qnlvbyKuuplVNswbMr3ag9egFu/UP/eHvenr+Rc3nkuemHJAO" +
-                "zOYdzHQs/8O0LN2qF4D4AAAAASUVORK5CYII=")
+                "iVBORw0KGgoAAAANSUhEUgAAABcAAAAXCAMAAAGg8xQEAAAAKlBMVEUAAADzAAvRAypnexukC09Qfy5DeEMuf1B/AH9XA6Qbe2c" +
+                "lNaQqA9ELAPOzVAtEAAAAAXRSTlMAQObYZgAAANBJREFUKM9VUYEWhCAImymihf//u8ew1NvLF60JA4CUABFA1cPkYcGjBlw5Xx" +
+                "dprQ0Yw2yACurffyJUu0Rq5+vufs+Ga/FKU7qoRxHJknMpLqeeV2pr8THRPQPMbsdjxgRjYWeLZCszwkmmGXeDHDXkYg2ZKCvWy" +
+                "jZQWXu2hLOy3oHpIsJlwj4Pp5/DUTq9uSPiczUx+ZI3yuYzRxPH3VeOqAQvG+qnlvbyKuuplVNswbMr3ag9egFu/UP/eHvenr+R" +
+                "c3nkuemHJAOzOYdzHQs/8O0LN2qF4D4AAAAASUVORK5CYII=")
         },
         {
             "interlaced two-bit grey", Convert.FromBase64String(
-                "iVBORw0KGgoAAAANSUhEUgAAABcAAAAXAgAAAAH49qNLAAAAwklEQVQI12P4w/CAoYPhD8MOBh+Ghx8YPh5g+PGB4T+Q8YHhRQFD" +
-                "2wOGNwUMT4Ei6/8z/NywnyEn+zxD19H7DB/uxTP8v1fP8P//H4Z/9X8Y/nP/YfhzcA/D1D0hDF/zBRh8pN4w7GezYMj9XMNwXwcoN7u" +
-                "G4f9roLq/8iAt/79mg3V+jFqz/w/D7yeiWRv+MNyJPxC2eg3DXqn/jPF/GFxEV3/QeMNwXSBq/fo9DNczZua/Beo7/mRiNZD6Xyd4/w" +
-                "8Awtxm5ZFh5KwAAAAASUVORK5CYII=")
+                "iVBORw0KGgoAAAANSUhEUgAAABcAAAAXAgAAAAH49qNLAAAAwklEQVQI12P4w/CAoYPhD8MOBh+Ghx8YPh5g+PGB4T+Q8YHhRQF" +
+                "D2wOGNwUMT4Ei6/8z/NywnyEn+zxD19H7DB/uxTP8v1fP8P//H4Z/9X8Y/nP/YfhzcA/D1D0hDF/zBRh8pN4w7GezYMj9XMNwXw" +
+                "coN7uG4f9roLq/8iAt/79mg3V+jFqz/w/D7yeiWRv+MNyJPxC2eg3DXqn/jPF/GFxEV3/QeMNwXSBq/fo9DNczZua/Beo7/mRiN" +
+                "ZD6Xyd4/w8Awtxm5ZFh5KwAAAAASUVORK5CYII=")
         },
         { "grey and alpha", Encoded(8, 4) },
-        { "four-bit palette with transparency", Encoded(4, 3, ("PLTE", [.. Enumerable.Range(0, 48).Select(i => (byte)(i * 5))]), ("tRNS", [0, 90, 255, 30])) },
+        {
+            "four-bit palette with transparency", Encoded(4, 3,
+                ("PLTE", [.. Enumerable.Range(0, 48).Select(i => (byte)(i * 5))]), ("tRNS", [0, 90, 255, 30]))
+        },
         { "one-bit grey", Encoded(1, 0) },
         { "sixteen-bit grey with a transparent key", Encoded(16, 0, ("tRNS", [0x1A, 0x1A])) },
         { "colour with a transparent key", Encoded(8, 2, ("tRNS", [0, 13, 0, 84, 0, 155])) },
         { "interlaced colour of sixteen bits", Encoded(16, 2, isInterlaced: true) },
+
+        // The drawing library passes over a transparency of a length that the kind does not allow, a second one, and
+        // one whose checksum is damaged; and it reads only as many bits of a transparent key as the samples have.
+        {
+            "a palette with more transparency than colours", Encoded(4, 3,
+                ("PLTE", [.. Enumerable.Range(0, 48).Select(i => (byte)(i * 5))]), ("tRNS", [.. new byte[17]]))
+        },
+        { "grey with two transparent keys", Encoded(8, 0, ("tRNS", [0, 26]), ("tRNS", [0, 39])) },
+        { "grey with a transparency too short and then one", Encoded(8, 0, ("tRNS", [26]), ("tRNS", [0, 39])) },
+        { "colour with a key wider than its samples", Encoded(8, 2, ("tRNS", [1, 13, 1, 84, 1, 155])) },
+        { "two-bit grey with a key wider than its samples", Encoded(2, 0, ("tRNS", [0, 6])) },
+        {
+            "colour with a transparent key whose checksum is damaged",
+            PngFile.WithDamagedChecksum(Encoded(8, 2, ("tRNS", [0, 13, 0, 84, 0, 155])), "tRNS")
+        },
     };
 
     [Theory]
@@ -123,7 +141,8 @@ public class DiscPictureTests
 
         var square = Texture.DecodeSquare(png, whole.Width)!;
 
-        var differences = whole.Pixels.ToArray().Zip(square.Pixels.ToArray(), (wanted, read) => Math.Abs(wanted - read));
+        var differences =
+            whole.Pixels.ToArray().Zip(square.Pixels.ToArray(), (wanted, read) => Math.Abs(wanted - read));
         Assert.True(differences.Max() <= 1, kind);
     }
 
@@ -173,7 +192,9 @@ public class DiscPictureTests
         return data.ToArray();
     }
 
-    /// <summary>Colour and alpha of random bytes, stored uncompressed, so that the file is as large as its pixels.</summary>
+    /// <summary>
+    /// Colour and alpha of random bytes, stored uncompressed, so that the file is as large as its pixels.
+    /// </summary>
     private static byte[] NoisePng(int side)
     {
         var (random, row) = (new Random(5), new byte[1 + side * Texture.BytesPerPixel]);
@@ -190,12 +211,16 @@ public class DiscPictureTests
         return PngFile.Of(side, 8, 6, compressed.ToArray());
     }
 
-    /// <summary>A square of many values in every channel, through the test encoder, for the kinds that the drawing library does not write.</summary>
+    /// <summary>
+    /// A square of many values in every channel, through the test encoder, for the kinds that the drawing library
+    /// does not write.
+    /// </summary>
     private static byte[] Encoded(byte depth, byte colourType, params (string, byte[])[] before) =>
         Encoded(depth, colourType, isInterlaced: false, before);
 
     private static byte[] Encoded(byte depth, byte colourType, bool isInterlaced, params (string, byte[])[] before) =>
-        PngFile.Encode(19, 19, depth, colourType, isInterlaced, (x, y, channel) => (x * 13 + y * 29 + channel * 71) * (depth == 16 ? 257 : 1) % (1 << depth), before);
+        PngFile.Encode(19, 19, depth, colourType, isInterlaced,
+            (x, y, channel) => (x * 13 + y * 29 + channel * 71) * (depth == 16 ? 257 : 1) % (1 << depth), before);
 
     /// <summary>A square of every shade and alpha, in a given form, written with every way of filtering rows.</summary>
     private static byte[] Gradient(SKColorType colorType, SKAlphaType alphaType)
@@ -203,13 +228,18 @@ public class DiscPictureTests
         const int Side = 19;
         using var bitmap = new SKBitmap(new SKImageInfo(Side, Side, colorType, alphaType));
         for (var (x, y) = (0, 0); y < Side; (x, y) = x + 1 < Side ? (x + 1, y) : (0, y + 1))
-            bitmap.SetPixel(x, y, new SKColor((byte)(x * 13), (byte)(y * 13), (byte)(255 - x * y), (byte)(255 - x * 7)));
+        {
+            var colour = new SKColor((byte)(x * 13), (byte)(y * 13), (byte)(255 - x * y), (byte)(255 - x * 7));
+            bitmap.SetPixel(x, y, colour);
+        }
 
         using var data = bitmap.PeekPixels().Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.AllFilters, 6))!;
         return data.ToArray();
     }
 
-    /// <summary>From clear to solid in steps, with a few pixels part covered: an edge that is neither cut nor noisy.</summary>
+    /// <summary>
+    /// From clear to solid in steps, with a few pixels part covered: an edge that is neither cut nor noisy.
+    /// </summary>
     private static void AssertSmoothEdge(IEnumerable<float> alphas)
     {
         var steps = alphas.ToArray();

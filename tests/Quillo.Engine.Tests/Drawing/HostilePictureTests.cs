@@ -1,11 +1,12 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
 using System.IO.Compression;
+using Xunit.Abstractions;
 
 namespace Quillo.Engine.Tests.Drawing;
 
 /// <summary>Files that anyone can put on the web as a theme's pictures, made to break the reader.</summary>
-public class HostilePictureTests
+public class HostilePictureTests(ITestOutputHelper output)
 {
     private static readonly byte[] Signature = [0x89, .. "PNG\r\n\x1A\n"u8];
     private static readonly byte[] OneGreyPixel = Zlib([0, 0x80]);
@@ -14,16 +15,28 @@ public class HostilePictureTests
     {
         { "cut in its pixels", Gradient(64, 2, isInterlaced: false) is var whole ? whole[..(whole.Length / 2)] : [] },
         { "a second header after the pixels", FlatDiscPng.WithSecondHeader(FlatDiscPng.Make(64, Color.White), 16) },
-        { "a second header of any length", FlatDiscPng.WithSecondHeader(FlatDiscPng.Make(64, Color.White), int.MaxValue) },
+        {
+            "a second header of any length",
+            FlatDiscPng.WithSecondHeader(FlatDiscPng.Make(64, Color.White), int.MaxValue)
+        },
         { "a chunk before the header", Png(("tEXt", "a\0b"u8.ToArray()), Header(1, 1, 8, 0), ("IDAT", OneGreyPixel)) },
-        { "a chunk after the pixels that claims 2 GB", [.. Png(Header(1, 1, 8, 0), ("IDAT", OneGreyPixel))[..^12], 0x7F, 0xFF, 0xFF, 0xFF, .. "abCd"u8, 0, 0, 0, 0] },
-        { "pixels that want a preset dictionary", Png(Header(1, 1, 8, 0), ("IDAT", [0x78, 0xBB, 0, 0, 0, 1, .. OneGreyPixel[2..]])) },
+        {
+            "a chunk after the pixels that claims 2 GB",
+            [.. Png(Header(1, 1, 8, 0), ("IDAT", OneGreyPixel))[..^12], 0x7F, 0xFF, 0xFF, 0xFF, .. "abCd"u8, 0, 0, 0, 0]
+        },
+        {
+            "pixels that want a preset dictionary",
+            Png(Header(1, 1, 8, 0), ("IDAT", [0x78, 0xBB, 0, 0, 0, 1, .. OneGreyPixel[2..]]))
+        },
         { "a filter that does not exist", Png(Header(1, 1, 8, 0), ("IDAT", Zlib([5, 0x80]))) },
         { "damaged compressed pixels", Png(Header(1, 1, 8, 0), ("IDAT", [0x78, 0x9C, 0xFF, 0xFF, 0xFF, 0xFF])) },
         { "fewer rows than the header claims", Png(Header(4, 4, 8, 0), ("IDAT", Zlib([0, 1, 2, 3, 4]))) },
         { "no pixels", Png(Header(1, 1, 8, 0)) },
         { "an empty chunk of pixels", Png(Header(1, 1, 8, 0), ("IDAT", [])) },
-        { "pixels split by another chunk", Png(Header(1, 1, 8, 0), ("IDAT", OneGreyPixel[..3]), ("tEXt", [1]), ("IDAT", OneGreyPixel[3..])) },
+        {
+            "pixels split by another chunk",
+            Png(Header(1, 1, 8, 0), ("IDAT", OneGreyPixel[..3]), ("tEXt", [1]), ("IDAT", OneGreyPixel[3..]))
+        },
         { "no end", Png(Header(1, 1, 8, 0), ("IDAT", OneGreyPixel))[..^12] },
         { "wider than is decoded", Png(Header(Texture.MaxDecodedSide + 1, 1, 8, 0), ("IDAT", OneGreyPixel)) },
         { "a width past 2^31", Png(Header(int.MinValue, 1, 8, 0), ("IDAT", OneGreyPixel)) },
@@ -32,10 +45,24 @@ public class HostilePictureTests
         { "an interlacing that does not exist", Png(Header(1, 1, 8, 0, interlace: 2), ("IDAT", OneGreyPixel)) },
         { "palette indices and no palette", Png(Header(1, 1, 8, 3), ("IDAT", Zlib([0, 0]))) },
         { "a palette of 257 colours", Png(Header(1, 1, 8, 3), ("PLTE", new byte[257 * 3]), ("IDAT", Zlib([0, 0]))) },
+        {
+            "a header whose checksum is damaged",
+            PngFile.WithDamagedChecksum(Gradient(4, 2, isInterlaced: false), "IHDR")
+        },
+        {
+            "a palette whose checksum is damaged",
+            PngFile.WithDamagedChecksum(Png(Header(1, 1, 8, 3), ("PLTE", [1, 2, 3]), ("IDAT", Zlib([0, 0]))), "PLTE")
+        },
         { "an unknown chunk that must be understood", Png(Header(1, 1, 8, 0), ("ABCD", []), ("IDAT", OneGreyPixel)) },
         { "a JPEG cut before its pixels", ProgressiveJpeg.Make(64, 64, 0x11)[..40] },
-        { "a JPEG frame of no components", [0xFF, 0xD8, 0xFF, 0xC2, 0, 8, 8, 0, 64, 0, 64, 0, 0xFF, 0xDA, 0, 6, 0, 0, 0, 0, 0xFF, 0xD9] },
-        { "a progressive JPEG of 8,192 pixels in four colours", ProgressiveJpeg.Make(8192, 8192, 0x11, 0x11, 0x11, 0x11)[..600] },
+        {
+            "a JPEG frame of no components",
+            [0xFF, 0xD8, 0xFF, 0xC2, 0, 8, 8, 0, 64, 0, 64, 0, 0xFF, 0xDA, 0, 6, 0, 0, 0, 0, 0xFF, 0xD9]
+        },
+        {
+            "a progressive JPEG of 8,192 pixels in four colours",
+            ProgressiveJpeg.Make(8192, 8192, 0x11, 0x11, 0x11, 0x11)[..600]
+        },
     };
 
     [Theory]
@@ -46,11 +73,28 @@ public class HostilePictureTests
         Assert.True(Texture.Decode(file) is null, what);
     }
 
-    [Fact]
-    public void A_large_chunk_before_the_pixels_costs_no_more_than_reading_it()
+    /// <summary>
+    /// The drawing library reads a large chunk before the pixels, or a large end, in a time that grows with the square
+    /// of its length, whether it is of a kind it knows, such as the palette or the transparency, or not.
+    /// </summary>
+    [Theory]
+    [InlineData("abCd", 6)]
+    [InlineData("tRNS", 0)]
+    [InlineData("tRNS", 2)]
+    [InlineData("tRNS", 3)]
+    [InlineData("PLTE", 2)]
+    [InlineData("PLTE", 0)]
+    [InlineData("IEND", 0)]
+    public void A_large_chunk_costs_no_more_than_reading_it(string type, byte colourType)
     {
-        var plain = Gradient(64, 6, isInterlaced: false);
-        byte[] padded = [.. plain[..33], .. Png(("abCd", new byte[8 << 20]))[Signature.Length..^12], .. plain[33..]];
+        byte[][] palette = colourType == 3 ? [[.. Enumerable.Range(0, 768).Select(i => (byte)i)]] : [];
+        var plain = PngFile.Encode(64, 64, 8, colourType, isInterlaced: false, (x, y, channel) =>
+            (x * 13 + y * 7 + channel * 50) % 256, [.. palette.Select(colours => ("PLTE", colours))]);
+        var large = Png((type, new byte[20 << 20]))[Signature.Length..^12];
+        var pixelsAt = Chunks(plain).Single(chunk => chunk.Type == "IDAT").Start;
+        byte[] padded = type == "IEND"
+            ? [.. plain[..^12], .. large]
+            : [.. plain[..pixelsAt], .. large, .. plain[pixelsAt..]];
 
         var start = Stopwatch.GetTimestamp();
         var (whole, square) = (Texture.Decode(padded)!, Texture.DecodeSquare(padded, maxSide: 64)!);
@@ -60,39 +104,63 @@ public class HostilePictureTests
         Assert.Equal(Texture.DecodeSquare(plain, maxSide: 64)!.Pixels.ToArray(), square.Pixels.ToArray());
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-3)]
+    public void A_square_of_no_side_is_refused(int maxSide)
+    {
+        Assert.Null(Texture.DecodeSquare(Gradient(16, 6, isInterlaced: false), maxSide));
+        Assert.Null(Texture.DecodeSquare(SmallJpegs()[0], maxSide));
+    }
+
     /// <summary>
     /// Damages small PNGs of every kind, and JPEGs, at random, in the ways a careless or a hostile writer would. The
-    /// count can be raised through PICTURE_MUTATIONS for a longer run.
+    /// count can be raised through PICTURE_MUTATIONS for a longer run, and PICTURE_MUTATION_SEED chooses other damage
+    /// than the suite's; the run writes how many pictures were shown, the slowest file and the rise in memory.
     /// </summary>
     [Theory]
     [InlineData("PNG", 3000)]
     [InlineData("JPEG", 1000)]
     public void Random_damage_to_a_picture_of_any_kind_ends_in_a_picture_or_a_refusal(string format, int count)
     {
-        count = int.TryParse(Environment.GetEnvironmentVariable("PICTURE_MUTATIONS"), out var asked) ? asked : count;
-        var random = new Random(7);
+        count = NumberFromEnvironment("PICTURE_MUTATIONS") ?? count;
+        var seed = NumberFromEnvironment("PICTURE_MUTATION_SEED") ?? 7;
+        var random = new Random(seed);
         var pictures = format == "PNG" ? SmallPngsOfEveryKind() : SmallJpegs();
-        var slowest = 0.0;
-        for (var i = 0; i < count; i++)
+        var (slowest, shown) = (0.0, 0);
+        var rise = ResidentMemory.PeakRiseOfBytes(() =>
         {
-            var picture = pictures[random.Next(pictures.Length)];
-            var file = format == "PNG" ? Mutated(picture, random) : Damaged(picture, random);
-            var start = Stopwatch.GetTimestamp();
-            var broken = Record.Exception(() => Texture.DecodeSquare(file, maxSide: 16));
-            slowest = Math.Max(slowest, Stopwatch.GetElapsedTime(start).TotalSeconds);
-            Assert.True(broken is null, $"{broken} from {Convert.ToBase64String(file)}");
-        }
+            for (var i = 0; i < count; i++)
+            {
+                var picture = pictures[random.Next(pictures.Length)];
+                var file = format == "PNG" ? Mutated(picture, random) : Damaged(picture, random);
+                var start = Stopwatch.GetTimestamp();
+                Texture? square = null;
+                var broken = Record.Exception(() => square = Texture.DecodeSquare(file, maxSide: 16));
+                slowest = Math.Max(slowest, Stopwatch.GetElapsedTime(start).TotalSeconds);
+                Assert.True(broken is null, $"{broken} from {Convert.ToBase64String(file)}");
+                shown += square is null ? 0 : 1;
+            }
+        });
 
+        output.WriteLine($"{count} damaged {format} files from seed {seed}: {shown} shown, the slowest in " +
+            $"{slowest * 1000:F1} ms, resident memory {rise / (1 << 20)} MB higher at its peak");
         Assert.InRange(slowest, 0, 1);
     }
+
+    private static int? NumberFromEnvironment(string name) =>
+        int.TryParse(Environment.GetEnvironmentVariable(name), out var number) ? number : null;
 
     private static byte[][] SmallPngsOfEveryKind()
     {
         (byte Depth, byte ColourType)[] kinds =
-            [(1, 0), (2, 0), (4, 0), (8, 0), (16, 0), (8, 2), (16, 2), (1, 3), (2, 3), (4, 3), (8, 3), (8, 4), (16, 4), (8, 6), (16, 6)];
+        [
+            (1, 0), (2, 0), (4, 0), (8, 0), (16, 0), (8, 2), (16, 2), (1, 3), (2, 3), (4, 3), (8, 3), (8, 4), (16, 4),
+            (8, 6), (16, 6),
+        ];
         return [.. kinds.SelectMany(kind => new[] { false, true }.Select(isInterlaced =>
-            PngFile.Encode(13, 7, kind.Depth, kind.ColourType, isInterlaced, (x, y, channel) => (x * 37 + y * 11 + channel * 5) * 97,
-                [.. Extras(kind.ColourType, kind.Depth)])))];
+            PngFile.Encode(13, 7, kind.Depth, kind.ColourType, isInterlaced,
+                (x, y, channel) => (x * 37 + y * 11 + channel * 5) * 97, [.. Extras(kind.ColourType, kind.Depth)])))];
 
         static IEnumerable<(string, byte[])> Extras(byte colourType, byte depth)
         {
@@ -143,7 +211,8 @@ public class HostilePictureTests
                 break;
             case 5:
                 // The header's sizes, depth, colour, methods and interlacing.
-                file[Signature.Length + 8 + random.Next(13)] = (byte)(random.Next(2) == 0 ? random.Next(256) : random.Next(8));
+                var value = random.Next(2) == 0 ? random.Next(256) : random.Next(8);
+                file[Signature.Length + 8 + random.Next(13)] = (byte)value;
                 break;
             default:
                 return WithDamagedRows(png, random);
@@ -152,12 +221,15 @@ public class HostilePictureTests
         return [.. file];
     }
 
-    /// <summary>The file with its inflated rows damaged and compressed again, so that the damage reaches the filters.</summary>
+    /// <summary>
+    /// The file with its inflated rows damaged and compressed again, so that the damage reaches the filters.
+    /// </summary>
     private static byte[] WithDamagedRows(byte[] png, Random random)
     {
         var chunks = Chunks(png);
         var pixels = chunks.Single(chunk => chunk.Type == "IDAT");
-        using var inflater = new ZLibStream(new MemoryStream(png, pixels.Start + 8, pixels.Length), CompressionMode.Decompress);
+        using var compressed = new MemoryStream(png, pixels.Start + 8, pixels.Length);
+        using var inflater = new ZLibStream(compressed, CompressionMode.Decompress);
         using var rows = new MemoryStream();
         inflater.CopyTo(rows);
         var damaged = rows.ToArray().ToList();
@@ -174,8 +246,11 @@ public class HostilePictureTests
     private static List<(int Start, string Type, int Length)> Chunks(byte[] png)
     {
         List<(int, string, int)> chunks = [];
-        for (var at = Signature.Length; at + 12 <= png.Length; at += 12 + BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(at)))
-            chunks.Add((at, System.Text.Encoding.ASCII.GetString(png, at + 4, 4), BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(at))));
+        for (var at = Signature.Length; at + 12 <= png.Length; at += 12 + chunks[^1].Item3)
+        {
+            var length = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(at));
+            chunks.Add((at, System.Text.Encoding.ASCII.GetString(png, at + 4, 4), length));
+        }
         return chunks;
     }
 
@@ -199,7 +274,8 @@ public class HostilePictureTests
     }
 
     private static byte[] Gradient(int side, byte colourType, bool isInterlaced) =>
-        PngFile.Encode(side, side, 8, colourType, isInterlaced, (x, y, channel) => (x * 13 + y * 7 + channel * 50) % 256);
+        PngFile.Encode(
+            side, side, 8, colourType, isInterlaced, (x, y, channel) => (x * 13 + y * 7 + channel * 50) % 256);
 
     private static byte[] Zlib(byte[] bytes)
     {

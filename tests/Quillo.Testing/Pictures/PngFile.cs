@@ -95,6 +95,17 @@ public static class PngFile
         file.Write(number);
     }
 
+    /// <summary>The file with one bit of the checksum of its first chunk of a type turned over.</summary>
+    public static byte[] WithDamagedChecksum(byte[] png, string type)
+    {
+        var damaged = png.ToArray();
+        var at = 8;
+        while (Encoding.ASCII.GetString(png, at + 4, 4) != type)
+            at += 12 + BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(at));
+        damaged[at + 11 + BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(at))] ^= 1;
+        return damaged;
+    }
+
     private static void Put(byte[] row, int bit, int bitDepth, int value)
     {
         if (bitDepth == 16)

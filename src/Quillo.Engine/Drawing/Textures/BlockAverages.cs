@@ -8,7 +8,8 @@ namespace Quillo.Engine.Drawing;
 /// <summary>
 /// Shrinks the largest square around an image's middle as its pixels come: each block of pixels becomes their
 /// average, which keeps a smooth edge smooth. When the rows come in order, only one row of blocks is summed at a time,
-/// each column down it first, and the columns of each block once the row of blocks is done. The shrunk pixels are the caller's to dispose of; their memory is freed at once, not at some later collection.
+/// each column down it first, and the columns of each block once the row of blocks is done. The shrunk pixels are the
+/// caller's to dispose of; their memory is freed at once, not at some later collection.
 /// </summary>
 internal sealed class BlockAverages
 {
@@ -40,7 +41,9 @@ internal sealed class BlockAverages
     }
 
     /// <summary>Adds a row's premultiplied RGBA pixels, which lie a step apart from a first column.</summary>
-    /// <remarks>Compiled at its best at once, as the loops that it calls are, since it runs for a few pictures at most.</remarks>
+    /// <remarks>
+    /// Compiled at its best at once, as the loops that it calls are, since it runs for a few pictures at most.
+    /// </remarks>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(int y, int firstX, int stepX, ReadOnlySpan<byte> pixels)
     {
@@ -165,7 +168,10 @@ internal sealed class BlockAverages
     {
         var pixels = ShrunkRow(row);
         for (var block = 0; block < blocksAcross; block++)
-            pixels[block] = Average(Vector128.Create(sumsOfRow.Slice(block * Channels, Channels)), (uint)(PixelsAlong(block) * PixelsAlong(row)));
+        {
+            var sums = Vector128.Create(sumsOfRow.Slice(block * Channels, Channels));
+            pixels[block] = Average(sums, (uint)(PixelsAlong(block) * PixelsAlong(row)));
+        }
     }
 
     private Span<uint> ShrunkRow(int row) =>

@@ -83,7 +83,10 @@ internal static class JpegFrame
         var components = frame.Slice(6, 3 * count);
         var (widest, tallest) = (1, 1);
         for (var i = 0; i < count; i++)
-            (widest, tallest) = (Math.Max(widest, components[3 * i + 1] >> 4), Math.Max(tallest, components[3 * i + 1] & 0x0F));
+        {
+            var sampling = components[3 * i + 1];
+            (widest, tallest) = (Math.Max(widest, sampling >> 4), Math.Max(tallest, sampling & 0x0F));
+        }
 
         var bytes = 0L;
         for (var i = 0; i < count; i++)

@@ -1,20 +1,22 @@
 using System.Buffers.Binary;
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
-using System.Runtime.Intrinsics;
 
 namespace Quillo.Engine.Drawing;
 
 /// <summary>
-/// The parts of a PNG that say what its pixels are, where its compressed pixels lie, and how a row of its stored
+/// The parts of a PNG that say what its pixels are and where its compressed pixels lie, and how a row of its stored
 /// samples becomes premultiplied RGBA. Every other chunk is passed over unread.
 /// </summary>
-internal sealed class PngChunks
+internal sealed partial class PngChunks
 {
     private const int Channels = Texture.BytesPerPixel;
     private const int HeaderLength = 13;
 
+    private static readonly uint[] CrcTable = MakeCrcTable();
+
     private static ReadOnlySpan<byte> Signature => [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
+
+    /// <summary>An end chunk of no data, with its checksum.</summary>
+    private static ReadOnlySpan<byte> End => [0, 0, 0, 0, 0x49, 0x45, 0x4E, 0x44, 0xAE, 0x42, 0x60, 0x82];
 
     private readonly byte[] palette = new byte[256 * Channels];
 
@@ -22,9 +24,9 @@ internal sealed class PngChunks
     // a million small chunks of pixels takes no more room here than one of a single chunk.
     private readonly List<(int Start, int Length)> chunksForLibrary = [];
     private int pixelsEnd;
-    private uint[]? table;
     private int paletteEntries;
     private long? transparent;
+    private bool hasTransparency;
 
     private PngChunks(int width, int height, int depth, PngKind kind, bool isInterlaced) =>
         (Width, Height, Depth, Kind, IsInterlaced) = (width, height, depth, kind, isInterlaced);
@@ -49,17 +51,21 @@ internal sealed class PngChunks
         _ => 1,
     };
 
-    /// <summary>Grey of eight bits or fewer, or a palette index: few enough values to look each one's pixel up.</summary>
-    private bool IsLookedUp => Kind is PngKind.Palette || (Kind is PngKind.Gray && Depth <= 8);
-
     public static bool HasSignature(ReadOnlySpan<byte> file) => file.StartsWith(Signature);
 
     /// <summary>
     /// The chunks of a whole file, or null when the file is cut, claims a size above the largest that is decoded, or
-    /// breaks the rules of the format in a way that the drawing library would refuse too. The header must come first
-    /// and only once, since a later one could claim rows of any other length; the palette and transparency count
-    /// only before the pixels, which come in one run of chunks.
+    /// breaks a rule of the format that a reader must keep. The header must come first and only once, since a later
+    /// one could claim rows of any other length. A picture of palette indices needs one palette of whole entries
+    /// before the pixels, and a palette after them refuses it; a transparency after the pixels is passed over. The
+    /// pixels come in one run of chunks.
     /// </summary>
+    /// <remarks>
+    /// The checksums of the header, the palette and the transparency are checked, as the drawing library checks
+    /// them; those of the compressed pixels are not, since that would take a second pass over most of the file. The
+    /// library refuses a file whose pixels' checksum is wrong, while their bytes are read here as they are, so the
+    /// damage ends in other pixels, or in a refusal by the inflater or by the count of the rows.
+    /// </remarks>
     public static PngChunks? Of(ReadOnlySpan<byte> file)
     {
         if (!HasSignature(file) || ReadHeader(file[Signature.Length..]) is not { } png)
@@ -73,9 +79,9 @@ internal sealed class PngChunks
             if (at + 12 + length > file.Length)
                 return null;
 
-            var type = file.Slice((int)at + 4, 4);
-            var data = file.Slice((int)at + 8, (int)length);
-            if (!IsChunkType(type) || !png.Take(type, data, (int)at))
+            var chunk = file.Slice((int)at, 12 + (int)length);
+            var type = chunk.Slice(4, 4);
+            if (!IsChunkType(type) || !png.Take(chunk, (int)at))
                 return null;
             if (type.SequenceEqual("IEND"u8))
                 return png.IsComplete() ? png : null;
@@ -86,12 +92,14 @@ internal sealed class PngChunks
     }
 
     /// <summary>
-    /// The file with only the chunks that its pixels depend on, for the drawing library, which reads a large chunk of
-    /// any other kind before the pixels in a time that grows with the square of its length.
+    /// The file with only the chunks that its pixels depend on, for the drawing library, which reads a large chunk
+    /// before the pixels, or a large end, in a time that grows with the square of its length: the header, the palette
+    /// of a picture of palette indices, a transparency of the length its kind allows, the pixels, and an end of no
+    /// data. What comes before the pixels is little more than a kilobyte.
     /// </summary>
     public byte[] OnlyWhatTheLibraryNeeds(ReadOnlySpan<byte> file)
     {
-        var kept = new byte[Signature.Length + chunksForLibrary.Sum(chunk => (long)chunk.Length)];
+        var kept = new byte[Signature.Length + chunksForLibrary.Sum(chunk => (long)chunk.Length) + End.Length];
         Signature.CopyTo(kept);
         var at = Signature.Length;
         foreach (var (start, length) in chunksForLibrary)
@@ -100,27 +108,8 @@ internal sealed class PngChunks
             at += length;
         }
 
+        End.CopyTo(kept.AsSpan(at));
         return kept;
-    }
-
-    /// <summary>Writes a row's first pixels as premultiplied RGBA.</summary>
-    /// <remarks>Compiled at its best at once, as the loops that it calls are, since it runs for a few pictures at most.</remarks>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void ToRgba(ReadOnlySpan<byte> row, int count, Span<byte> pixels)
-    {
-        // Most pictures are eight-bit colour or a palette, which a general path for every kind would read several
-        // times slower.
-        var output = MemoryMarshal.Cast<byte, uint>(pixels)[..count];
-        if (IsLookedUp)
-            LookUp(row, output);
-        else if ((Kind, Depth, transparent) is (PngKind.Rgb, 8, null))
-            CopyRgb(row, output);
-        else if ((Kind, Depth) is (PngKind.Rgba, 8))
-            CopyRgba(row, output);
-        else if ((Kind, Depth) is (PngKind.GrayAlpha, 8))
-            CopyGrayAlpha(row, output);
-        else
-            ConvertEach(row, output);
     }
 
     private static PngChunks? ReadHeader(ReadOnlySpan<byte> chunk)
@@ -131,8 +120,12 @@ internal sealed class PngChunks
             return null;
         }
 
+        if (!HasItsChecksum(chunk[..(12 + HeaderLength)]))
+            return null;
+
         var data = chunk.Slice(8, HeaderLength);
-        var (width, height) = (BinaryPrimitives.ReadUInt32BigEndian(data), BinaryPrimitives.ReadUInt32BigEndian(data[4..]));
+        var width = BinaryPrimitives.ReadUInt32BigEndian(data);
+        var height = BinaryPrimitives.ReadUInt32BigEndian(data[4..]);
         var (depth, kind) = (data[8], (PngKind)data[9]);
         var isKnown = (kind, depth) switch
         {
@@ -146,7 +139,7 @@ internal sealed class PngChunks
         return isKnown && isSane ? new PngChunks((int)width, (int)height, depth, kind, data[12] == 1) : null;
     }
 
-    /// <summary>Four letters, as the format wants; a capital first letter marks a chunk that a reader must know.</summary>
+    /// <summary>Four letters, as the format wants.</summary>
     private static bool IsChunkType(ReadOnlySpan<byte> type)
     {
         foreach (var letter in type)
@@ -158,9 +151,11 @@ internal sealed class PngChunks
         return true;
     }
 
-    /// <summary>Takes in a chunk after the header; false when the file must be refused for it.</summary>
-    private bool Take(ReadOnlySpan<byte> type, ReadOnlySpan<byte> data, int at)
+    /// <summary>Takes in a whole chunk after the header; false when the file must be refused for it.</summary>
+    private bool Take(ReadOnlySpan<byte> chunk, int at)
     {
+        var type = chunk.Slice(4, 4);
+        var data = chunk[8..^4];
         var isAfterPixels = PixelsAt > 0;
         if (type.SequenceEqual("IDAT"u8))
         {
@@ -171,21 +166,34 @@ internal sealed class PngChunks
         }
         else if (type.SequenceEqual("PLTE"u8))
         {
-            if (isAfterPixels || paletteEntries > 0 || !ReadPalette(data))
+            // Only a picture of palette indices needs one; in any other it is a hint for screens of few colours, and
+            // is dropped whatever it holds.
+            if (Kind != PngKind.Palette)
+                return true;
+            if (isAfterPixels || paletteEntries > 0 || !HasItsChecksum(chunk) || !ReadPalette(data))
                 return false;
         }
         else if (type.SequenceEqual("tRNS"u8))
         {
-            if (isAfterPixels)
+            // The drawing library passes over a transparency after the pixels, a second one, one of a length that the
+            // kind does not allow, and one whose checksum is wrong; so they are dropped, and it never reads more than
+            // 256 bytes of one.
+            if (isAfterPixels || hasTransparency || !HasItsChecksum(chunk) || !ReadTransparency(data))
                 return true;
-            ReadTransparency(data);
+            hasTransparency = true;
         }
-        else if (type.SequenceEqual("IHDR"u8) || ((type[0] & 0x20) == 0 && !type.SequenceEqual("IEND"u8)))
+        else if (type.SequenceEqual("IEND"u8))
         {
-            // A second header, or a chunk that the format says no reader may pass over without knowing it.
+            // The library is given an end of its own, of no data, whatever this one holds.
+            return true;
+        }
+        else if (type.SequenceEqual("IHDR"u8) || (type[0] & 0x20) == 0)
+        {
+            // A second header, or a chunk that no reader may pass over without knowing it, which a capital first
+            // letter marks.
             return false;
         }
-        else if (!type.SequenceEqual("IEND"u8))
+        else
         {
             return true;
         }
@@ -197,13 +205,38 @@ internal sealed class PngChunks
         return true;
     }
 
+    /// <summary>
+    /// Whether a whole chunk's checksum, over its type and data, is the one stored after them. Only the few small
+    /// chunks kept before the pixels are checked, little more than a kilobyte in all.
+    /// </summary>
+    private static bool HasItsChecksum(ReadOnlySpan<byte> chunk)
+    {
+        var crc = uint.MaxValue;
+        foreach (var value in chunk[4..^4])
+            crc = CrcTable[(byte)(crc ^ value)] ^ (crc >> 8);
+        return ~crc == BinaryPrimitives.ReadUInt32BigEndian(chunk[^4..]);
+    }
+
+    /// <summary>The checksum's step for each byte, of the polynomial that the format names.</summary>
+    private static uint[] MakeCrcTable()
+    {
+        var table = new uint[256];
+        for (var value = 0u; value < 256; value++)
+        {
+            var crc = value;
+            for (var bit = 0; bit < 8; bit++)
+                crc = (crc & 1) != 0 ? 0xEDB88320 ^ (crc >> 1) : crc >> 1;
+            table[value] = crc;
+        }
+
+        return table;
+    }
+
     private bool IsComplete() => PixelsAt > 0 && (Kind != PngKind.Palette || paletteEntries > 0);
 
+    /// <summary>A palette of whole entries, 256 at most; false for any other.</summary>
     private bool ReadPalette(ReadOnlySpan<byte> data)
     {
-        // Only a picture of palette indices needs it; in others it is a hint for screens of few colours.
-        if (Kind != PngKind.Palette)
-            return true;
         if (data.Length % 3 != 0 || data.Length / 3 is 0 or > 256)
             return false;
 
@@ -218,181 +251,33 @@ internal sealed class PngChunks
         return true;
     }
 
-    private void ReadTransparency(ReadOnlySpan<byte> data)
+    /// <summary>
+    /// The alpha of the first palette entries, after the palette and no more of them than it has; or a grey or a
+    /// colour that is transparent, of which only as many low bits count as the samples have. False, and nothing
+    /// read, for any other length or kind.
+    /// </summary>
+    private bool ReadTransparency(ReadOnlySpan<byte> data)
     {
-        if (Kind == PngKind.Palette && paletteEntries > 0)
-        {
-            for (var entry = 0; entry < Math.Min(data.Length, paletteEntries); entry++)
-                palette[entry * Channels + 3] = data[entry];
-        }
-        else if (Kind == PngKind.Gray && data.Length == 2)
-        {
-            transparent = BinaryPrimitives.ReadUInt16BigEndian(data);
-        }
-        else if (Kind == PngKind.Rgb && data.Length == 6)
-        {
-            transparent = RgbKey(
-                BinaryPrimitives.ReadUInt16BigEndian(data),
-                BinaryPrimitives.ReadUInt16BigEndian(data[2..]),
-                BinaryPrimitives.ReadUInt16BigEndian(data[4..]));
-        }
-    }
-
-    /// <summary>A grey level or a palette index of eight bits or fewer, through a table of the pixels it stands for.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void LookUp(ReadOnlySpan<byte> row, Span<uint> output)
-    {
-        table ??= Table();
-        var pixelsOfTable = table.AsSpan();
-        if (Depth == 8)
-        {
-            for (var pixel = 0; pixel < output.Length; pixel++)
-                output[pixel] = pixelsOfTable[row[pixel]];
-            return;
-        }
-
-        var (perByte, mask) = (8 / Depth, (1 << Depth) - 1);
-        for (var pixel = 0; pixel < output.Length; pixel++)
-        {
-            var shift = 8 - Depth - pixel % perByte * Depth;
-            output[pixel] = pixelsOfTable[(row[pixel / perByte] >> shift) & mask];
-        }
-    }
-
-    private uint[] Table()
-    {
-        var table = new uint[256];
-        var entries = MemoryMarshal.AsBytes(table.AsSpan());
-        if (Kind == PngKind.Palette)
-        {
-            for (var entry = 0; entry < 256; entry++)
-            {
-                var (r, g, b, a) = (palette[entry * 4], palette[entry * 4 + 1], palette[entry * 4 + 2], palette[entry * 4 + 3]);
-                Write(entries[(entry * 4)..], Times(r, a), Times(g, a), Times(b, a), a);
-            }
-
-            return table;
-        }
-
-        for (var gray = 0; gray < 1 << Depth; gray++)
-        {
-            var level = Byte(gray);
-            if (gray == transparent)
-                Write(entries[(gray * 4)..], 0, 0, 0, 0);
-            else
-                Write(entries[(gray * 4)..], level, level, level, 255);
-        }
-
-        return table;
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static unsafe void CopyRgb(ReadOnlySpan<byte> row, Span<uint> output)
-    {
-        if (row.Length < output.Length * 3)
-            return;
-
-        fixed (byte* from = row)
-        fixed (uint* to = output)
-        {
-            var pixel = 0;
-
-            // Four pixels at a time, each gaining an opaque alpha, while sixteen bytes remain to read.
-            var spread = Vector128.Create((byte)0, 1, 2, 0xFF, 3, 4, 5, 0xFF, 6, 7, 8, 0xFF, 9, 10, 11, 0xFF);
-            var opaque = Vector128.Create(0xFF000000u).AsByte();
-            for (; pixel + 5 < output.Length && (pixel + 5) * 3 < row.Length; pixel += 4)
-            {
-                var stored = Vector128.Load(from + pixel * 3);
-                (Vector128.ShuffleNative(stored, spread) | opaque).Store((byte*)(to + pixel));
-            }
-
-            for (; pixel < output.Length; pixel++)
-            {
-                var at = from + pixel * 3;
-                var bytes = (byte*)(to + pixel);
-                (bytes[0], bytes[1], bytes[2], bytes[3]) = (at[0], at[1], at[2], 255);
-            }
-        }
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static unsafe void CopyRgba(ReadOnlySpan<byte> row, Span<uint> output)
-    {
-        MemoryMarshal.Cast<byte, uint>(row)[..output.Length].CopyTo(output);
-        fixed (uint* pixels = output)
-        {
-            for (var pixel = (byte*)pixels; pixel < (byte*)(pixels + output.Length); pixel += 4)
-            {
-                var alpha = pixel[3];
-                if (alpha != 255)
-                    (pixel[0], pixel[1], pixel[2]) = (Times(pixel[0], alpha), Times(pixel[1], alpha), Times(pixel[2], alpha));
-            }
-        }
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static unsafe void CopyGrayAlpha(ReadOnlySpan<byte> row, Span<uint> output)
-    {
-        if (row.Length < output.Length * 2)
-            return;
-
-        fixed (byte* from = row)
-        fixed (uint* to = output)
-        {
-            for (var pixel = 0; pixel < output.Length; pixel++)
-            {
-                var alpha = from[2 * pixel + 1];
-                var bytes = (byte*)(to + pixel);
-                var level = Times(from[2 * pixel], alpha);
-                (bytes[0], bytes[1], bytes[2], bytes[3]) = (level, level, level, alpha);
-            }
-        }
-    }
-
-    /// <summary>Sixteen-bit samples, and colour with a transparent key: rare enough to read a sample at a time.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void ConvertEach(ReadOnlySpan<byte> row, Span<uint> output)
-    {
-        var bytes = MemoryMarshal.AsBytes(output);
-        for (var pixel = 0; pixel < output.Length; pixel++)
-        {
-            var (r, g, b, a) = PixelAt(row, pixel);
-            Write(bytes[(pixel * Channels)..], Times(r, a), Times(g, a), Times(b, a), (byte)a);
-        }
-    }
-
-    private (int R, int G, int B, int A) PixelAt(ReadOnlySpan<byte> row, int pixel)
-    {
-        var sample = pixel * BitsPerPixel / Depth;
+        var sampleMask = (1 << Depth) - 1;
         switch (Kind)
         {
-            case PngKind.Gray:
-                var gray = Sample(row, sample);
-                return (Byte(gray), Byte(gray), Byte(gray), gray == transparent ? 0 : 255);
-            case PngKind.Rgb:
-                var (r, g, b) = (Sample(row, sample), Sample(row, sample + 1), Sample(row, sample + 2));
-                return (Byte(r), Byte(g), Byte(b), RgbKey(r, g, b) == transparent ? 0 : 255);
-            case PngKind.GrayAlpha:
-                var level = Byte(Sample(row, sample));
-                return (level, level, level, Byte(Sample(row, sample + 1)));
+            case PngKind.Palette when data.Length is > 0 && data.Length <= paletteEntries:
+                for (var entry = 0; entry < data.Length; entry++)
+                    palette[entry * Channels + 3] = data[entry];
+                return true;
+            case PngKind.Gray when data.Length == 2:
+                transparent = BinaryPrimitives.ReadUInt16BigEndian(data) & sampleMask;
+                return true;
+            case PngKind.Rgb when data.Length == 6:
+                transparent = RgbKey(
+                    BinaryPrimitives.ReadUInt16BigEndian(data) & sampleMask,
+                    BinaryPrimitives.ReadUInt16BigEndian(data[2..]) & sampleMask,
+                    BinaryPrimitives.ReadUInt16BigEndian(data[4..]) & sampleMask);
+                return true;
             default:
-                return (Byte(Sample(row, sample)), Byte(Sample(row, sample + 1)), Byte(Sample(row, sample + 2)),
-                    Byte(Sample(row, sample + 3)));
+                return false;
         }
     }
-
-    /// <summary>A sample as stored, of eight or sixteen bits.</summary>
-    private int Sample(ReadOnlySpan<byte> row, int index) =>
-        Depth == 16 ? (row[2 * index] << 8) | row[2 * index + 1] : row[index];
-
-    private byte Byte(int sample) => (byte)(Depth == 16 ? sample >> 8 : sample * 255 / ((1 << Depth) - 1));
-
-    private static void Write(Span<byte> pixel, byte r, byte g, byte b, byte a) =>
-        (pixel[3], pixel[0], pixel[1], pixel[2]) = (a, r, g, b);
-
-    private static long RgbKey(int r, int g, int b) => ((long)r << 32) | ((long)g << 16) | (uint)b;
-
-    private static byte Times(int channel, int alpha) => (byte)((channel * alpha + 127) / 255);
 }
 
 internal enum PngKind : byte { Gray = 0, Rgb = 2, Palette = 3, GrayAlpha = 4, Rgba = 6 }

@@ -188,7 +188,9 @@ internal static class PngRows
 
         private bool NextChunk()
         {
-            if (next == 0 || next + 12 > fileLength || !new ReadOnlySpan<byte>(file + next + 4, 4).SequenceEqual("IDAT"u8))
+            if (next == 0 || next + 12 > fileLength)
+                return false;
+            if (!new ReadOnlySpan<byte>(file + next + 4, 4).SequenceEqual("IDAT"u8))
                 return false;
 
             var length = BinaryPrimitives.ReadUInt32BigEndian(new ReadOnlySpan<byte>(file + next, 4));

@@ -33,6 +33,8 @@ public sealed partial class Texture
     /// </summary>
     public static Texture? DecodeSquare(ReadOnlySpan<byte> bytes, int maxSide)
     {
+        if (maxSide < 1)
+            return null;
         if (PngChunks.HasSignature(bytes))
         {
             // The drawing library reads no orientation from a PNG, so its rows are read here without it.

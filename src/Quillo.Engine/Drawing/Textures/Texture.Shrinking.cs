@@ -38,7 +38,9 @@ public sealed partial class Texture
     private static bool TryReadScanlines(SKCodec codec, SKSizeI size, PngRows.RowReader read)
     {
         var info = InfoOf(size.Width, size.Height);
-        if (codec.StartScanlineDecode(info) != SKCodecResult.Success || codec.ScanlineOrder != SKCodecScanlineOrder.TopDown)
+        if (codec.StartScanlineDecode(info) != SKCodecResult.Success)
+            return false;
+        if (codec.ScanlineOrder != SKCodecScanlineOrder.TopDown)
             return false;
 
         var line = GC.AllocateArray<byte>(info.RowBytes, pinned: true);

@@ -1,0 +1,203 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+
+namespace Quillo.Engine.Drawing;
+
+// How a row of stored samples of each kind of colour becomes premultiplied RGBA, from the palette and the transparent
+// key that the chunks held.
+internal sealed partial class PngChunks
+{
+    private uint[]? table;
+
+    /// <summary>
+    /// Grey of eight bits or fewer, or a palette index: few enough values to look each one's pixel up.
+    /// </summary>
+    private bool IsLookedUp => Kind is PngKind.Palette || (Kind is PngKind.Gray && Depth <= 8);
+
+    /// <summary>Writes a row's first pixels as premultiplied RGBA.</summary>
+    /// <remarks>
+    /// Compiled at its best at once, as the loops that it calls are, since it runs for a few pictures at most.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void ToRgba(ReadOnlySpan<byte> row, int count, Span<byte> pixels)
+    {
+        // Most pictures are eight-bit colour or a palette, which a general path for every kind would read several
+        // times slower.
+        var output = MemoryMarshal.Cast<byte, uint>(pixels)[..count];
+        if (IsLookedUp)
+            LookUp(row, output);
+        else if ((Kind, Depth, transparent) is (PngKind.Rgb, 8, null))
+            CopyRgb(row, output);
+        else if ((Kind, Depth) is (PngKind.Rgba, 8))
+            CopyRgba(row, output);
+        else if ((Kind, Depth) is (PngKind.GrayAlpha, 8))
+            CopyGrayAlpha(row, output);
+        else
+            ConvertEach(row, output);
+    }
+
+    /// <summary>
+    /// A grey level or a palette index of eight bits or fewer, through a table of the pixels it stands for.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void LookUp(ReadOnlySpan<byte> row, Span<uint> output)
+    {
+        table ??= Table();
+        var pixelsOfTable = table.AsSpan();
+        if (Depth == 8)
+        {
+            for (var pixel = 0; pixel < output.Length; pixel++)
+                output[pixel] = pixelsOfTable[row[pixel]];
+            return;
+        }
+
+        var (perByte, mask) = (8 / Depth, (1 << Depth) - 1);
+        for (var pixel = 0; pixel < output.Length; pixel++)
+        {
+            var shift = 8 - Depth - pixel % perByte * Depth;
+            output[pixel] = pixelsOfTable[(row[pixel / perByte] >> shift) & mask];
+        }
+    }
+
+    private uint[] Table()
+    {
+        var table = new uint[256];
+        var entries = MemoryMarshal.AsBytes(table.AsSpan());
+        if (Kind == PngKind.Palette)
+        {
+            for (var entry = 0; entry < 256; entry++)
+            {
+                var colour = palette.AsSpan(entry * Channels, Channels);
+                var (r, g, b, a) = (colour[0], colour[1], colour[2], colour[3]);
+                Write(entries[(entry * 4)..], Times(r, a), Times(g, a), Times(b, a), a);
+            }
+
+            return table;
+        }
+
+        for (var gray = 0; gray < 1 << Depth; gray++)
+        {
+            var level = Byte(gray);
+            if (gray == transparent)
+                Write(entries[(gray * 4)..], 0, 0, 0, 0);
+            else
+                Write(entries[(gray * 4)..], level, level, level, 255);
+        }
+
+        return table;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static unsafe void CopyRgb(ReadOnlySpan<byte> row, Span<uint> output)
+    {
+        if (row.Length < output.Length * 3)
+            return;
+
+        fixed (byte* from = row)
+        fixed (uint* to = output)
+        {
+            var pixel = 0;
+
+            // Four pixels at a time, each gaining an opaque alpha, while sixteen bytes remain to read.
+            var spread = Vector128.Create((byte)0, 1, 2, 0xFF, 3, 4, 5, 0xFF, 6, 7, 8, 0xFF, 9, 10, 11, 0xFF);
+            var opaque = Vector128.Create(0xFF000000u).AsByte();
+            for (; pixel + 5 < output.Length && (pixel + 5) * 3 < row.Length; pixel += 4)
+            {
+                var stored = Vector128.Load(from + pixel * 3);
+                (Vector128.ShuffleNative(stored, spread) | opaque).Store((byte*)(to + pixel));
+            }
+
+            for (; pixel < output.Length; pixel++)
+            {
+                var at = from + pixel * 3;
+                var bytes = (byte*)(to + pixel);
+                (bytes[0], bytes[1], bytes[2], bytes[3]) = (at[0], at[1], at[2], 255);
+            }
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static unsafe void CopyRgba(ReadOnlySpan<byte> row, Span<uint> output)
+    {
+        MemoryMarshal.Cast<byte, uint>(row)[..output.Length].CopyTo(output);
+        fixed (uint* pixels = output)
+        {
+            for (var pixel = (byte*)pixels; pixel < (byte*)(pixels + output.Length); pixel += 4)
+            {
+                var alpha = pixel[3];
+                if (alpha != 255)
+                {
+                    (pixel[0], pixel[1], pixel[2]) =
+                        (Times(pixel[0], alpha), Times(pixel[1], alpha), Times(pixel[2], alpha));
+                }
+            }
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static unsafe void CopyGrayAlpha(ReadOnlySpan<byte> row, Span<uint> output)
+    {
+        if (row.Length < output.Length * 2)
+            return;
+
+        fixed (byte* from = row)
+        fixed (uint* to = output)
+        {
+            for (var pixel = 0; pixel < output.Length; pixel++)
+            {
+                var alpha = from[2 * pixel + 1];
+                var bytes = (byte*)(to + pixel);
+                var level = Times(from[2 * pixel], alpha);
+                (bytes[0], bytes[1], bytes[2], bytes[3]) = (level, level, level, alpha);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Sixteen-bit samples, and colour with a transparent key: rare enough to read a sample at a time.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void ConvertEach(ReadOnlySpan<byte> row, Span<uint> output)
+    {
+        var bytes = MemoryMarshal.AsBytes(output);
+        for (var pixel = 0; pixel < output.Length; pixel++)
+        {
+            var (r, g, b, a) = PixelAt(row, pixel);
+            Write(bytes[(pixel * Channels)..], Times(r, a), Times(g, a), Times(b, a), (byte)a);
+        }
+    }
+
+    private (int R, int G, int B, int A) PixelAt(ReadOnlySpan<byte> row, int pixel)
+    {
+        var sample = pixel * BitsPerPixel / Depth;
+        switch (Kind)
+        {
+            case PngKind.Gray:
+                var gray = Sample(row, sample);
+                return (Byte(gray), Byte(gray), Byte(gray), gray == transparent ? 0 : 255);
+            case PngKind.Rgb:
+                var (r, g, b) = (Sample(row, sample), Sample(row, sample + 1), Sample(row, sample + 2));
+                return (Byte(r), Byte(g), Byte(b), RgbKey(r, g, b) == transparent ? 0 : 255);
+            case PngKind.GrayAlpha:
+                var level = Byte(Sample(row, sample));
+                return (level, level, level, Byte(Sample(row, sample + 1)));
+            default:
+                return (Byte(Sample(row, sample)), Byte(Sample(row, sample + 1)), Byte(Sample(row, sample + 2)),
+                    Byte(Sample(row, sample + 3)));
+        }
+    }
+
+    /// <summary>A sample as stored, of eight or sixteen bits.</summary>
+    private int Sample(ReadOnlySpan<byte> row, int index) =>
+        Depth == 16 ? (row[2 * index] << 8) | row[2 * index + 1] : row[index];
+
+    private byte Byte(int sample) => (byte)(Depth == 16 ? sample >> 8 : sample * 255 / ((1 << Depth) - 1));
+
+    private static void Write(Span<byte> pixel, byte r, byte g, byte b, byte a) =>
+        (pixel[3], pixel[0], pixel[1], pixel[2]) = (a, r, g, b);
+
+    private static long RgbKey(int r, int g, int b) => ((long)r << 32) | ((long)g << 16) | (uint)b;
+
+    private static byte Times(int channel, int alpha) => (byte)((channel * alpha + 127) / 255);
+}
