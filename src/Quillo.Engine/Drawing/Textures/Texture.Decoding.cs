@@ -37,14 +37,19 @@ public sealed partial class Texture
             return null;
         if (PngChunks.HasSignature(bytes))
         {
+            if (PngChunks.Of(bytes) is not { } png)
+                return null;
+
             // The drawing library reads no orientation from a PNG, so its rows are read here without it.
-            return PngChunks.Of(bytes) is { } png
-                ? Upright(ShrunkMiddle(bytes, png, SideOf(png.Width, png.Height, maxSide)), SKEncodedOrigin.TopLeft)
-                : null;
+            var side = SideOf(png.Width, png.Height, maxSide);
+            return Upright(ShrunkMiddle(bytes, png, side), side, SKEncodedOrigin.TopLeft);
         }
 
-        return IsJpegToDecode(bytes) ? WithCodec(bytes, codec => Upright(
-            ShrunkMiddle(codec, SideOf(codec.Info.Width, codec.Info.Height, maxSide)), codec.EncodedOrigin)) : null;
+        return IsJpegToDecode(bytes) ? WithCodec(bytes, codec =>
+        {
+            var side = SideOf(codec.Info.Width, codec.Info.Height, maxSide);
+            return Upright(ShrunkMiddle(codec, side), side, codec.EncodedOrigin);
+        }) : null;
     }
 
     private static int SideOf(int width, int height, int maxSide) => Math.Min(Math.Min(width, height), maxSide);
@@ -75,9 +80,8 @@ public sealed partial class Texture
     }
 
     /// <summary>The square of a side, from the shrunk middle as it was stored, which it disposes of.</summary>
-    private static Texture? Upright((SKBitmap? Pixels, int Side) middle, SKEncodedOrigin origin)
+    private static Texture? Upright(SKBitmap? shrunk, int side, SKEncodedOrigin origin)
     {
-        var (shrunk, side) = middle;
         if (shrunk is null)
             return null;
 

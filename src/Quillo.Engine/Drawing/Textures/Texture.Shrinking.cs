@@ -8,21 +8,21 @@ namespace Quillo.Engine.Drawing;
 public sealed partial class Texture
 {
     /// <summary>
-    /// The largest square around a PNG's middle as it is stored, at least a side across and less than twice that,
-    /// with that side; no pixels when the file is cut or damaged.
+    /// The largest square around a PNG's middle as it is stored, at least a side across and less than twice that;
+    /// null when the file is cut or damaged.
     /// </summary>
-    private static (SKBitmap? Pixels, int Side) ShrunkMiddle(ReadOnlySpan<byte> file, PngChunks png, int leastSide)
+    private static SKBitmap? ShrunkMiddle(ReadOnlySpan<byte> file, PngChunks png, int leastSide)
     {
         var averages = new BlockAverages(png.Width, png.Height, leastSide, rowsInOrder: !png.IsInterlaced);
-        return (Finished(averages, PngRows.TryRead(file, png, averages.Add)), leastSide);
+        return Finished(averages, PngRows.TryRead(file, png, averages.Add));
     }
 
     /// <summary>As for a PNG, but from a JPEG, which is decoded at a smaller scale where it can be.</summary>
-    private static (SKBitmap? Pixels, int Side) ShrunkMiddle(SKCodec codec, int leastSide)
+    private static SKBitmap? ShrunkMiddle(SKCodec codec, int leastSide)
     {
         var size = codec.GetScaledDimensions((float)leastSide / Math.Min(codec.Info.Width, codec.Info.Height));
         var averages = new BlockAverages(size.Width, size.Height, leastSide, rowsInOrder: true);
-        return (Finished(averages, TryReadScanlines(codec, size, averages.Add)), leastSide);
+        return Finished(averages, TryReadScanlines(codec, size, averages.Add));
     }
 
     private static SKBitmap? Finished(BlockAverages averages, bool isWhole)
