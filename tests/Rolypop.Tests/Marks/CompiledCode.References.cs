@@ -107,9 +107,9 @@ internal sealed partial class CompiledCode
         var arguments = new List<string>();
         if (handle.Kind == HandleKind.MethodSpecification)
         {
-            var specification = reader.GetMethodSpecification((MethodSpecificationHandle)handle);
-            arguments.AddRange(specification.DecodeSignature(Names.Instance, null));
-            handle = specification.Method;
+            var instance = reader.GetMethodSpecification((MethodSpecificationHandle)handle);
+            arguments.AddRange(instance.DecodeSignature(Names.Instance, null));
+            handle = instance.Method;
         }
 
         if (handle.Kind == HandleKind.MemberReference)
