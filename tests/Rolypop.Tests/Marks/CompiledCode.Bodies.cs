@@ -14,7 +14,7 @@ internal sealed partial class CompiledCode
         .ToDictionary(code => code.Value, code => code.OperandType);
 
     /// <summary>Notes each call, read and token in a method's code, stepping over the other operands.</summary>
-    private void ReadBody(PEReader pe, MethodInfo method)
+    private void ReadBody(PEReader pe, DefinedMethod method)
     {
         var definition = method.Type.Reader.GetMethodDefinition(method.Handle);
         if (definition.RelativeVirtualAddress == 0)
@@ -48,7 +48,7 @@ internal sealed partial class CompiledCode
         }
     }
 
-    private void ReadCall(MethodInfo method, EntityHandle token)
+    private void ReadCall(DefinedMethod method, EntityHandle token)
     {
         var reader = method.Type.Reader;
         foreach (var argument in TypeArguments(reader, token))
@@ -60,7 +60,7 @@ internal sealed partial class CompiledCode
     }
 
     /// <summary>A store is no use of the field: only code that reads it back would be.</summary>
-    private void ReadFieldUse(MethodInfo method, short code, EntityHandle token)
+    private void ReadFieldUse(DefinedMethod method, short code, EntityHandle token)
     {
         var field = ResolveField(method.Type.Reader, token);
         if (field is not null && code != OpCodes.Stfld.Value && code != OpCodes.Stsfld.Value)

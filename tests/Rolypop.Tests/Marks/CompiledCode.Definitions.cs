@@ -10,11 +10,12 @@ internal sealed partial class CompiledCode
 
     private void ReadDefinitions(MetadataReader reader)
     {
-        var read = new List<TypeInfo>();
+        var read = new List<DefinedType>();
         foreach (var handle in reader.TypeDefinitions)
         {
             var definition = reader.GetTypeDefinition(handle);
-            var type = new TypeInfo(reader, handle, Names.FullName(reader, handle), reader.GetString(definition.Name));
+            var name = reader.GetString(definition.Name);
+            var type = new DefinedType(reader, handle, Names.FullName(reader, handle), name);
             types.TryAdd(type.FullName, type);
             typeDefinitions[(reader, handle)] = type;
             read.Add(type);
@@ -38,7 +39,7 @@ internal sealed partial class CompiledCode
     /// A type's properties and events come first, since their accessors and the fields that the compiler made for them
     /// are covered by their marks.
     /// </summary>
-    private void ReadMembers(TypeInfo type)
+    private void ReadMembers(DefinedType type)
     {
         var owners = new Owners();
         ReadProperties(type, owners);
@@ -47,7 +48,7 @@ internal sealed partial class CompiledCode
         ReadFields(type, owners);
     }
 
-    private void ReadProperties(TypeInfo type, Owners owners)
+    private void ReadProperties(DefinedType type, Owners owners)
     {
         var reader = type.Reader;
         foreach (var handle in reader.GetTypeDefinition(type.Handle).GetProperties())
@@ -65,7 +66,7 @@ internal sealed partial class CompiledCode
         }
     }
 
-    private void ReadEvents(TypeInfo type, Owners owners)
+    private void ReadEvents(DefinedType type, Owners owners)
     {
         var reader = type.Reader;
         foreach (var handle in reader.GetTypeDefinition(type.Handle).GetEvents())
@@ -83,7 +84,7 @@ internal sealed partial class CompiledCode
         }
     }
 
-    private void ReadMethods(TypeInfo type, Owners owners)
+    private void ReadMethods(DefinedType type, Owners owners)
     {
         var reader = type.Reader;
         foreach (var handle in reader.GetTypeDefinition(type.Handle).GetMethods())
@@ -95,7 +96,7 @@ internal sealed partial class CompiledCode
             var member = owners.OfAccessor.TryGetValue(handle, out var owner)
                 ? new Member(owner.Name, owner, marked)
                 : new Member(MethodName(type, name, signature), type.Self, marked);
-            var info = new MethodInfo(type, handle, name, Names.Key(signature), method.Attributes, Add(member));
+            var info = new DefinedMethod(type, handle, name, Names.Key(signature), method.Attributes, Add(member));
             type.Methods.Add(info);
             type.MethodsByKey.TryAdd(name + info.Signature, info);
             methodDefinitions[(reader, handle)] = info;
@@ -104,7 +105,7 @@ internal sealed partial class CompiledCode
         }
     }
 
-    private void ReadFields(TypeInfo type, Owners owners)
+    private void ReadFields(DefinedType type, Owners owners)
     {
         var reader = type.Reader;
         foreach (var handle in reader.GetTypeDefinition(type.Handle).GetFields())
@@ -125,7 +126,7 @@ internal sealed partial class CompiledCode
         return member;
     }
 
-    private static string MethodName(TypeInfo type, string name, MethodSignature<string> signature)
+    private static string MethodName(DefinedType type, string name, MethodSignature<string> signature)
     {
         var parameters = ShortTypeNames().Replace(string.Join(", ", signature.ParameterTypes).Replace('/', '.'), "");
         return name switch
