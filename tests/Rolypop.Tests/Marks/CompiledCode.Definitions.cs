@@ -28,8 +28,12 @@ internal sealed partial class CompiledCode
                 type.Enclosing = typeDefinitions[(reader, definition.GetDeclaringType())];
             var marked = Marked(reader, definition.GetCustomAttributes());
             type.Self = new Member(Names.Display(type.FullName), type.Enclosing?.Self, marked);
+            typeOfMember[type.Self] = type;
             MarkCount += type.Self.Marked ? 1 : 0;
         }
+
+        foreach (var type in read)
+            NoteEnum(type);
 
         foreach (var type in read)
             ReadMembers(type);
@@ -54,10 +58,10 @@ internal sealed partial class CompiledCode
         foreach (var handle in reader.GetTypeDefinition(type.Handle).GetProperties())
         {
             var property = reader.GetPropertyDefinition(handle);
-            var member = Add(new Member(
+            var member = Name(type, reader.GetString(property.Name), Add(new Member(
                 type.Self.Name + "." + reader.GetString(property.Name),
                 type.Self,
-                Marked(reader, property.GetCustomAttributes())));
+                Marked(reader, property.GetCustomAttributes()))));
             var accessors = property.GetAccessors();
             foreach (var accessor in new[] { accessors.Getter, accessors.Setter }.Concat(accessors.Others))
                 owners.OfAccessor.TryAdd(accessor, member);
@@ -72,10 +76,10 @@ internal sealed partial class CompiledCode
         foreach (var handle in reader.GetTypeDefinition(type.Handle).GetEvents())
         {
             var @event = reader.GetEventDefinition(handle);
-            var member = Add(new Member(
+            var member = Name(type, reader.GetString(@event.Name), Add(new Member(
                 type.Self.Name + "." + reader.GetString(@event.Name),
                 type.Self,
-                Marked(reader, @event.GetCustomAttributes())));
+                Marked(reader, @event.GetCustomAttributes()))));
             var accessors = @event.GetAccessors();
             var all = new[] { accessors.Adder, accessors.Remover, accessors.Raiser }.Concat(accessors.Others);
             foreach (var accessor in all)
@@ -96,7 +100,8 @@ internal sealed partial class CompiledCode
             var member = owners.OfAccessor.TryGetValue(handle, out var owner)
                 ? new Member(owner.Name, owner, marked)
                 : new Member(MethodName(type, name, signature), type.Self, marked);
-            var info = new DefinedMethod(type, handle, name, Names.Key(signature), method.Attributes, Add(member));
+            var self = Name(type, name, Add(member));
+            var info = new DefinedMethod(type, handle, name, Names.Key(signature), method.Attributes, self);
             type.Methods.Add(info);
             type.MethodsByKey.TryAdd(name + info.Signature, info);
             methodDefinitions[(reader, handle)] = info;
@@ -115,7 +120,8 @@ internal sealed partial class CompiledCode
             var member = owners.OfField.TryGetValue(name, out var owner)
                 ? new Member(owner.Name, owner, false)
                 : Add(new Member(type.Self.Name + "." + name, type.Self, Marked(reader, field.GetCustomAttributes())));
-            type.Fields.TryAdd(name, member);
+            type.Fields.TryAdd(name, Name(type, name, member));
+            NoteConstant(type, field, member);
             fieldDefinitions[(reader, handle)] = member;
         }
     }

@@ -5,7 +5,7 @@ internal sealed partial class CompiledCode
     /// <summary>Each place where code without the mark reaches marked code, as a sentence.</summary>
     public List<string> Faults()
     {
-        var faults = new List<string>();
+        var faults = new List<string>(unseen);
         var reachedBy = new Dictionary<Member, string>();
         AddReferenceFaults(faults, reachedBy);
         AddOverrideFaults(faults);

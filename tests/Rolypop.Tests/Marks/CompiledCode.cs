@@ -41,6 +41,7 @@ internal sealed partial class CompiledCode
                 ReadOverrides(reader);
             foreach (var method in methodDefinitions.Values)
                 ReadBody(readers[method.Type.Reader], method);
+            ReadNamesInStrings();
         }
         finally
         {
@@ -80,6 +81,9 @@ internal sealed partial class CompiledCode
         public Dictionary<string, DefinedMethod> MethodsByKey { get; } = [];
 
         public Dictionary<string, Member> Fields { get; } = [];
+
+        /// <summary>Its members by the plain name that reflection finds them by.</summary>
+        public Dictionary<string, List<Member>> Named { get; } = [];
     }
 
     /// <summary>A method as the assemblies read define it, with the member that its mark is on or covers.</summary>
