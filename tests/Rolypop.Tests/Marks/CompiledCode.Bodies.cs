@@ -37,6 +37,9 @@ internal sealed partial class CompiledCode
                     if (ResolveToken(method.Type.Reader, MetadataTokens.EntityHandle(il.ReadInt32())) is { } named)
                         references.Add((method, named, "takes the token of"));
                     break;
+                case OperandType.InlineType:
+                    ReadTypeUse(method, MetadataTokens.EntityHandle(il.ReadInt32()));
+                    break;
                 case OperandType.InlineString:
                     ReadString(method, il.ReadInt32());
                     break;

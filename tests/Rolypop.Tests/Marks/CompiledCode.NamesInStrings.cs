@@ -9,6 +9,7 @@ internal sealed partial class CompiledCode
 
     private readonly List<(DefinedMethod Loader, string Text)> strings = [];
     private readonly Dictionary<Member, DefinedType> typeOfMember = [];
+    private readonly List<(DefinedMethod User, DefinedType Type)> typeUses = [];
 
     /// <summary>Notes a member under its own name, as reflection would look it up, and the type it is in.</summary>
     private Member Name(DefinedType type, string name, Member member)
@@ -24,19 +25,23 @@ internal sealed partial class CompiledCode
     /// Code may reach a member through reflection by its name: a callback list finds an answer method so, and
     /// <c>nameof</c> compiles to such a string. A string that code loads names each member of that name in the types
     /// that the code can hand to a lookup: its own type (for code that the compiler made, the type of the member that
-    /// it belongs to), and the types of the members that it calls, reads or takes the token of. Each counts with its
-    /// base types and the unmarked types derived from it, since a lookup starts at an object's own type, which may be
-    /// a derived one, and goes up through its bases; a marked type is never made, so no lookup starts there. Only
-    /// names in these types count, so that a common word such as "Open" does not reach every member of that name in
-    /// the game. Code that loads its own name names nothing: that is how the compiler passes a caller's name to a
-    /// log, and its overloads are not looked up so. A name built from parts at run time is not seen.
+    /// it belongs to), the types that it casts to, tests for or makes arrays of, and the types of the members that it
+    /// calls, reads or takes the token of. Each counts with its base types and the unmarked types derived from it,
+    /// since a lookup starts at an object's own type, which may be a derived one, and goes up through its bases; this
+    /// test holds that no unmarked code makes a marked type, so no lookup starts there. Only names in these types
+    /// count, so that a common word such as "Open" does not reach every member of that name in the game. Code that
+    /// loads its own name names nothing by it, since that is how the compiler passes a caller's name to a log; a
+    /// lookup of the code's own overloads by that name would go unseen, and so would a name built from parts at run
+    /// time.
     /// </summary>
     private void ReadNamesInStrings()
     {
         var derived = DerivedTypes();
         var reachedTypes = references
             .Where(reference => typeOfMember.ContainsKey(reference.Target))
-            .ToLookup(reference => reference.Caller, reference => typeOfMember[reference.Target]);
+            .Select(reference => (User: reference.Caller, Type: typeOfMember[reference.Target]))
+            .Concat(typeUses)
+            .ToLookup(use => use.User, use => use.Type);
         var named = new List<(DefinedMethod, Member, string)>();
         foreach (var group in strings.GroupBy(each => each.Loader))
         {
@@ -94,6 +99,13 @@ internal sealed partial class CompiledCode
     {
         var baseHandle = type.Reader.GetTypeDefinition(type.Handle).BaseType;
         return baseHandle.IsNil ? null : ResolveType(type.Reader, baseHandle, null).Type;
+    }
+
+    /// <summary>A cast to a type, a test for it, a box or an array of it: a type to look members up in.</summary>
+    private void ReadTypeUse(DefinedMethod method, EntityHandle token)
+    {
+        if (ResolveType(method.Type.Reader, token, null).Type is { } type)
+            typeUses.Add((method, type));
     }
 
     private void ReadString(DefinedMethod method, int token) =>

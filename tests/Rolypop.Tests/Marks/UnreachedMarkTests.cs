@@ -51,6 +51,8 @@ public sealed class UnreachedMarkTests
                 "Fixture.Offered.Kept() is marked as never reached, but Fixture.Runner.Lambda() (unmarked) calls it",
                 "Fixture.Offered.Kept() is marked as never reached, but Fixture.Runner.Later() (unmarked) calls it",
                 "Fixture.Offered.Shown is marked as never reached, but Fixture.Runner.Writes() (unmarked) calls it",
+                "Fixture.Reply.Spoken() is marked as never reached, but Fixture.Asker.NameFor(Object) (unmarked) "
+                    + "loads a string that names it",
                 "Fixture.Runner.Open() is marked as never reached, but Fixture.Runner.Opens(Offered) (unmarked) "
                     + "calls Fixture.Offered.Open(), which it overrides",
                 "Fixture.Runner.ToString() is marked as never reached, but it overrides or implements a member outside "
@@ -146,6 +148,12 @@ internal static class Fixture
         public static void Plain() { }
     }
 
+    internal sealed class Reply
+    {
+        [Unreached]
+        public void Spoken() { }
+    }
+
     internal static class Elsewhere
     {
         [Unreached]
@@ -169,6 +177,8 @@ internal static class Fixture
 
         [Unreached]
         public void AskAll(int times) => _ = times;
+
+        public static string? NameFor(object target) => target is Reply ? nameof(Reply.Spoken) : null;
 
         private static void Log([System.Runtime.CompilerServices.CallerMemberName] string caller = "") => _ = caller;
 
