@@ -14,7 +14,7 @@ internal sealed partial class CompiledCode
         .ToDictionary(code => code.Value, code => code.OperandType);
 
     /// <summary>Notes each call, read and token in a method's code, stepping over the other operands.</summary>
-    private void ReadBody(PEReader pe, MethodInfo method)
+    private void ReadBody(PEReader pe, DefinedMethod method)
     {
         var definition = method.Type.Reader.GetMethodDefinition(method.Handle);
         if (definition.RelativeVirtualAddress == 0)
@@ -37,6 +37,12 @@ internal sealed partial class CompiledCode
                     if (ResolveToken(method.Type.Reader, MetadataTokens.EntityHandle(il.ReadInt32())) is { } named)
                         references.Add((method, named, "takes the token of"));
                     break;
+                case OperandType.InlineType:
+                    ReadTypeUse(method, MetadataTokens.EntityHandle(il.ReadInt32()));
+                    break;
+                case OperandType.InlineString:
+                    ReadString(method, il.ReadInt32());
+                    break;
                 case OperandType.InlineSwitch:
                     var branches = il.ReadInt32();
                     il.Offset += 4 * branches;
@@ -48,7 +54,7 @@ internal sealed partial class CompiledCode
         }
     }
 
-    private void ReadCall(MethodInfo method, EntityHandle token)
+    private void ReadCall(DefinedMethod method, EntityHandle token)
     {
         var reader = method.Type.Reader;
         foreach (var argument in TypeArguments(reader, token))
@@ -60,7 +66,7 @@ internal sealed partial class CompiledCode
     }
 
     /// <summary>A store is no use of the field: only code that reads it back would be.</summary>
-    private void ReadFieldUse(MethodInfo method, short code, EntityHandle token)
+    private void ReadFieldUse(DefinedMethod method, short code, EntityHandle token)
     {
         var field = ResolveField(method.Type.Reader, token);
         if (field is not null && code != OpCodes.Stfld.Value && code != OpCodes.Stsfld.Value)

@@ -10,11 +10,12 @@ internal sealed partial class CompiledCode
 
     private void ReadDefinitions(MetadataReader reader)
     {
-        var read = new List<TypeInfo>();
+        var read = new List<DefinedType>();
         foreach (var handle in reader.TypeDefinitions)
         {
             var definition = reader.GetTypeDefinition(handle);
-            var type = new TypeInfo(reader, handle, Names.FullName(reader, handle), reader.GetString(definition.Name));
+            var name = reader.GetString(definition.Name);
+            var type = new DefinedType(reader, handle, Names.FullName(reader, handle), name);
             types.TryAdd(type.FullName, type);
             typeDefinitions[(reader, handle)] = type;
             read.Add(type);
@@ -27,8 +28,12 @@ internal sealed partial class CompiledCode
                 type.Enclosing = typeDefinitions[(reader, definition.GetDeclaringType())];
             var marked = Marked(reader, definition.GetCustomAttributes());
             type.Self = new Member(Names.Display(type.FullName), type.Enclosing?.Self, marked);
+            typeOfMember[type.Self] = type;
             MarkCount += type.Self.Marked ? 1 : 0;
         }
+
+        foreach (var type in read)
+            NoteEnum(type);
 
         foreach (var type in read)
             ReadMembers(type);
@@ -38,7 +43,7 @@ internal sealed partial class CompiledCode
     /// A type's properties and events come first, since their accessors and the fields that the compiler made for them
     /// are covered by their marks.
     /// </summary>
-    private void ReadMembers(TypeInfo type)
+    private void ReadMembers(DefinedType type)
     {
         var owners = new Owners();
         ReadProperties(type, owners);
@@ -47,16 +52,16 @@ internal sealed partial class CompiledCode
         ReadFields(type, owners);
     }
 
-    private void ReadProperties(TypeInfo type, Owners owners)
+    private void ReadProperties(DefinedType type, Owners owners)
     {
         var reader = type.Reader;
         foreach (var handle in reader.GetTypeDefinition(type.Handle).GetProperties())
         {
             var property = reader.GetPropertyDefinition(handle);
-            var member = Add(new Member(
+            var member = Name(type, reader.GetString(property.Name), Add(new Member(
                 type.Self.Name + "." + reader.GetString(property.Name),
                 type.Self,
-                Marked(reader, property.GetCustomAttributes())));
+                Marked(reader, property.GetCustomAttributes()))));
             var accessors = property.GetAccessors();
             foreach (var accessor in new[] { accessors.Getter, accessors.Setter }.Concat(accessors.Others))
                 owners.OfAccessor.TryAdd(accessor, member);
@@ -65,16 +70,16 @@ internal sealed partial class CompiledCode
         }
     }
 
-    private void ReadEvents(TypeInfo type, Owners owners)
+    private void ReadEvents(DefinedType type, Owners owners)
     {
         var reader = type.Reader;
         foreach (var handle in reader.GetTypeDefinition(type.Handle).GetEvents())
         {
             var @event = reader.GetEventDefinition(handle);
-            var member = Add(new Member(
+            var member = Name(type, reader.GetString(@event.Name), Add(new Member(
                 type.Self.Name + "." + reader.GetString(@event.Name),
                 type.Self,
-                Marked(reader, @event.GetCustomAttributes())));
+                Marked(reader, @event.GetCustomAttributes()))));
             var accessors = @event.GetAccessors();
             var all = new[] { accessors.Adder, accessors.Remover, accessors.Raiser }.Concat(accessors.Others);
             foreach (var accessor in all)
@@ -83,7 +88,7 @@ internal sealed partial class CompiledCode
         }
     }
 
-    private void ReadMethods(TypeInfo type, Owners owners)
+    private void ReadMethods(DefinedType type, Owners owners)
     {
         var reader = type.Reader;
         foreach (var handle in reader.GetTypeDefinition(type.Handle).GetMethods())
@@ -95,7 +100,8 @@ internal sealed partial class CompiledCode
             var member = owners.OfAccessor.TryGetValue(handle, out var owner)
                 ? new Member(owner.Name, owner, marked)
                 : new Member(MethodName(type, name, signature), type.Self, marked);
-            var info = new MethodInfo(type, handle, name, Names.Key(signature), method.Attributes, Add(member));
+            var self = Name(type, name, Add(member));
+            var info = new DefinedMethod(type, handle, name, Names.Key(signature), method.Attributes, self);
             type.Methods.Add(info);
             type.MethodsByKey.TryAdd(name + info.Signature, info);
             methodDefinitions[(reader, handle)] = info;
@@ -104,7 +110,7 @@ internal sealed partial class CompiledCode
         }
     }
 
-    private void ReadFields(TypeInfo type, Owners owners)
+    private void ReadFields(DefinedType type, Owners owners)
     {
         var reader = type.Reader;
         foreach (var handle in reader.GetTypeDefinition(type.Handle).GetFields())
@@ -114,7 +120,8 @@ internal sealed partial class CompiledCode
             var member = owners.OfField.TryGetValue(name, out var owner)
                 ? new Member(owner.Name, owner, false)
                 : Add(new Member(type.Self.Name + "." + name, type.Self, Marked(reader, field.GetCustomAttributes())));
-            type.Fields.TryAdd(name, member);
+            type.Fields.TryAdd(name, Name(type, name, member));
+            NoteConstant(type, field, member);
             fieldDefinitions[(reader, handle)] = member;
         }
     }
@@ -125,7 +132,7 @@ internal sealed partial class CompiledCode
         return member;
     }
 
-    private static string MethodName(TypeInfo type, string name, MethodSignature<string> signature)
+    private static string MethodName(DefinedType type, string name, MethodSignature<string> signature)
     {
         var parameters = ShortTypeNames().Replace(string.Join(", ", signature.ParameterTypes).Replace('/', '.'), "");
         return name switch

@@ -5,7 +5,7 @@ internal sealed partial class CompiledCode
     /// <summary>Each place where code without the mark reaches marked code, as a sentence.</summary>
     public List<string> Faults()
     {
-        var faults = new List<string>();
+        var faults = new List<string>(unseen);
         var reachedBy = new Dictionary<Member, string>();
         AddReferenceFaults(faults, reachedBy);
         AddOverrideFaults(faults);
@@ -62,7 +62,8 @@ internal sealed partial class CompiledCode
         }
     }
 
-    private string? DispatchedFrom(MethodInfo method, Dictionary<Member, string> reachedBy, HashSet<MethodInfo> seen)
+    private string? DispatchedFrom(
+        DefinedMethod method, Dictionary<Member, string> reachedBy, HashSet<DefinedMethod> seen)
     {
         if (overridesOutside.Contains(method))
             return $"it overrides or implements a member outside the game, which that code may call";
@@ -79,15 +80,15 @@ internal sealed partial class CompiledCode
         return null;
     }
 
-    private bool IsMarked(MethodInfo method) =>
+    private bool IsMarked(DefinedMethod method) =>
         method.Self.Holder is not null || (OwnersOf(method) is { Count: > 0 } owners
             && owners.All(owner => owner.Self.Holder is not null));
 
-    private string NameOf(MethodInfo method) =>
+    private string NameOf(DefinedMethod method) =>
         OwnersOf(method) is { Count: > 0 } owners ? owners[0].Self.Name : method.Self.Name;
 
     /// <summary>For code that the compiler made, the members whose name it bears: <c>&lt;Open&gt;b__3_0</c>.</summary>
-    private static List<MethodInfo> OwnersOf(MethodInfo method)
+    private static List<DefinedMethod> OwnersOf(DefinedMethod method)
     {
         var outer = OuterName(method.Name);
         var type = method.Type;

@@ -18,7 +18,7 @@ internal sealed partial class CompiledCode
         }
     }
 
-    private void ReadOverrides(TypeInfo type)
+    private void ReadOverrides(DefinedType type)
     {
         var (explicitly, explicitFor) = ReadExplicitOverrides(type);
         ReadVirtualOverrides(type, explicitly);
@@ -32,12 +32,12 @@ internal sealed partial class CompiledCode
     }
 
     /// <summary>The methods that name what they override or implement, and by the method they name.</summary>
-    private (HashSet<MethodInfo> Bodies, Dictionary<MethodInfo, MethodInfo> ByDeclaration) ReadExplicitOverrides(
-        TypeInfo type)
+    private (HashSet<DefinedMethod> Bodies, Dictionary<DefinedMethod, DefinedMethod> ByDeclaration)
+        ReadExplicitOverrides(DefinedType type)
     {
         var reader = type.Reader;
-        var explicitly = new HashSet<MethodInfo>();
-        var explicitFor = new Dictionary<MethodInfo, MethodInfo>();
+        var explicitly = new HashSet<DefinedMethod>();
+        var explicitFor = new Dictionary<DefinedMethod, DefinedMethod>();
         foreach (var implementation in reader.GetTypeDefinition(type.Handle).GetMethodImplementations())
         {
             var entry = reader.GetMethodImplementation(implementation);
@@ -59,7 +59,7 @@ internal sealed partial class CompiledCode
     }
 
     /// <summary>The <c>override</c> methods that do not name what they override: it is found in a base class.</summary>
-    private void ReadVirtualOverrides(TypeInfo type, HashSet<MethodInfo> explicitly)
+    private void ReadVirtualOverrides(DefinedType type, HashSet<DefinedMethod> explicitly)
     {
         foreach (var method in type.Methods)
         {
@@ -77,11 +77,11 @@ internal sealed partial class CompiledCode
     /// <summary>
     /// The methods that implement the game's interfaces, and whether the type implements an interface from outside.
     /// </summary>
-    private (HashSet<MethodInfo> Implemented, bool OutsideInterface) ReadImplementations(
-        TypeInfo type, Dictionary<MethodInfo, MethodInfo> explicitFor)
+    private (HashSet<DefinedMethod> Implemented, bool OutsideInterface) ReadImplementations(
+        DefinedType type, Dictionary<DefinedMethod, DefinedMethod> explicitFor)
     {
         var reader = type.Reader;
-        var implemented = new HashSet<MethodInfo>();
+        var implemented = new HashSet<DefinedMethod>();
         var outsideInterface = false;
         foreach (var interfaceHandle in reader.GetTypeDefinition(type.Handle).GetInterfaceImplementations())
         {
@@ -109,8 +109,11 @@ internal sealed partial class CompiledCode
     /// The type's method for an instance method of an interface with those type arguments: the one that names it,
     /// a virtual one of its own of that name and signature, or one of a base class.
     /// </summary>
-    private MethodInfo? ImplementationOf(
-        TypeInfo type, MethodInfo faceMethod, string[]? arguments, Dictionary<MethodInfo, MethodInfo> explicitFor)
+    private DefinedMethod? ImplementationOf(
+        DefinedType type,
+        DefinedMethod faceMethod,
+        string[]? arguments,
+        Dictionary<DefinedMethod, DefinedMethod> explicitFor)
     {
         var faceFlags = faceMethod.Attributes;
         if ((faceFlags & MethodAttributes.Static) != 0 || (faceFlags & MethodAttributes.Virtual) == 0)
@@ -123,7 +126,7 @@ internal sealed partial class CompiledCode
             ?? FindInBases(type, faceMethod.Name, signature, virtualOnly: true);
     }
 
-    private void AddOverride(MethodInfo method, MethodInfo baseMethod)
+    private void AddOverride(DefinedMethod method, DefinedMethod baseMethod)
     {
         if (!overridden.TryGetValue(method, out var bases))
             overridden[method] = bases = [];

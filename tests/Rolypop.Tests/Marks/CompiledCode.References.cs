@@ -7,7 +7,7 @@ namespace Rolypop.Tests.Marks;
 internal sealed partial class CompiledCode
 {
     /// <summary>The game type that a handle names, with its type arguments if it is a generic one's instance.</summary>
-    private (TypeInfo? Type, string[]? Arguments) ResolveType(
+    private (DefinedType? Type, string[]? Arguments) ResolveType(
         MetadataReader reader, EntityHandle handle, string[]? context) =>
         handle.Kind switch
         {
@@ -19,7 +19,7 @@ internal sealed partial class CompiledCode
             _ => (null, null),
         };
 
-    private (TypeInfo? Type, string[]? Arguments) ResolveInstance(
+    private (DefinedType? Type, string[]? Arguments) ResolveInstance(
         MetadataReader reader, TypeSpecificationHandle handle, string[]? context)
     {
         var blob = reader.GetBlobReader(reader.GetTypeSpecification(handle).Signature);
@@ -34,7 +34,7 @@ internal sealed partial class CompiledCode
         return (generic, arguments);
     }
 
-    private MethodInfo? ResolveMethod(MetadataReader reader, EntityHandle handle) =>
+    private DefinedMethod? ResolveMethod(MetadataReader reader, EntityHandle handle) =>
         handle.Kind switch
         {
             HandleKind.MethodDefinition => methodDefinitions[(reader, (MethodDefinitionHandle)handle)],
@@ -44,7 +44,7 @@ internal sealed partial class CompiledCode
             _ => null,
         };
 
-    private MethodInfo? ResolveMethodReference(MetadataReader reader, MemberReferenceHandle handle)
+    private DefinedMethod? ResolveMethodReference(MetadataReader reader, MemberReferenceHandle handle)
     {
         var reference = reader.GetMemberReference(handle);
         if (reference.GetKind() != MemberReferenceKind.Method
@@ -102,7 +102,7 @@ internal sealed partial class CompiledCode
     /// The game types among the type arguments of a generic method or type that a handle names: a type's constructor
     /// may run as <c>new T()</c>, or through reflection.
     /// </summary>
-    private IEnumerable<TypeInfo> TypeArguments(MetadataReader reader, EntityHandle handle)
+    private IEnumerable<DefinedType> TypeArguments(MetadataReader reader, EntityHandle handle)
     {
         var arguments = new List<string>();
         if (handle.Kind == HandleKind.MethodSpecification)
@@ -126,7 +126,7 @@ internal sealed partial class CompiledCode
     }
 
     /// <summary>The method of that name and signature, as the type sees it, in its nearest base class.</summary>
-    private MethodInfo? FindInBases(TypeInfo type, string name, string signature, bool virtualOnly)
+    private DefinedMethod? FindInBases(DefinedType type, string name, string signature, bool virtualOnly)
     {
         string[]? arguments = null;
         for (var current = type; ;)

@@ -11,14 +11,14 @@ namespace Rolypop.Tests.Marks;
 /// </summary>
 internal sealed partial class CompiledCode
 {
-    private readonly Dictionary<string, TypeInfo> types = [];
-    private readonly Dictionary<(MetadataReader, TypeDefinitionHandle), TypeInfo> typeDefinitions = [];
-    private readonly Dictionary<(MetadataReader, MethodDefinitionHandle), MethodInfo> methodDefinitions = [];
+    private readonly Dictionary<string, DefinedType> types = [];
+    private readonly Dictionary<(MetadataReader, TypeDefinitionHandle), DefinedType> typeDefinitions = [];
+    private readonly Dictionary<(MetadataReader, MethodDefinitionHandle), DefinedMethod> methodDefinitions = [];
     private readonly Dictionary<(MetadataReader, FieldDefinitionHandle), Member> fieldDefinitions = [];
-    private readonly Dictionary<MethodInfo, List<MethodInfo>> overridden = [];
-    private readonly HashSet<MethodInfo> overridesOutside = [];
-    private readonly List<(MethodInfo Caller, Member Target, string Verb)> references = [];
-    private readonly HashSet<MethodInfo> plainSetters = [];
+    private readonly Dictionary<DefinedMethod, List<DefinedMethod>> overridden = [];
+    private readonly HashSet<DefinedMethod> overridesOutside = [];
+    private readonly List<(DefinedMethod Caller, Member Target, string Verb)> references = [];
+    private readonly HashSet<DefinedMethod> plainSetters = [];
 
     /// <summary>References to a game type whose member was not found there: a fault of this reading.</summary>
     public List<string> Unresolved { get; } = [];
@@ -41,6 +41,7 @@ internal sealed partial class CompiledCode
                 ReadOverrides(reader);
             foreach (var method in methodDefinitions.Values)
                 ReadBody(readers[method.Type.Reader], method);
+            ReadNamesInStrings();
         }
         finally
         {
@@ -60,7 +61,8 @@ internal sealed partial class CompiledCode
         public Member? Holder => Marked ? this : parent?.Holder;
     }
 
-    private sealed class TypeInfo(MetadataReader reader, TypeDefinitionHandle handle, string fullName, string name)
+    /// <summary>A type as the assemblies read define it, with its methods and fields.</summary>
+    private sealed class DefinedType(MetadataReader reader, TypeDefinitionHandle handle, string fullName, string name)
     {
         public MetadataReader Reader { get; } = reader;
 
@@ -70,19 +72,23 @@ internal sealed partial class CompiledCode
 
         public string Name { get; } = name;
 
-        public TypeInfo? Enclosing { get; set; }
+        public DefinedType? Enclosing { get; set; }
 
         public Member Self { get; set; } = null!;
 
-        public List<MethodInfo> Methods { get; } = [];
+        public List<DefinedMethod> Methods { get; } = [];
 
-        public Dictionary<string, MethodInfo> MethodsByKey { get; } = [];
+        public Dictionary<string, DefinedMethod> MethodsByKey { get; } = [];
 
         public Dictionary<string, Member> Fields { get; } = [];
+
+        /// <summary>Its members by the plain name that reflection finds them by.</summary>
+        public Dictionary<string, List<Member>> Named { get; } = [];
     }
 
-    private sealed record MethodInfo(
-        TypeInfo Type,
+    /// <summary>A method as the assemblies read define it, with the member that its mark is on or covers.</summary>
+    private sealed record DefinedMethod(
+        DefinedType Type,
         MethodDefinitionHandle Handle,
         string Name,
         string Signature,

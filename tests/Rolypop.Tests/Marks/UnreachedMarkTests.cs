@@ -20,15 +20,25 @@ public sealed class UnreachedMarkTests
     }
 
     [Fact]
-    public void Lambdas_iterators_accessors_instances_of_generics_and_overrides_are_seen_through()
+    public void Lambdas_iterators_accessors_generics_overrides_and_names_are_seen_through_and_constants_refused()
     {
         var code = new CompiledCode([typeof(Fixture).Assembly.Location]);
 
         Assert.Equal(
             [
+                "Fixture.Answers.Most is marked as never reached, but the test cannot see the use of a constant; "
+                    + "do not mark it",
+                "Fixture.Answers.Referenced() is marked as never reached, but Fixture.Asker.AskAll() (unmarked) "
+                    + "loads a string that names it",
+                "Fixture.Asker.OnAnswer() is marked as never reached, but Fixture.Asker.AskAll() (unmarked) "
+                    + "loads a string that names it",
                 "Fixture.Box.Put(!0) is marked as never reached, but Fixture.Runner.Generic() (unmarked) calls it",
+                "Fixture.EagerAsker.OnLater() is marked as never reached, but Fixture.Asker.AskAll() (unmarked) "
+                    + "loads a string that names it",
                 "Fixture.IFeedback.Answers is marked as never reached, but Fixture.Runner.Answers (unmarked) "
                     + "overrides it",
+                "Fixture.Limits is marked as never reached, but the test cannot see the use of its constant "
+                    + "Fixture.Limits.Most; do not mark it",
                 "Fixture.Made is marked as never reached, but Fixture.Runner.Makes() (unmarked) instantiates a "
                     + "generic with it",
                 "Fixture.Offered.Answer is marked as never reached, but Fixture.Runner.Iterate() (unmarked) reads it",
@@ -41,10 +51,14 @@ public sealed class UnreachedMarkTests
                 "Fixture.Offered.Kept() is marked as never reached, but Fixture.Runner.Lambda() (unmarked) calls it",
                 "Fixture.Offered.Kept() is marked as never reached, but Fixture.Runner.Later() (unmarked) calls it",
                 "Fixture.Offered.Shown is marked as never reached, but Fixture.Runner.Writes() (unmarked) calls it",
+                "Fixture.Reply.Spoken() is marked as never reached, but Fixture.Asker.NameFor(Object) (unmarked) "
+                    + "loads a string that names it",
                 "Fixture.Runner.Open() is marked as never reached, but Fixture.Runner.Opens(Offered) (unmarked) "
                     + "calls Fixture.Offered.Open(), which it overrides",
                 "Fixture.Runner.ToString() is marked as never reached, but it overrides or implements a member outside "
                     + "the game, which that code may call",
+                "Fixture.Shade is marked as never reached, but the test cannot see the use of an enum type; "
+                    + "do not mark it",
                 "Fixture.Unused is marked as never reached, but Fixture.Runner.Nested() (unmarked) calls "
                     + "Fixture.Unused.Deeper.Deep()",
             ],
@@ -105,6 +119,83 @@ internal static class Fixture
         {
             public static void Deep() { }
         }
+    }
+
+    [Unreached]
+    internal enum Shade { Light }
+
+    [Unreached]
+    internal static class Limits
+    {
+        public const int Most = 3;
+
+        // Only code under the same mark can use these.
+        private const int Least = 1;
+
+        internal enum Kind { One }
+
+        public static int Span() => Most - Least;
+    }
+
+    internal static class Answers
+    {
+        [Unreached]
+        public const int Most = 3;
+
+        [Unreached]
+        public static void Referenced() { }
+
+        public static void Plain() { }
+    }
+
+    internal sealed class Reply
+    {
+        [Unreached]
+        public void Spoken() { }
+    }
+
+    internal static class Elsewhere
+    {
+        [Unreached]
+        public static void Unrelated() { }
+    }
+
+    /// <summary>Names methods as a callback list takes them, by a string.</summary>
+    internal class Asker
+    {
+        private readonly List<string> asked = [];
+
+        public void AskAll()
+        {
+            Answers.Plain();
+            asked.Add(nameof(Answers.Referenced));
+            asked.Add(nameof(OnAnswer));
+            asked.Add("OnLater");
+            asked.Add("Unrelated");
+            Log();
+        }
+
+        [Unreached]
+        public void AskAll(int times) => _ = times;
+
+        public static string? NameFor(object target) => target is Reply ? nameof(Reply.Spoken) : null;
+
+        private static void Log([System.Runtime.CompilerServices.CallerMemberName] string caller = "") => _ = caller;
+
+        [Unreached]
+        private void OnAnswer() { }
+    }
+
+    internal sealed class EagerAsker : Asker
+    {
+        [Unreached]
+        private void OnLater() { }
+    }
+
+    [Unreached]
+    internal sealed class QuietAsker : Asker
+    {
+        private void OnLater() { }
     }
 
     internal sealed class Runner : Offered, IFeedback

@@ -4,7 +4,6 @@ namespace Quillo.Infrastructure.Visuals;
 /// Gives an object a passing look. All its renderers show one clone of the first renderer's material,
 /// and all of them get that material when the look is reverted.
 /// </summary>
-[Unreached]
 public class MaterialCacheManager : SingletonMB<MaterialCacheManager>
 {
     public const string SHADER_GRAY_ALPHA = "QUILLO/MobileGrayAlpha";
@@ -17,18 +16,23 @@ public class MaterialCacheManager : SingletonMB<MaterialCacheManager>
     private readonly Dictionary<SceneObject, Material> clonedMaterials = [];
     private readonly Dictionary<SceneObject, List<Renderer>> renderers = [];
 
+    [Unreached]
     public void SetGray(SceneObject target) => ShowLook(target, SHADER_GRAY_SCALE_VERT);
 
     /// <summary>Darkens the object at a rate below 1, and lightens it above.</summary>
+    [Unreached]
     public void SetBrightness(SceneObject target, float rate) =>
         ShowLook(target, SHADER_UNLIT_ALPHA)?.SetBrightness(rate);
 
     /// <summary>Covers the object with a white of that opacity.</summary>
+    [Unreached]
     public void SetWhite(SceneObject target, float alpha) => ShowLook(target, SHADER_WHITE)?.SetAlpha(alpha);
 
+    [Unreached]
     public void SetTint(SceneObject target, Color color) => ShowLook(target, SHADER_TINT)?.SetColor(color);
 
     /// <summary>Fades the object in whatever look it has. At 1 or more it shows its own material.</summary>
+    [Unreached]
     public void SetAlpha(SceneObject target, float alpha)
     {
         if (!clonedMaterials.ContainsKey(target) && !RegisterMaterial(target, SHADER_GRAY_ALPHA))
@@ -40,6 +44,7 @@ public class MaterialCacheManager : SingletonMB<MaterialCacheManager>
     }
 
     /// <summary>Puts the object's own material back and destroys its clone.</summary>
+    [Unreached]
     public void RevertMaterial(SceneObject? target)
     {
         if (target is null || !clonedMaterials.Remove(target, out var clone))
@@ -52,6 +57,7 @@ public class MaterialCacheManager : SingletonMB<MaterialCacheManager>
     }
 
     /// <summary>Readies a clone with a look, without showing it, and answers whether a new one was made.</summary>
+    [Unreached]
     public bool RegisterMaterial(SceneObject target, string shaderName)
     {
         if (clonedMaterials.GetValueOrDefault(target)?.Look?.Name == shaderName)
@@ -68,6 +74,7 @@ public class MaterialCacheManager : SingletonMB<MaterialCacheManager>
     }
 
     /// <summary>Shows a material on all the renderers of an object, which must be registered.</summary>
+    [Unreached]
     public void SetMaterial(SceneObject target, Material material)
     {
         if (renderers[target][0].Material == material)
@@ -78,6 +85,7 @@ public class MaterialCacheManager : SingletonMB<MaterialCacheManager>
     }
 
     /// <summary>Answers the clone that is shown, or null for an object without renderers.</summary>
+    [Unreached]
     private Material? ShowLook(SceneObject target, string shaderName)
     {
         if (target.FindBelow<Renderer>() is null)

@@ -1,7 +1,6 @@
 namespace Quillo.Services;
 
 /// <summary>The kinds of analytics backend.</summary>
-[Unreached]
 public enum AnalyticServiceType
 {
     Fabric,

@@ -1,7 +1,6 @@
 namespace Quillo.Services;
 
 /// <summary>Whether the player is asked once, or until they have rated.</summary>
-[Unreached]
 public enum RatePromptRepeatType
 {
     Once,

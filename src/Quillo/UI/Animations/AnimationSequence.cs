@@ -3,7 +3,6 @@ namespace Quillo.UI;
 /// <summary>Starts several clip players, each after its own delay, and calls back when the last has ended.</summary>
 public class AnimationSequence : Behaviour
 {
-    [Unreached]
     public enum AnimationSequenceEventType
     {
         Start,

@@ -7,7 +7,6 @@ public sealed class BindUIButton : FlagBinder
     public required Button uiButton;
     public ControlType controlType = ControlType.toggleEnable;
 
-    [Unreached]
     public enum ControlType
     {
         toggleActive,

@@ -49,7 +49,6 @@ public sealed class UILabelStyle
     [Unreached]
     public int overflowHeight;
 
-    [Unreached]
     public enum LetterStyle
     {
         Normal,

@@ -9,7 +9,6 @@ public class ViewportSpriteBoundFit : Behaviour
     public FitMode fitMode = FitMode.Entire;
     public StartMode startMode = StartMode.FirstFrame;
 
-    [Unreached]
     public enum FitMode
     {
         /// <summary>The sprite's width fills the screen's.</summary>
@@ -22,7 +21,6 @@ public class ViewportSpriteBoundFit : Behaviour
         Entire,
     }
 
-    [Unreached]
     public enum StartMode
     {
         Created,

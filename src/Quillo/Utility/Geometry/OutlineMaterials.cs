@@ -3,7 +3,6 @@ using System.Runtime.InteropServices;
 namespace Quillo.Utility.Geometry;
 
 /// <summary>The two materials of an <see cref="Outline3D"/>.</summary>
-[Unreached]
 public static class OutlineMaterials
 {
     /// <summary>The name of the effect material's number that gives the outline's width in pixels.</summary>
@@ -22,9 +21,11 @@ public static class OutlineMaterials
     private static readonly MaterialLook outlineLook = new("QUILLO/OutlineBlend") { Filter = TraceRim };
 
     /// <summary>For <see cref="Outline3D.meshMaterial"/>: draws a renderer's shape in white.</summary>
+    [Unreached]
     public static Material Mask() => new() { Name = "OutlineMask", Look = maskLook };
 
     /// <summary>For <see cref="Outline3D.effectMaterial"/>: draws a band just outside the white of a mask.</summary>
+    [Unreached]
     public static Material Outline(Color color, float widthInPixels = 4) => new()
     {
         Name = "Outline",

@@ -42,7 +42,6 @@ public class TagData : IEnumerable<string>
         return data;
     }
 
-    [Unreached]
     public static class Constants
     {
         public const string UNTAGGED = SceneObject.NoTag;

@@ -3,7 +3,6 @@ namespace Quillo.Utility;
 /// <summary>
 /// A conversion of Euler angles between the engine's axes and the framework's own.
 /// </summary>
-[Unreached]
 public enum COORDINATE_SYSTEM
 {
     /// <summary>Converts nothing.</summary>

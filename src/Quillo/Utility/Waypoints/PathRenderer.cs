@@ -3,7 +3,6 @@ namespace Quillo.Utility.Waypoints;
 /// <summary>
 /// Shows the path on its object, as it lies when created, with the line on the same object.
 /// </summary>
-[Unreached]
 public class PathRenderer : Component
 {
     internal const int SortingOrder = 10;
