@@ -133,7 +133,8 @@ public class HostileJpegTests
 
     /// <summary>
     /// The decoder keeps every application segment in memory, about 138 bytes even for an empty one, and goes over
-    /// every block for each scan, even one that changes nothing; so there is a bound on each.
+    /// every block for each scan, even one that changes nothing; so there is a bound on each. Scans are counted
+    /// after a restart and padding too.
     /// </summary>
     [Theory]
     [InlineData("APP1", 8_000_000, false)]
@@ -143,12 +144,17 @@ public class HostileJpegTests
     [InlineData("refinement", 98, false)]
     [InlineData("refinement", Texture.MaxJpegScans - 1, false)]
     [InlineData("refinement", Texture.MaxJpegScans - 2, true)]
+    [InlineData("padded refinement", Texture.MaxJpegScans - 1, false)]
+    [InlineData("padded refinement", Texture.MaxJpegScans - 2, true)]
     public void A_jpeg_of_more_segments_or_scans_than_an_encoder_writes_is_refused_at_once(
         string kind, int count, bool isShown)
     {
-        var file = kind == "refinement"
-            ? ProgressiveJpeg.WithRefinements(isShown ? 64 : 8192, isShown ? 64 : 4096, count)
-            : WithEmptySegments(Halves(), kind == "APP1" ? (byte)0xE1 : (byte)0xE2, count - 1);
+        var file = kind switch
+        {
+            "refinement" => ProgressiveJpeg.WithRefinements(isShown ? 64 : 8192, isShown ? 64 : 4096, count),
+            "padded refinement" => WithPaddedScans(ProgressiveJpeg.WithRefinements(64, 64, count)),
+            _ => WithEmptySegments(Halves(), kind == "APP1" ? (byte)0xE1 : (byte)0xE2, count - 1),
+        };
         var (square, whole) = ((Texture?)null, (Texture?)null);
         var start = Stopwatch.GetTimestamp();
 
@@ -196,6 +202,21 @@ public class HostileJpegTests
         var marked = jpeg.ToArray();
         marked[frame + 1] = marker;
         return marked;
+    }
+
+    /// <summary>The JPEG with a restart and a byte of padding before each scan after the first.</summary>
+    private static byte[] WithPaddedScans(byte[] jpeg)
+    {
+        List<byte> padded = [jpeg[0]];
+        var scans = 0;
+        for (var at = 1; at < jpeg.Length; at++)
+        {
+            if (jpeg[at - 1] == 0xFF && jpeg[at] == 0xDA && scans++ > 0)
+                padded.InsertRange(padded.Count - 1, [0xFF, 0xD0, 0xFF]);
+            padded.Add(jpeg[at]);
+        }
+
+        return [.. padded];
     }
 
     /// <summary>The JPEG with empty segments of a kind before its own, of which the encoder wrote one.</summary>
