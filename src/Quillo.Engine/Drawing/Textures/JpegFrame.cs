@@ -27,9 +27,9 @@ internal readonly record struct JpegFrame(
     public static bool HasSignature(ReadOnlySpan<byte> file) => file is [0xFF, 0xD8, 0xFF, ..];
 
     /// <summary>
-    /// The frame of a file with the JPEG signature; null when the markers before the first scan are cut or broken, or
-    /// when the file has a second frame. The walk ends at the end of the image, or where the file is cut after the
-    /// first scan, as the decoder's does.
+    /// The frame of a file with the JPEG signature; null when the file is cut before its first scan, when a segment
+    /// is shorter than its own length, or when the file has a second frame. The walk ends at the end of the image, or
+    /// where the file is cut after the first scan, as the decoder's does.
     /// </summary>
     public static JpegFrame? Of(ReadOnlySpan<byte> file)
     {
