@@ -101,7 +101,7 @@ public class HostileJpegTests
     /// width of a row at the scale that it answers for such a picture.
     /// </summary>
     [Fact]
-    public void A_lossless_picture_is_read_at_full_scale_however_often()
+    public void A_lossless_picture_of_59_bytes_is_shown_however_often()
     {
         var file = LosslessJpeg.Flat(1024, 1024);
         Assert.Equal(59, file.Length);
@@ -132,9 +132,9 @@ public class HostileJpegTests
     }
 
     /// <summary>
-    /// The decoder keeps every application segment in memory, about 138 bytes even for an empty one, and goes over
-    /// every block for each scan, even one that changes nothing; so there is a bound on each. Scans are counted
-    /// after a restart and padding too.
+    /// The decoder keeps every application segment in memory, even an empty one, and goes over every block for each
+    /// scan, even one that changes nothing; so there is a bound on each. Scans are counted after a restart and
+    /// padding too.
     /// </summary>
     [Theory]
     [InlineData("APP1", 8_000_000, false)]
