@@ -176,7 +176,12 @@ public class HostilePictureTests(ITestOutputHelper output)
         using var bitmap = new SkiaSharp.SKBitmap(13, 7);
         bitmap.Erase(SkiaSharp.SKColors.Coral);
         using var data = bitmap.Encode(SkiaSharp.SKEncodedImageFormat.Jpeg, 90);
-        return [data.ToArray(), ProgressiveJpeg.Make(13, 7, 0x22, 0x11, 0x11), ProgressiveJpeg.Make(40, 24, 0x11)];
+        return
+        [
+            data.ToArray(), ProgressiveJpeg.Make(13, 7, 0x22, 0x11, 0x11), ProgressiveJpeg.Make(40, 24, 0x11),
+            ProgressiveJpeg.WithRefinements(24, 16, 2),
+            .. HostileJpegTests.FramesOfEveryKind().Select(kind => kind.File),
+        ];
     }
 
     /// <summary>The file with bytes changed, cut off, taken out or put in at random.</summary>

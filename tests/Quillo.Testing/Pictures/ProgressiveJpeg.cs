@@ -1,4 +1,4 @@
-using System.Buffers.Binary;
+using static Quillo.Testing.JpegFile;
 
 namespace Quillo.Testing;
 
@@ -26,6 +26,42 @@ public static class ProgressiveJpeg
         return file.ToArray();
     }
 
+    /// <summary>
+    /// Grey, of one component, whose detail comes in a scan of every block's finer coefficients, each block ending at
+    /// once, and then in scans that refine them, as many as asked: a decoder goes over every coefficient of every
+    /// block for each, and takes them even though each refines what the last already did.
+    /// </summary>
+    public static byte[] WithRefinements(int width, int height, int refinements)
+    {
+        using var file = new MemoryStream();
+        var flat = Make(width, height, 0x11);
+        file.Write(flat.AsSpan(0, flat.Length - 2));
+
+        // The fifteen lengths of a run of ended blocks, from one to 32,767, each a code of four bits and then the
+        // length less its highest bit.
+        var runLengths = Enumerable.Range(0, 15).Select(n => (byte)(n << 4));
+        Segment(file, 0xC4, [0x10, 0, 0, 0, 15, .. new byte[12], .. runLengths]);
+        var blocks = DivideUp(width, 8) * DivideUp(height, 8);
+        var bits = new Bits();
+        for (var left = blocks; left > 0; left -= Math.Min(left, short.MaxValue))
+        {
+            var run = (int)Math.Min(left, short.MaxValue);
+            var n = 31 - int.LeadingZeroCount(run);
+            bits.Write(n, 4);
+            bits.Write(run - (1 << n), n);
+        }
+
+        var ended = bits.Flushed();
+        for (var scan = 0; scan <= refinements; scan++)
+        {
+            Segment(file, 0xDA, [1, 1, 0, 1, 63, scan == 0 ? (byte)0x01 : (byte)0x10]);
+            file.Write(ended);
+        }
+
+        file.Write([0xFF, 0xD9]);
+        return file.ToArray();
+    }
+
     /// <summary>A bit for each block, in units of every component's blocks, padded with ones to a whole byte.</summary>
     private static byte[] Scan(int width, int height, byte[] sampling)
     {
@@ -37,19 +73,6 @@ public static class ProgressiveJpeg
         if (blocks % 8 != 0)
             scan[^1] = (byte)(0xFF >> (int)(blocks % 8));
         return scan;
-    }
-
-    private static void Segment(Stream file, byte marker, byte[] data)
-    {
-        file.Write([0xFF, marker, .. Big(data.Length + 2)]);
-        file.Write(data);
-    }
-
-    private static byte[] Big(int value)
-    {
-        var bytes = new byte[2];
-        BinaryPrimitives.WriteUInt16BigEndian(bytes, (ushort)value);
-        return bytes;
     }
 
     private static long DivideUp(long value, long by) => (value + by - 1) / by;

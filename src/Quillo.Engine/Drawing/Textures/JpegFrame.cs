@@ -3,23 +3,38 @@ using System.Buffers.Binary;
 namespace Quillo.Engine.Drawing;
 
 /// <summary>
-/// What a JPEG's markers say before its first scan: whether the decoder must hold every block's coefficients at once,
-/// and how many bytes they take. It must when the picture comes in several scans, as a progressive one does, and then
-/// holds them all whatever the scale it decodes at.
+/// What a JPEG's markers say about the cost of decoding it, before the decoder sees it: whether the decoder must hold
+/// every block's coefficients at once, and how many bytes they take; how many scans it goes through; how many
+/// application segments it keeps; and whether the decoder can decode the frame at a smaller scale. The decoder must
+/// hold the coefficients when the picture comes in several scans, as a progressive one does, and then holds them all
+/// whatever the scale it decodes at.
 /// </summary>
-internal static class JpegFrame
+/// <param name="IsScalable">
+/// Whether the frame is coded by blocks of transformed samples, which the decoder scales as it transforms them back.
+/// It decodes the other kinds, such as a lossless frame, only at full scale, whatever scale it is asked for.
+/// </param>
+/// <param name="HeldCoefficientBytes">0 when the decoder decodes a band of blocks at a time.</param>
+/// <param name="Scans">Each one a pass of the decoder over the blocks of its components.</param>
+/// <param name="ApplicationSegments">
+/// The segments that carry notes such as the orientation and the colour profile, which the decoder keeps in memory.
+/// </param>
+internal readonly record struct JpegFrame(
+    bool IsScalable, long HeldCoefficientBytes, int Scans, int ApplicationSegments)
 {
     private const int BytesPerBlock = 64 * sizeof(short);
+    private const byte StartOfScan = 0xDA, EndOfImage = 0xD9;
 
     public static bool HasSignature(ReadOnlySpan<byte> file) => file is [0xFF, 0xD8, 0xFF, ..];
 
     /// <summary>
-    /// The bytes of coefficients that the decoder holds for the whole picture: 0 when it decodes a band of blocks at a
-    /// time; null when the markers before the first scan are cut or broken.
+    /// The frame of a file with the JPEG signature; null when the file is cut before its first scan, when a segment
+    /// is shorter than its own length, or when the file has a second frame. The walk ends at the end of the image, or
+    /// where the file is cut after the first scan, as the decoder's does.
     /// </summary>
-    public static long? HeldCoefficientBytes(ReadOnlySpan<byte> file)
+    public static JpegFrame? Of(ReadOnlySpan<byte> file)
     {
-        var (at, frame) = (2, (Components: 0, IsProgressive: false, Bytes: 0L));
+        var (at, frame, isFromBlocks) = (2, (Components: 0, IsProgressive: false, Bytes: 0L), false);
+        var (scans, applicationSegments, isHeldWhole) = (0, 0, false);
         while (at + 4 <= file.Length)
         {
             var marker = file[at + 1];
@@ -30,6 +45,8 @@ internal static class JpegFrame
                 continue;
             }
 
+            if (marker == EndOfImage)
+                break;
             if (marker is >= 0xD0 and <= 0xD7 or 0x01)
             {
                 // Markers that stand alone, with no length.
@@ -38,8 +55,14 @@ internal static class JpegFrame
             }
 
             var length = BinaryPrimitives.ReadUInt16BigEndian(file[(at + 2)..]);
-            if (length < 2 || at + 2 + length > file.Length)
+            if (length < 2)
                 return null;
+            if (at + 2 + length > file.Length)
+            {
+                if (scans == 0)
+                    return null;
+                break;
+            }
 
             var segment = file.Slice(at + 4, length - 2);
             if (IsFrame(marker))
@@ -47,19 +70,49 @@ internal static class JpegFrame
                 if (frame.Components > 0 || ReadFrame(segment) is not { } read)
                     return null;
                 frame = (read.Components, IsProgressive: (marker & 0x03) == 2, read.Bytes);
+                isFromBlocks = marker is 0xC0 or 0xC1 or 0xC2 or 0xC9 or 0xCA;
             }
-            else if (marker == 0xDA)
+            else if (marker is >= 0xE0 and <= 0xEF)
             {
-                // A first scan of fewer components than the frame means more scans follow, each of its own.
+                applicationSegments++;
+            }
+            else if (marker == StartOfScan)
+            {
                 if (frame.Components == 0 || segment.Length < 1)
                     return null;
-                return frame.IsProgressive || segment[0] < frame.Components ? frame.Bytes : 0;
+
+                // A first scan of fewer components than the frame means more scans follow, each of its own.
+                isHeldWhole |= scans == 0 && (frame.IsProgressive || segment[0] < frame.Components);
+                scans++;
+                at = AfterCodedData(file, at + 2 + length);
+                continue;
             }
 
             at += 2 + length;
         }
 
-        return null;
+        return scans == 0 ? null : new(isFromBlocks, isHeldWhole ? frame.Bytes : 0, scans, applicationSegments);
+    }
+
+    /// <summary>
+    /// Where the coded data of a scan ends: at the first marker that is not a restart. In the data a 0xFF is followed
+    /// by a 0, and a marker may be padded with any number of 0xFF.
+    /// </summary>
+    private static int AfterCodedData(ReadOnlySpan<byte> file, int at)
+    {
+        while (at < file.Length)
+        {
+            var found = file[at..].IndexOf((byte)0xFF);
+            if (found < 0 || at + found + 1 >= file.Length)
+                return file.Length;
+
+            at += found + 1;
+            var next = file[at];
+            if (next is not (0x00 or 0xFF or >= 0xD0 and <= 0xD7))
+                return at - 1;
+        }
+
+        return file.Length;
     }
 
     /// <summary>The markers that start a frame; the others of their range define tables.</summary>

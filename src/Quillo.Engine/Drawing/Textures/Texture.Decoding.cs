@@ -16,12 +16,24 @@ public sealed partial class Texture
     /// </summary>
     public const long MaxHeldJpegBytes = 64L << 20;
 
+    /// <summary>
+    /// The most scans of a JPEG that are decoded. The decoder goes over the blocks of a scan's components for each
+    /// one, so that a file of a few kilobytes could keep it busy for seconds; an encoder writes about ten.
+    /// </summary>
+    public const int MaxJpegScans = 24;
+
+    /// <summary>
+    /// The most application segments of a JPEG that are decoded, since the decoder keeps every one in memory even
+    /// when it is empty. A colour profile is split into at most 255 of them, and the other notes take a few.
+    /// </summary>
+    public const int MaxJpegApplicationSegments = 300;
+
     /// <summary>The image in whole PNG or JPEG bytes of a sane size; null for anything else.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> bytes)
     {
         if (PngChunks.HasSignature(bytes))
             return PngChunks.Of(bytes) is { } png ? DecodeWhole(png.OnlyWhatTheLibraryNeeds(bytes)) : null;
-        return IsJpegToDecode(bytes) ? DecodeWhole(bytes) : null;
+        return JpegToDecode(bytes) is not null ? DecodeWhole(bytes) : null;
     }
 
     /// <summary>
@@ -45,17 +57,21 @@ public sealed partial class Texture
             return Upright(ShrunkMiddle(bytes, png, side), side, SKEncodedOrigin.TopLeft);
         }
 
-        return IsJpegToDecode(bytes) ? WithCodec(bytes, codec =>
+        return JpegToDecode(bytes) is { } frame ? WithCodec(bytes, codec =>
         {
             var side = SideOf(codec.Info.Width, codec.Info.Height, maxSide);
-            return Upright(ShrunkMiddle(codec, side), side, codec.EncodedOrigin);
+            return Upright(ShrunkMiddle(codec, frame, side), side, codec.EncodedOrigin);
         }) : null;
     }
 
     private static int SideOf(int width, int height, int maxSide) => Math.Min(Math.Min(width, height), maxSide);
 
-    private static bool IsJpegToDecode(ReadOnlySpan<byte> bytes) =>
-        JpegFrame.HasSignature(bytes) && JpegFrame.HeldCoefficientBytes(bytes) is <= MaxHeldJpegBytes;
+    private static JpegFrame? JpegToDecode(ReadOnlySpan<byte> bytes) =>
+        JpegFrame.HasSignature(bytes) && JpegFrame.Of(bytes) is
+        {
+            HeldCoefficientBytes: <= MaxHeldJpegBytes, Scans: <= MaxJpegScans,
+            ApplicationSegments: <= MaxJpegApplicationSegments,
+        } frame ? frame : null;
 
     private static Texture? DecodeWhole(ReadOnlySpan<byte> file) => WithCodec(file, codec =>
     {

@@ -17,13 +17,25 @@ public sealed partial class Texture
         return Finished(averages, PngRows.TryRead(file, png, averages.Add));
     }
 
-    /// <summary>As for a PNG, but from a JPEG, which is decoded at a smaller scale where it can be.</summary>
-    private static SKBitmap? ShrunkMiddle(SKCodec codec, int leastSide)
+    /// <summary>
+    /// As for a PNG, but from a JPEG, which is decoded at a smaller scale where the decoder can scale its kind of
+    /// frame.
+    /// </summary>
+    private static SKBitmap? ShrunkMiddle(SKCodec codec, JpegFrame frame, int leastSide)
     {
-        var size = codec.GetScaledDimensions((float)leastSide / Math.Min(codec.Info.Width, codec.Info.Height));
+        var size = SizeToDecode(codec, frame, leastSide);
         var averages = new BlockAverages(size.Width, size.Height, leastSide, rowsInOrder: true);
         return Finished(averages, TryReadScanlines(codec, size, averages.Add));
     }
+
+    /// <summary>
+    /// The size to decode at: for a kind of frame that the decoder scales, the smallest that keeps at least a side
+    /// across the picture's short side; for any other, the whole picture, since the decoder answers a smaller size
+    /// for it too but writes its rows at full width.
+    /// </summary>
+    internal static SKSizeI SizeToDecode(SKCodec codec, JpegFrame frame, int leastSide) => frame.IsScalable
+        ? codec.GetScaledDimensions((float)leastSide / Math.Min(codec.Info.Width, codec.Info.Height))
+        : codec.Info.Size;
 
     private static SKBitmap? Finished(BlockAverages averages, bool isWhole)
     {
@@ -35,7 +47,12 @@ public sealed partial class Texture
         return null;
     }
 
-    private static bool TryReadScanlines(SKCodec codec, SKSizeI size, PngRows.RowReader read)
+    /// <summary>
+    /// Reads the rows at a size; false when the file is cut or damaged, or when the decoder writes a row wider than
+    /// asked. The row that it is handed is as long as a row of the whole picture, which is what it writes for a kind
+    /// of frame that it does not scale, and what lies past the width asked for is checked after each row.
+    /// </summary>
+    internal static bool TryReadScanlines(SKCodec codec, SKSizeI size, PngRows.RowReader read)
     {
         var info = InfoOf(size.Width, size.Height);
         if (codec.StartScanlineDecode(info) != SKCodecResult.Success)
@@ -43,12 +60,15 @@ public sealed partial class Texture
         if (codec.ScanlineOrder != SKCodecScanlineOrder.TopDown)
             return false;
 
-        var line = GC.AllocateArray<byte>(info.RowBytes, pinned: true);
+        const byte Unwritten = 0xA5;
+        var line = GC.AllocateArray<byte>(Math.Max(info.RowBytes, codec.Info.Width * BytesPerPixel), pinned: true);
+        var past = line.AsSpan(info.RowBytes);
         for (var y = 0; y < size.Height; y++)
         {
-            if (codec.GetScanlines(AddressOf(line), 1, line.Length) != 1)
+            past.Fill(Unwritten);
+            if (codec.GetScanlines(AddressOf(line), 1, info.RowBytes) != 1 || past.ContainsAnyExcept(Unwritten))
                 return false;
-            read(y, 0, 1, line);
+            read(y, 0, 1, line.AsSpan(0, info.RowBytes));
         }
 
         return true;

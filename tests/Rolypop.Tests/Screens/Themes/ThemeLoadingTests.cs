@@ -78,6 +78,7 @@ public sealed class ThemeLoadingTests : IDisposable
     [InlineData("an endless image", "@g.theme.image.error")]
     [InlineData("a hostile image wanting a dictionary", "@g.theme.image.error")]
     [InlineData("a hostile image with a giant chunk after its rows", "@g.theme.image.error")]
+    [InlineData("a hostile JPEG of a million empty notes", "@g.theme.image.error")]
     [InlineData("a disk that refuses", "@g.theme.image.error")]
     [InlineData("a local file", "@g.theme.image.error")]
     [InlineData("a redirect to a local file", "@g.theme.image.error")]
@@ -107,6 +108,9 @@ public sealed class ThemeLoadingTests : IDisposable
             // A decoder may refuse such a file or throw on it; either way the load must end.
             "a hostile image wanting a dictionary" => WithEleventh(Reply.Bytes(DictionaryPng())),
             "a hostile image with a giant chunk after its rows" => WithEleventh(Reply.Bytes(GiantChunkPng())),
+            "a hostile JPEG of a million empty notes" => WithEleventh(Reply.Bytes(
+                [.. LosslessJpeg.Flat(64, 64)[..2], .. Enumerable.Repeat<byte[]>([0xFF, 0xE1, 0, 2], 1_000_000)
+                    .SelectMany(note => note), .. LosslessJpeg.Flat(64, 64)[2..]])),
             "a disk that refuses" => server.ServeList([.. ten, Unwritable()]),
             "a local file" => server.ServeList([.. ten, localFile.AbsoluteUri]),
             _ => WithEleventh(Reply.Redirect(localFile.AbsoluteUri)),
@@ -142,6 +146,18 @@ public sealed class ThemeLoadingTests : IDisposable
 
         AssertToast(toast);
         AssertNothingLost(owned);
+    }
+
+    /// <summary>The decoder does not scale such a picture, and is handed rows for it at full width.</summary>
+    [Fact]
+    public void A_lossless_jpeg_among_good_pictures_is_shown()
+    {
+        var lossless = server.Serve("/lossless.jpg", Reply.Bytes(LosslessJpeg.Flat(1024, 1024)));
+
+        game.LoadTheme(server.ServeList([.. server.ServeImages()[..10], lossless]));
+
+        Assert.Equal(11, PicturesShown);
+        Assert.True(game.CanTap("Card/Save"));
     }
 
     [Fact]
