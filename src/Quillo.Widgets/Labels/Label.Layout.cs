@@ -10,7 +10,7 @@ public partial class Label
     private readonly TextLayout layout = new();
     private Font? laidOutWith;
 
-    /// <summary>The size of its <see cref="SharedFit"/> that the layout was made within; infinite without one.</summary>
+    /// <summary>The size of its <see cref="SharedFit"/> that the layout was made within, or infinity.</summary>
     private float laidOutWithin;
 
     private Font? fittedWith;

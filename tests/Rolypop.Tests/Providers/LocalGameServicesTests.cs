@@ -58,8 +58,9 @@ public sealed class LocalGameServicesTests : IDisposable
         app.PressBack();
 
         FinishRun(1700);
-        var entries = JsonElement.Parse(EncryptedPrefs.GetString(RecordKey, "")).GetProperty("Boards").GetProperty(board);
-        Assert.Equal([1700], entries.EnumerateArray().Select(entry => entry.GetProperty("Score").GetInt64()));
+        var stored = JsonElement.Parse(EncryptedPrefs.GetString(RecordKey, ""));
+        var entries = stored.GetProperty("Boards").GetProperty(board).EnumerateArray();
+        Assert.Equal([1700], entries.Select(entry => entry.GetProperty("Score").GetInt64()));
     }
 
     [Fact]

@@ -69,10 +69,8 @@ public sealed class LocalGameServices : IGameServices
 
     private static LeaderboardPage PageOf(PlayerProfile player, LeaderboardQuery query)
     {
-        List<RankedScore> all =
-        [
-            .. Load().EntriesOn(query.LeaderboardId).Select((entry, i) => new RankedScore(player.Id, i + 1, entry.Score))
-        ];
+        var entries = Load().EntriesOn(query.LeaderboardId);
+        List<RankedScore> all = [.. entries.Select((entry, i) => new RankedScore(player.Id, i + 1, entry.Score))];
         return new([.. all.Skip(query.FirstRank - 1).Take(query.Length)], all.FirstOrDefault(), (uint)all.Count);
     }
 

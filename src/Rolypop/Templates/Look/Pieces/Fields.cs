@@ -5,7 +5,7 @@ public static class Fields
 {
     private const float Padding = 32;
 
-    /// <summary>What a row's text keeps clear before the control at the row's end, so that the two never touch.</summary>
+    /// <summary>What a row's text keeps clear before the control at the row's end, so that they never touch.</summary>
     public const float HeadMargin = 2 * Sizes.Gap;
 
     /// <summary>A row of an icon, a "Text" and a switch. A tap anywhere on it flips the switch.</summary>
