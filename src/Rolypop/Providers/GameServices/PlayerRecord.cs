@@ -5,8 +5,8 @@ namespace Rolypop.Providers;
 /// percent.
 /// </summary>
 /// <remarks>
-/// A board is stored as a list of entries, which once held several scores of the one player, best first. It is still
-/// written as a list, of one, so that a record reads the same whichever of the two wrote it.
+/// A board is stored as a list, which earlier builds filled with several scores of the one player, best first. It is
+/// still written as a list, now of one, which those builds read as they did; of a list of several, the best stands.
 /// </remarks>
 internal sealed record PlayerRecord(Dictionary<string, List<DatedScore>> Boards, Dictionary<string, float> Progress)
 {
