@@ -10,15 +10,38 @@ public partial class Label
     private readonly TextLayout layout = new();
     private Font? laidOutWith;
 
+    /// <summary>The size of its <see cref="SharedFit"/> that the layout was made within, or infinity.</summary>
+    private float laidOutWithin;
+
+    private Font? fittedWith;
+    private float ownFit;
+
     /// <summary>The text as it is shown: its lines, its size after shrinking, and whether it was cut short.</summary>
     public TextLayout Layout
     {
         get
         {
-            if (laidOutWith != Font.Resolved)
-                LayOut();
+            var within = SharedFit?.Size ?? float.PositiveInfinity;
+            if (laidOutWith != Font.Resolved || laidOutWithin != within)
+                LayOut(within);
             return layout;
         }
+    }
+
+    /// <summary>
+    /// The size at which the text fits its box on its own, as it would be drawn outside a shared fit. It is worked
+    /// out in a trial layout, which leaves the label's own as it is.
+    /// </summary>
+    internal float OwnFitIn(TextLayout trial)
+    {
+        if (fittedWith != Font.Resolved)
+        {
+            fittedWith = Font.Resolved;
+            trial.Set(Text, StyleAt(FontSize), Box);
+            ownFit = Overflow == TextOverflow.Shrink ? trial.FontSize : FontSize;
+        }
+
+        return ownFit;
     }
 
     /// <summary>The room that the text and its outline take.</summary>
@@ -44,7 +67,7 @@ public partial class Label
         },
         1 - VerticalAlignment ?? Pivot.Fraction().Y);
 
-    public override void MarkChanged() => laidOutWith = null;
+    public override void MarkChanged() => (laidOutWith, fittedWith) = (null, null);
 
     protected override void Draw(in WidgetCanvas canvas)
     {
@@ -76,19 +99,24 @@ public partial class Label
         ? 1
         : Math.Clamp(MathF.Pow(2, MathF.Ceiling(MathF.Log2(canvas.Zoom))), LeastDetail, MostDetail);
 
-    private void LayOut()
+    protected override void OnDestroy() => SharedFit = null;
+
+    private void LayOut(float within)
     {
-        laidOutWith = Font.Resolved;
-        var style = new TextStyle(laidOutWith, FontSize)
-        {
-            SmallestSize = Overflow == TextOverflow.Shrink ? SmallestFontSize : FontSize,
-            LineHeight = LineHeight,
-            MaxLines = MaxLines,
-            Bold = Bold,
-            UsesMarkup = UsesMarkup,
-        };
-        layout.Set(Text, style, new Vector2(
-            Overflow == TextOverflow.Grow ? float.PositiveInfinity : GivenSize.X - 2 * OutlineWidth,
-            Overflow is TextOverflow.Grow or TextOverflow.GrowDown ? float.PositiveInfinity : GivenSize.Y));
+        layout.Set(Text, StyleAt(Math.Min(FontSize, within)), Box);
+        (laidOutWith, laidOutWithin) = (Font.Resolved, within);
     }
+
+    private TextStyle StyleAt(float size) => new(Font.Resolved, size)
+    {
+        SmallestSize = Overflow == TextOverflow.Shrink ? Math.Min(SmallestFontSize, size) : size,
+        LineHeight = LineHeight,
+        MaxLines = MaxLines,
+        Bold = Bold,
+        UsesMarkup = UsesMarkup,
+    };
+
+    private Vector2 Box => new(
+        Overflow == TextOverflow.Grow ? float.PositiveInfinity : GivenSize.X - 2 * OutlineWidth,
+        Overflow is TextOverflow.Grow or TextOverflow.GrowDown ? float.PositiveInfinity : GivenSize.Y);
 }

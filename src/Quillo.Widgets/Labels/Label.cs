@@ -40,4 +40,20 @@ public partial class Label : Widget
     public Vector2 ShadowOffset { get; set; }
 
     public Color ShadowColor { get; set; } = Color.Black.WithAlpha(0.3f);
+
+    /// <summary>The labels, this one among them, that are drawn at one size; null for a label on its own.</summary>
+    public SharedFit? SharedFit
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field?.Leave(this);
+            field = value;
+            field?.Join(this);
+            MarkChanged();
+        }
+    }
 }

@@ -1,9 +1,12 @@
+using System.Text.Json;
 using Rolypop.Providers;
 
 namespace Rolypop.Tests.Providers;
 
 public sealed class LocalGameServicesTests : IDisposable
 {
+    private const string RecordKey = "_LOCAL_PLAYER_RECORD";
+
     private readonly ProviderStage app = new();
 
     private static UINavigationController Navigation => ProviderStage.Navigation;
@@ -23,10 +26,8 @@ public sealed class LocalGameServicesTests : IDisposable
         app.Relaunch();
 
         Open(SocialHelper.OpenLeaderboard);
-        Assert.Equal(("1500", "800"), (app.Label("Row1/Score"), app.Label("Row2/Score")));
-        Assert.Equal($"{today:o}"[..10], app.Label("Row1/Date"));
-        Assert.Equal($"{today.AddDays(-1):o}"[..10], app.Label("Row2/Date"));
-        Assert.False(app.IsShown("Row3"));
+        Assert.Equal(("1500", $"{today:o}"[..10]), (app.Label("Row1/Score"), app.Label("Row1/Date")));
+        Assert.False(app.IsShown("Row2"));
         app.PressBack();
 
         Open(SocialHelper.OpenAchievement);
@@ -37,6 +38,29 @@ public sealed class LocalGameServicesTests : IDisposable
         app.TurnWheel(before, -3);
         app.Run(1);
         Assert.True(app.PointOf("Row6").Y > before.Y, "The list scrolls while the game is held.");
+    }
+
+    [Fact]
+    public void A_record_of_several_scores_of_the_player_shows_only_the_best_and_is_still_written_as_a_list()
+    {
+        SocialControl.instance.Check(null);
+        app.Step();
+        var board = SocialAchieveKeys.LEADER_SCORE;
+        EncryptedPrefs.SetString(RecordKey, $$$"""
+            {"Boards":{"{{{board}}}":[{"Score":900,"Time":"2026-03-02T10:00:00Z"},
+            {"Score":1500,"Time":"2026-03-01T10:00:00Z"},{"Score":1500,"Time":"2026-03-03T10:00:00Z"}]},"Progress":{}}
+            """);
+        app.Relaunch();
+
+        Open(SocialHelper.OpenLeaderboard);
+        Assert.Equal(("1500", "2026-03-01"), (app.Label("Row1/Score"), app.Label("Row1/Date")));
+        Assert.False(app.IsShown("Row2"));
+        app.PressBack();
+
+        FinishRun(1700);
+        var stored = JsonElement.Parse(EncryptedPrefs.GetString(RecordKey, ""));
+        var entries = stored.GetProperty("Boards").GetProperty(board).EnumerateArray();
+        Assert.Equal([1700], entries.Select(entry => entry.GetProperty("Score").GetInt64()));
     }
 
     [Fact]

@@ -29,6 +29,29 @@ public sealed class WholeGameTests
     }
 
     [Fact]
+    public void A_run_that_ends_is_continued_and_ends_again_is_one_entry_with_its_best_score()
+    {
+        using var game = TestGame.InNewRun(atLaunch: () => SocialControl.instance.Login(null));
+        GameData.instance.SetConfirmedReview();
+        game.LoseRun(score: 875).StartAds(AdScript.Watched);
+        game.WaitUntilOpened(PanelType.GAME_CONTINUE);
+        var firstBest = GameData.instance.GetScoreBest();
+
+        game.WatchVideoFor("Card/Continue");
+        game.WaitForBall().PlayUntil(() => false, new Random(3));
+        game.WaitUntilOpened(PanelType.GAME_CONTINUE);
+        game.PressBack();
+        game.WaitUntilOpened(PanelType.GAME_OVER);
+        var lastBest = GameData.instance.GetScoreBest();
+
+        SocialControl.instance.ShowLeaderboard(null);
+        game.Run(0.5);
+        Assert.True(lastBest > firstBest, "The continued run scored again, and so reported a second best.");
+        Assert.Equal(PlainText.Of(lastBest), game.Label("Leaderboard/Row1/Score"));
+        Assert.False(game.IsShown("Leaderboard/Row2"));
+    }
+
+    [Fact]
     public void No_tap_or_back_key_reaches_the_run_under_a_providers_screen()
     {
         using var game = TestGame.InNewRun(atLaunch: () => SocialControl.instance.Login(null));

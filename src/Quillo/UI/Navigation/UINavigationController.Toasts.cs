@@ -21,12 +21,15 @@ public sealed partial class UINavigationController
             ShowToastMessage(message, loaded);
     }
 
-    /// <summary>Shows a toast at the top of the screen, and moves the older ones down to make room.</summary>
+    /// <summary>
+    /// Shows a toast at the foot of the screen in the place of the older ones, which end at once: a stack of them
+    /// would climb over the buttons of the panel.
+    /// </summary>
     public void ShowToastMessage(string? message, Template template)
     {
         var toast = template.Copy(toastMessageRoot).Require<ToastMessage>();
-        foreach (var older in toastMessages)
-            older.Transform.LocalPosition -= new Vector3(0, toast.height, 0);
+        foreach (var older in toastMessages.ToArray())
+            RemoveToast(older);
 
         toastMessages.Add(toast);
         if (!string.IsNullOrEmpty(message))
@@ -55,8 +58,8 @@ public sealed partial class UINavigationController
         var depth = Math.Max(DepthOf(loadingPanel), DepthOf(blockerPanel)) + ToastDepthAboveCovers;
         var panel = uiRoot.Owner.AddChild("_PanelToastMessage").Add(new DrawPanel { Depth = depth });
 
-        var topCentre = new Vector2(0.5f, 1);
-        var anchor = new Anchor(panel, new Rect(topCentre, topCentre), new Rect(-50, -100, 100, 100));
+        var bottomCentre = new Vector2(0.5f, 0);
+        var anchor = new Anchor(panel, new Rect(bottomCentre, bottomCentre), new Rect(-50, 0, 100, 100));
         toastMessageRoot = panel.Owner.AddChild("_Container").Add(new Widget { Anchor = anchor }).Transform;
     }
 }

@@ -1,14 +1,11 @@
 namespace Quillo.UI;
 
-/// <summary>A short message at the top of the screen. A subclass decides when it is over.</summary>
+/// <summary>A short message at the foot of the screen. A subclass decides when it is over.</summary>
 public class ToastMessage : Behaviour
 {
     public Label? lblMessage;
 
     protected Action? onEnded;
-
-    /// <summary>How far older toasts move down to make room for this one.</summary>
-    public float height { get; init; } = 100;
 
     [Unreached]
     public bool isEnded { get; set; }

@@ -3,10 +3,10 @@ namespace Quillo.UI;
 /// <summary>A toast that lasts as long as its clip.</summary>
 public class ToastMessageAnim : ToastMessage
 {
-    /// <summary>Its clip should move a child, since newer toasts move this object.</summary>
+    /// <summary>Its clip should move a child, since showing the toast puts this object at its place.</summary>
     public required AnimationEndListener anim;
 
-    /// <summary>Where the toast appears, from a point just under the middle of the screen's top edge.</summary>
+    /// <summary>Where the toast appears, from a point just above the middle of the screen's bottom edge.</summary>
     public Vector3 pos;
 
     private Task? delayCall;

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Rolypop.Providers;
 
-/// <summary>Lists the local player's scores with their dates, best first.</summary>
+/// <summary>Lists the leaderboard's entries, best first: a score and its date for each player.</summary>
 internal static class LeaderboardScreen
 {
     private const string Title = "@leaderboard.title";

@@ -54,7 +54,7 @@ public sealed class LocalGameServices : IGameServices
         Player is null ? [] : [.. Load().Progress.Select(goal => new AchievementProgress(goal.Key, goal.Value))]);
 
     public void OpenLeaderboardScreen() =>
-        Later.Run(() => LeaderboardScreen.Open(Load().ScoresOn(SocialAchieveKeys.LEADER_SCORE)));
+        Later.Run(() => LeaderboardScreen.Open(Load().EntriesOn(SocialAchieveKeys.LEADER_SCORE)));
 
     public void OpenAchievementsScreen() => Later.Run(() => AchievementsScreen.Open(Load().Progress));
 
@@ -69,10 +69,8 @@ public sealed class LocalGameServices : IGameServices
 
     private static LeaderboardPage PageOf(PlayerProfile player, LeaderboardQuery query)
     {
-        List<RankedScore> all =
-        [
-            .. Load().ScoresOn(query.LeaderboardId).Select((entry, i) => new RankedScore(player.Id, i + 1, entry.Score))
-        ];
+        var entries = Load().EntriesOn(query.LeaderboardId);
+        List<RankedScore> all = [.. entries.Select((entry, i) => new RankedScore(player.Id, i + 1, entry.Score))];
         return new([.. all.Skip(query.FirstRank - 1).Take(query.Length)], all.FirstOrDefault(), (uint)all.Count);
     }
 

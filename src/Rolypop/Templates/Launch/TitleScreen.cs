@@ -28,17 +28,19 @@ public static class TitleScreen
         // Playing erases the saved run, so beside it the button says so.
         var play = root.PrimaryButton("Play", canResume ? "@title.new_run" : "@title.play", "play", 660, 190);
         var menu = root.Grid("Menu", MenuStep).At(0, MenuRow).PoppingIn(delay: 0.26f);
-        return root.Screen(new PanelTitle
+        var panel = new PanelTitle
         {
             btnPlay = play.At(0, PlayRow).PoppingIn(delay: 0.2f).Idling(Idle.Pulse),
             btnOption = root.RoundButton("Options", "settings", size: 124).At(446, 770).PoppingIn(delay: 0.26f),
             btnChef = MenuButton("Themes", "@g.shop.title", "themes", ButtonPaint.Mint),
             btnLeaderboard = MenuButton("Leaderboard", "@leaderboard.title", "leaderboard", ButtonPaint.Honey),
             btnBook = MenuButton("Book", "@book.title", "book", ButtonPaint.Mint),
-        });
+        };
+        menu.FitLabelsAlike();
+        return root.Screen(panel);
 
         Button MenuButton(string name, string text, string icon, ButtonPaint paint) =>
-            menu.CaptionedButton(name, text, icon, paint, width: MenuStep - 12);
+            menu.CaptionedButton(name, text, icon, paint, width: MenuStep - Sizes.Gap);
     });
 
     private static SceneObject BestScore(this SceneObject root)

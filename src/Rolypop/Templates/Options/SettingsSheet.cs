@@ -26,8 +26,8 @@ internal static class SettingsSheet
         var firstButtonRow = top - SettingRows * RowStep - 90;
 
         card.Grid("Settings", 0, RowStep, columns: 1).At(0, top + 8 - SettingRows * RowStep / 2).AddRows(panel);
-        ButtonRow("Services", firstButtonRow).AddServices(panel);
-        ButtonRow("Links", firstButtonRow - ButtonRowHeight).AddLinks(panel);
+        ButtonRow("Services", firstButtonRow).AddServices(panel).FitLabelsAlike();
+        ButtonRow("Links", firstButtonRow - ButtonRowHeight).AddLinks(panel).FitLabelsAlike();
         card.Grid("Debug", stepX: 250).At(0, edges.Min.Y - 84).AddDebugButtons(panel);
         return panel;
 
@@ -42,7 +42,7 @@ internal static class SettingsSheet
         panel.btnLanguage = column.ChoiceRow("Language", "@options.language", "language", "@language.name");
     }
 
-    private static void AddServices(this SceneObject row, PanelOption panel)
+    private static SceneObject AddServices(this SceneObject row, PanelOption panel)
     {
         panel.btnLeaderboard = row.CaptionedButton("Ranks", "@leaderboard.title", "leaderboard", ButtonPaint.Honey);
         panel.btnAchievement = row.CaptionedButton("Medals", "@achievements.title", "achievements", ButtonPaint.Honey);
@@ -52,9 +52,10 @@ internal static class SettingsSheet
         var account = row.Group("Account");
         panel.btnSocialLogIn = account.CaptionedButton("SignIn", "@options.sign_in", "sign_in", ButtonPaint.Mint);
         panel.btnSocialLogOut = account.CaptionedButton("SignOut", "@options.sign_out", "sign_out");
+        return row;
     }
 
-    private static void AddLinks(this SceneObject row, PanelOption panel)
+    private static SceneObject AddLinks(this SceneObject row, PanelOption panel)
     {
         (panel.l10nKeyContact, panel.l10nKeyMoreGames) = (Addresses.Contact, Addresses.MoreGames);
         if (PlatformUtil.HasMarket)
@@ -63,6 +64,7 @@ internal static class SettingsSheet
             panel.btnContact = row.CaptionedButton("Contact", "@options.contact", "mail");
         if (Addresses.MoreGames != "")
             panel.btnMoreGames = row.CaptionedButton("MoreGames", "@options.more_games", "more_games");
+        return row;
     }
 
     // Only developers see these, so they are not translated.

@@ -71,7 +71,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void Toasts_stack_downwards_and_each_goes_in_its_own_time()
+    public void A_toast_stands_at_the_foot_in_the_place_of_the_older_ones_and_goes_in_its_own_time()
     {
         foreach (var message in new[] { "first", "second", "a|b" })
         {
@@ -79,9 +79,11 @@ public sealed class NavigationTests : IDisposable
             app.Run(0.5);
         }
 
-        Assert.Equal([("first", 710f), ("second", 810f), ("a|b", 910f)], Toasts());
-        app.Run(0.75);
-        Assert.Equal([("second", 810f), ("a|b", 910f)], Toasts());
+        Assert.Equal([("a|b", -910f)], Toasts());
+        app.Run(1.4);
+        Assert.Equal([("a|b", -910f)], Toasts());
+        app.Run(0.2);
+        Assert.Empty(Toasts());
 
         static IEnumerable<(string, float)> Toasts() =>
             SceneTree.FindAll<ToastMessage>().Select(toast => (toast.lblMessage!.Text, toast.Transform.Position.Y));

@@ -1,11 +1,20 @@
 namespace Rolypop.Templates;
 
-/// <summary>The short message that drops in at the top of the screen.</summary>
+/// <summary>
+/// The short message that rises in at the foot of the screen, over the ladder of balls and below the buttons of the
+/// theme panels.
+/// </summary>
 public static class Toast
 {
     public const string Path = "UI/WidgetFeedbackItem";
 
     private const float Height = 180;
+
+    /// <summary>Between the foot of the toast and the bottom edge of the screen.</summary>
+    private const float Margin = 16;
+
+    /// <summary>How far the toast rises as it comes in.</summary>
+    private const float Rise = 90;
 
     public static Template<ToastMessageAnim> Template { get; } = new("WidgetFeedbackItem", root =>
     {
@@ -14,13 +23,13 @@ public static class Toast
         root.Add(new AudioPlaySingle { target = Sounds.Effect(Sounds.Toast) });
 
         var show = new Clip("show")
-            .MoveY(body, (0, 90), (Timings.Pop, 0, Ease.BackOut))
+            .MoveY(body, (0, -Rise), (Timings.Pop, 0, Ease.BackOut))
             .Fade(body, (0, 0), (Timings.Fade, 1), (Timings.Toast - Timings.Fade, 1), (Timings.Toast, 0));
         return root.Add(new ToastMessageAnim
         {
             lblMessage = message,
-            height = Height - 10,
-            pos = new Vector3(0, -80, 0),
+            // From a point 50 above the bottom edge.
+            pos = new Vector3(0, Margin + Height / 2 - 50, 0),
             anim = AnimationEndListener.AddTo(root, show),
         });
     });

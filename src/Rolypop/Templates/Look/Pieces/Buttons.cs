@@ -69,8 +69,12 @@ public static class Buttons
     }
 
     /// <summary>A round button with its name written under it. The two are about 220 high.</summary>
+    /// <param name="width">
+    /// The caption's. In a row it should be a gap narrower than the row's step, so that neighbouring captions never
+    /// touch.
+    /// </param>
     public static Button CaptionedButton(
-        this SceneObject parent, string name, string text, string icon, ButtonPaint? paint = null, float width = 184)
+        this SceneObject parent, string name, string text, string icon, ButtonPaint? paint = null, float width = 174)
     {
         var button = parent.RoundButton(name, icon, paint);
         button.Owner.Text("Text", text, TypeStyle.Heading with { Size = 29 })

@@ -5,6 +5,9 @@ public static class Fields
 {
     private const float Padding = 32;
 
+    /// <summary>What a row's text keeps clear before the control at the row's end, so that they never touch.</summary>
+    public const float HeadMargin = 2 * Sizes.Gap;
+
     /// <summary>A row of an icon, a "Text" and a switch. A tap anywhere on it flips the switch.</summary>
     public static Toggle ToggleRow(
         this SceneObject parent, string name, string text, string icon, float width = Sizes.ContentWidth)
@@ -14,7 +17,8 @@ public static class Fields
         row.Add(new AudioPlayUI { target = Sounds.Effect(Sounds.Toggle), trigger = AudioPlayUI.Trigger.OnChange });
 
         var track = row.Picture("Switch", "toggle_off");
-        track.At((width - track.Width) / 2 - Sizes.Gap, -3);
+        var trackEnd = width / 2 - Sizes.Gap;
+        track.At(trackEnd - track.Width / 2, -3);
         row.Add(new SlidingSwitch
         {
             Toggle = toggle,
@@ -22,7 +26,7 @@ public static class Fields
             Knob = track.Owner.Picture("Knob", "toggle_knob"),
         });
 
-        row.AddRowHead(text, icon, width, track.Width);
+        row.AddRowHead(text, icon, width, controlStart: trackEnd - track.Width);
         return toggle;
     }
 
@@ -32,10 +36,11 @@ public static class Fields
     {
         const float buttonWidth = 330;
         var row = parent.Well(name, width, Sizes.RowHeight);
-        row.AddRowHead(text, icon, width, buttonWidth);
+        var buttonEnd = width / 2 - 16;
+        row.AddRowHead(text, icon, width, controlStart: buttonEnd - buttonWidth);
         var button = row.SmallButton("Choice", choice, buttonWidth);
         (button.Caption.FontSize, button.Caption.MaxLines) = (52, 1);
-        return button.At((width - buttonWidth) / 2 - 16, 0);
+        return button.At(buttonEnd - buttonWidth / 2, 0);
     }
 
     public static ProgressBar ProgressBar(
@@ -60,12 +65,13 @@ public static class Fields
             .Sized(width - 2 * Padding, 72).Aligned(Pivot.Left).At(Padding - width / 2, -2);
     }
 
-    private static void AddRowHead(this SceneObject row, string text, string icon, float width, float controlWidth)
+    /// <param name="controlStart">Where the control at the row's end begins, from the middle of the row.</param>
+    private static void AddRowHead(this SceneObject row, string text, string icon, float width, float controlStart)
     {
-        var textStart = Padding + Sizes.Icon + Sizes.Gap;
+        var textStart = Padding + Sizes.Icon + Sizes.Gap - width / 2;
         row.Icon("Icon", icon).At(Padding + (Sizes.Icon - width) / 2, -3);
         row.Text("Text", text, TypeStyle.Heading with { Size = 48 })
-            .Sized(width - textStart - controlWidth - 2 * Sizes.Gap, 80)
-            .Aligned(Pivot.Left).At(textStart - width / 2, -3);
+            .Sized(controlStart - HeadMargin - textStart, 80)
+            .Aligned(Pivot.Left).At(textStart, -3);
     }
 }

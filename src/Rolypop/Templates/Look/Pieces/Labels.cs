@@ -23,6 +23,17 @@ public static class Labels
     public static Label Number(this SceneObject parent, string name, string text = "0") =>
         parent.Text(name, text, TypeStyle.Number);
 
+    /// <summary>
+    /// Draws the labels under the object, hidden ones too, at one size: the largest at which each of them fits.
+    /// </summary>
+    public static SceneObject FitLabelsAlike(this SceneObject parent)
+    {
+        var fit = new SharedFit();
+        foreach (var label in parent.FindAllBelow<Label>(includeInactive: true))
+            label.SharedFit = fit;
+        return parent;
+    }
+
     /// <summary>A label as wide as a dialog's content, with room for so many lines at its full size.</summary>
     public static Label Text(this SceneObject parent, string name, string text, TypeStyle style, int lines = 1)
     {
