@@ -115,8 +115,19 @@ public static class JsonText
     /// <exception cref="FormatException">Something does.</exception>
     public static void End(ref Utf8JsonReader reader)
     {
-        if (TryStep(ref reader))
-            throw new FormatException("it holds more than one value");
+        bool goesOn;
+        try
+        {
+            goesOn = TryStep(ref reader);
+        }
+        // The parser refuses anything after the first value, a second value too.
+        catch (FormatException)
+        {
+            goesOn = true;
+        }
+
+        if (goesOn)
+            throw new FormatException("it goes on after its object");
     }
 
     private static Dictionary<string, object?> ReadTable(ref Utf8JsonReader reader)

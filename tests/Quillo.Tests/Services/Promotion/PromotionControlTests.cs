@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using System.Text.Json;
 
@@ -5,6 +6,9 @@ namespace Quillo.Tests.Services;
 
 public sealed class PromotionControlTests : NetworkTest
 {
+    // A frame longer than this shows as a stall.
+    private static readonly TimeSpan LongFrame = TimeSpan.FromMilliseconds(50);
+
     [Theory]
     [InlineData("""{"p":[]}""", null)]
     [InlineData("""{"p":[{"a":"com.example.test"}]}""", null)]
@@ -12,7 +16,8 @@ public sealed class PromotionControlTests : NetworkTest
     [InlineData("""{"p":[{"a":"x","w":"heavy"}]}""", "'heavy' is not a 32-bit integer.")]
     [InlineData("""{"p":[{"a":"x","w":99999999999}]}""", "'99999999999' is not a 32-bit integer.")]
     [InlineData("<html>", "it is not JSON, at line 1, byte 1")]
-    [InlineData("{\"p\":[]}\n{\"p\":[]}", "it is not JSON, at line 2, byte 1")]
+    [InlineData("{\"p\":[\n{\"a\":}]}", "it is not JSON, at line 2, byte 6")]
+    [InlineData("{\"p\":[]}\n{\"p\":[]}", "it goes on after its object")]
     [InlineData(" \n", "it is empty")]
     [InlineData("[{\"p\":[]}]", "it is an array, not a JSON object")]
     [InlineData("12", "it is a number, not a JSON object")]
@@ -43,15 +48,17 @@ public sealed class PromotionControlTests : NetworkTest
     }
 
     [Fact]
-    public void A_feed_of_many_entries_keeps_the_first_of_them_and_says_how_many_it_ignored()
+    public void A_feed_of_many_entries_keeps_the_first_of_them_says_how_many_it_ignored_and_stalls_no_frame()
     {
         var entries = Enumerable.Range(0, 100_000).Select(entry => entry == 0
             ? """{"a":"moon","i":"first","w":3,"n":"Moon","l":"https://example.com/moon"}"""
             : $$"""{"i":"{{entry}}"}""");
         var feed = $"{{\"p\":[{string.Join(',', entries)}],\"after\":{{\"p\":\"not the list\"}}}}";
 
-        Assert.True(Check(feed));
+        var (answer, slowest) = CheckTimed(feed);
 
+        Assert.True(answer);
+        Assert.InRange(slowest, TimeSpan.Zero, LongFrame);
         Assert.Equal(PromotionFeed.MostEntries, PromotionControl.infos.Count);
         Assert.Equal(["first", "1", "999"], [.. PromotionControl.infos.Select(app => app.appId).Where(
             id => id is "first" or "1" or "999" or "1000")]);
@@ -123,7 +130,7 @@ public sealed class PromotionControlTests : NetworkTest
     }
 
     [Fact]
-    public void A_feed_keeps_its_texts_to_a_sane_length_and_drops_an_address_too_long_to_be_real()
+    public void A_feed_keeps_its_texts_to_a_sane_length_drops_an_unreal_address_and_stalls_no_frame()
     {
         var clip = "https://example.com/clip.mp4";
         var feed = JsonSerializer.Serialize(new
@@ -138,8 +145,10 @@ public sealed class PromotionControlTests : NetworkTest
             },
         });
 
-        Assert.True(Check(feed));
+        var (answer, slowest) = CheckTimed(feed);
 
+        Assert.True(answer);
+        Assert.InRange(slowest, TimeSpan.Zero, LongFrame);
         var app = PromotionControl.Get(notInstalled: false)!;
         Assert.Equal(new string('B', PromotionInfo.MostTextLength), app.appName);
         Assert.Equal(new string('d', PromotionInfo.MostTextLength), app.appDesc);
@@ -151,4 +160,26 @@ public sealed class PromotionControlTests : NetworkTest
 
     private bool Check(string feed) =>
         Answer<bool>(done => PromotionControl.CheckData(Server.Serve("/feed", Reply.Text(feed)), done));
+
+    /// <summary>
+    /// Takes a feed in as <see cref="Check"/> does, and times the slowest frame of it, the two after too. Only a
+    /// frame's own work counts: the collection that gives a long feed's room back ends one frame on purpose, and
+    /// takes as long as the whole test program holds.
+    /// </summary>
+    private (bool Answer, TimeSpan Slowest) CheckTimed(string feed)
+    {
+        var url = Server.Serve("/feed", Reply.Text(feed));
+        var (answers, slowest, patience) = (new List<bool>(), TimeSpan.Zero, Stopwatch.StartNew());
+        PromotionControl.CheckData(url, answers.Add);
+        for (var after = 0; after < 3 && patience.Elapsed < TimeSpan.FromSeconds(30); after += answers.Count)
+        {
+            var (start, collecting) = (Stopwatch.GetTimestamp(), GC.GetTotalPauseDuration());
+            Program.Step(frameTime: 0.002);
+            var working = Stopwatch.GetElapsedTime(start) - (GC.GetTotalPauseDuration() - collecting);
+            slowest = TimeSpan.FromTicks(Math.Max(slowest.Ticks, working.Ticks));
+            Thread.Sleep(2);
+        }
+
+        return (Assert.Single(answers), slowest);
+    }
 }
