@@ -55,14 +55,24 @@ public sealed class PromotionControlTests : NetworkTest
             : $$"""{"i":"{{entry}}"}""");
         var feed = $"{{\"p\":[{string.Join(',', entries)}],\"after\":{{\"p\":\"not the list\"}}}}";
 
-        var (answer, slowest) = CheckTimed(feed);
+        var url = Server.Serve("/feed", Reply.Text(feed));
 
-        Assert.True(answer);
-        Assert.InRange(slowest, TimeSpan.Zero, LongFrame);
-        Assert.Equal(PromotionFeed.MostEntries, PromotionControl.infos.Count);
-        Assert.Equal(["first", "1", "999"], [.. PromotionControl.infos.Select(app => app.appId).Where(
-            id => id is "first" or "1" or "999" or "1000")]);
-        Assert.Equal(["Promotion feed: 99,000 entries past the first 1,000 ignored"], FeedLines());
+        // The second time it comes from the cache file.
+        foreach (var launch in (string[])["served", "cached"])
+        {
+            Program.Relaunch();
+            var (answer, slowest) = CheckTimed(url);
+
+            Assert.True(answer, launch);
+            Assert.InRange(slowest, TimeSpan.Zero, LongFrame);
+            Assert.Equal(PromotionFeed.MostEntries, PromotionControl.infos.Count);
+            Assert.Equal(["first", "1", "999"], [.. PromotionControl.infos.Select(app => app.appId).Where(
+                id => id is "first" or "1" or "999" or "1000")]);
+        }
+
+        const string Ignored = "Promotion feed: 99,000 entries past the first 1,000 ignored";
+        Assert.Equal([Ignored, Ignored], FeedLines());
+        Assert.Single(Server.Requests);
     }
 
     [Fact]
@@ -145,7 +155,7 @@ public sealed class PromotionControlTests : NetworkTest
             },
         });
 
-        var (answer, slowest) = CheckTimed(feed);
+        var (answer, slowest) = CheckTimed(Server.Serve("/feed", Reply.Text(feed)));
 
         Assert.True(answer);
         Assert.InRange(slowest, TimeSpan.Zero, LongFrame);
@@ -155,6 +165,13 @@ public sealed class PromotionControlTests : NetworkTest
         Assert.Equal(("moon", "i", "", clip), (app.appBundleId, app.appId, app.appLink, app.vidClip));
     }
 
+    private static TimeSpan Working(Action work)
+    {
+        var (start, collecting) = (Stopwatch.GetTimestamp(), GC.GetTotalPauseDuration());
+        work();
+        return Stopwatch.GetElapsedTime(start) - (GC.GetTotalPauseDuration() - collecting);
+    }
+
     private IEnumerable<string> FeedLines() =>
         Program.Logged.Select(entry => entry.Message).Where(message => message.StartsWith("Promotion feed"));
 
@@ -162,21 +179,18 @@ public sealed class PromotionControlTests : NetworkTest
         Answer<bool>(done => PromotionControl.CheckData(Server.Serve("/feed", Reply.Text(feed)), done));
 
     /// <summary>
-    /// Takes a feed in as <see cref="Check"/> does, and times the slowest frame of it, the two after too. Only a
-    /// frame's own work counts: the collection that gives a long feed's room back ends one frame on purpose, and
-    /// takes as long as the whole test program holds.
+    /// Takes the feed at an address in, and times the slowest frame of it, the two after too, and the call that
+    /// starts it, which a frame makes. Only their own work counts: the collection that gives a long feed's room back
+    /// ends one frame on purpose, and takes as long as the whole test program holds.
     /// </summary>
-    private (bool Answer, TimeSpan Slowest) CheckTimed(string feed)
+    private (bool Answer, TimeSpan Slowest) CheckTimed(string url)
     {
-        var url = Server.Serve("/feed", Reply.Text(feed));
-        var (answers, slowest, patience) = (new List<bool>(), TimeSpan.Zero, Stopwatch.StartNew());
-        PromotionControl.CheckData(url, answers.Add);
+        var (answers, patience) = (new List<bool>(), Stopwatch.StartNew());
+        var slowest = Working(() => PromotionControl.CheckData(url, answers.Add));
         for (var after = 0; after < 3 && patience.Elapsed < TimeSpan.FromSeconds(30); after += answers.Count)
         {
-            var (start, collecting) = (Stopwatch.GetTimestamp(), GC.GetTotalPauseDuration());
-            Program.Step(frameTime: 0.002);
-            var working = Stopwatch.GetElapsedTime(start) - (GC.GetTotalPauseDuration() - collecting);
-            slowest = TimeSpan.FromTicks(Math.Max(slowest.Ticks, working.Ticks));
+            var frame = Working(() => Program.Step(frameTime: 0.002));
+            slowest = TimeSpan.FromTicks(Math.Max(slowest.Ticks, frame.Ticks));
             Thread.Sleep(2);
         }
 
