@@ -15,7 +15,7 @@ public sealed record PromotionFeed(int Length, List<PromotionInfo>? Apps, string
 {
     /// <summary>
     /// The most entries that are read of a feed. A real feed has tens, so only a broken or hostile one has more, and
-    /// those after them are passed over unread, never built.
+    /// those after them are passed over: checked as JSON and as objects, but never built.
     /// </summary>
     public const int MostEntries = 1000;
 
