@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Quillo.Engine.Logging;
 
 /// <summary>
@@ -6,6 +8,9 @@ namespace Quillo.Engine.Logging;
 /// </summary>
 public sealed class BoundedFile(string path, long maxBytes)
 {
+    // Writes what no UTF-8 file can hold, half of a surrogate pair, as a replacement character rather than throwing.
+    private static readonly UTF8Encoding Lenient = new(encoderShouldEmitUTF8Identifier: false);
+
     private readonly Lock gate = new();
 
     /// <summary>Answers false when the disk refuses, since a record of trouble must not cause more.</summary>
@@ -17,7 +22,7 @@ public sealed class BoundedFile(string path, long maxBytes)
             {
                 if (new FileInfo(path) is { Exists: true } file && file.Length >= maxBytes)
                     File.Move(path, Path.ChangeExtension(path, ".old" + file.Extension), overwrite: true);
-                File.AppendAllText(path, text);
+                File.AppendAllText(path, text, Lenient);
                 return true;
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

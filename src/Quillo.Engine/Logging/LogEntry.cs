@@ -17,7 +17,8 @@ public sealed record LogEntry(LogKind Kind, string Message, string StackTrace = 
     /// <summary>
     /// The entry as the log writes it: the message on one line, with its control and format characters and its
     /// backslashes escaped, and below it each line of the stack, indented and escaped in the same way. A message
-    /// longer than half of <see cref="MostCharacters"/> is cut, and so is a stack longer than the rest.
+    /// whose escaped form would be longer than half of <see cref="MostCharacters"/> is cut, however short it was
+    /// before, and so is a stack whose escaped form would be longer than the rest.
     /// </summary>
     public override string ToString()
     {

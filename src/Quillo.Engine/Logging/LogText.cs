@@ -8,7 +8,7 @@ namespace Quillo.Engine.Logging;
 /// Keeps a text to one line of the log, whatever it holds, and reading one way. Much of what is logged came from
 /// outside: a line break in it could forge an entry, an escape code or a NUL would reach the console as it stands,
 /// a bidi control could turn the rest of its line around in a viewer, and a backslash of its own could pass for
-/// an escape.
+/// an escape. Half of a surrogate pair, which no file's encoding can hold, is written as an escape too.
 /// </summary>
 internal static class LogText
 {
@@ -16,14 +16,14 @@ internal static class LogText
     private const string CutNote = "… ({0:N0} more characters)";
     private const int CutNoteRoom = 40;
 
-    // A character beyond the first plane may be a format character as well, and is looked at on its own.
+    // A surrogate may start a format character beyond the first plane, or stand alone: either is looked at on its own.
     private static readonly SearchValues<char> MayBeEscaped = SearchValues.Create(
         [.. Enumerable.Range(0, char.MaxValue + 1).Select(code => (char)code).Where(MayBeEscapedAt)]);
 
     /// <summary>
-    /// Writes every control and format character, the Unicode line and paragraph separators and the backslash as
-    /// a visible escape such as <c>\n</c>, <c>\x1B</c>, <c>\u202E</c> or <c>\\</c>. A text without them comes back
-    /// as it was.
+    /// Writes every control and format character, the Unicode line and paragraph separators, each unpaired surrogate
+    /// and the backslash as a visible escape such as <c>\n</c>, <c>\x1B</c>, <c>\u202E</c>, <c>\uD800</c> or
+    /// <c>\\</c>. A text without them comes back as it was.
     /// </summary>
     public static string Escape(string text) => Escape(text, int.MaxValue);
 
@@ -71,6 +71,8 @@ internal static class LogText
             return lineBreak is null ? @"\\" : source;
         if (source is ['\n'] && lineBreak is not null)
             return lineBreak;
+        if (source is [var half] && char.IsSurrogate(half))
+            return string.Create(CultureInfo.InvariantCulture, $@"\u{(int)half:X4}");
         if (source.Length == 1 ? !IsEscaped(source[0]) : Rune.GetUnicodeCategory(character) != UnicodeCategory.Format)
             return source;
 
@@ -86,9 +88,9 @@ internal static class LogText
         };
     }
 
-    private static bool MayBeEscapedAt(char c) => char.IsHighSurrogate(c) || IsEscaped(c);
+    private static bool MayBeEscapedAt(char c) => char.IsSurrogate(c) || IsEscaped(c);
 
-    /// <summary>Whether a character of the first plane is written as an escape. A lone surrogate is not.</summary>
+    /// <summary>Whether a character of the first plane, not a surrogate, is written as an escape.</summary>
     private static bool IsEscaped(char c) => c is '\\' or '\u2028' or '\u2029'
         || char.IsControl(c) || char.GetUnicodeCategory(c) == UnicodeCategory.Format;
 }

@@ -1,5 +1,7 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
+using System.Text.Unicode;
 
 namespace Quillo.Engine.Tests.Logging;
 
@@ -70,6 +72,39 @@ public class LogTests
     }
 
     [Fact]
+    public void Half_of_a_surrogate_pair_is_written_as_an_escape_and_a_whole_pair_as_it_is()
+    {
+        // A table in the test itself, since the test runner spoils a lone surrogate in a theory's data.
+        (string Message, string Escaped)[] rows =
+        [
+            ("lone high \uD800 end", @"lone high \uD800 end"),
+            ("lone low \uDC00 end", @"lone low \uDC00 end"),
+            ("reversed \uDE00\uD83D pair", @"reversed \uDE00\uD83D pair"),
+            ("good pair \uD83D\uDE00 kept beside \uDC00", @"good pair 😀 kept beside \uDC00"),
+            ("at the end \uD83D", @"at the end \uD83D"),
+            ("\uDE00 at the start", @"\uDE00 at the start"),
+        ];
+        using var app = new TestApp();
+
+        foreach (var (message, _) in rows)
+            Log.Info(message);
+
+        var stamp = $"{app.Host.Clock.UtcNow:u} [Info] ";
+        Assert.Equal(rows.Select(row => stamp + row.Escaped), File.ReadAllLines(LogFile(app)));
+    }
+
+    [Fact]
+    public void The_file_takes_text_that_its_encoding_cannot_hold_in_a_replaced_form()
+    {
+        using var app = new TestApp();
+        var path = Path.Combine(app.Host.DataFolder, "any.txt");
+
+        Assert.True(new BoundedFile(path, 1000).TryAppend("half \uD800 pair"));
+
+        Assert.Equal("half \uFFFD pair", File.ReadAllText(path));
+    }
+
+    [Fact]
     public void A_long_entry_is_cut_saying_how_much_and_leaves_the_entries_before_it_in_the_log()
     {
         using var app = new TestApp();
@@ -122,6 +157,7 @@ public class LogTests
             var escaped = LogText.Escape(text, most);
 
             Assert.InRange(escaped.Length, 0, most);
+            Assert.Equal(OperationStatus.Done, Utf8.FromUtf16(escaped, new byte[escaped.Length * 3], out _, out _, false));
             Assert.DoesNotContain(escaped.EnumerateRunes(), character => Rune.IsControl(character)
                 || Rune.GetUnicodeCategory(character) is UnicodeCategory.Format or UnicodeCategory.LineSeparator);
         }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillo.Services;
 
 /// <summary>
@@ -49,20 +51,21 @@ public static class PromotionControl
     [Unreached]
     public static void FetchData(string url, Action<bool>? callback) => FetchData(url, null, callback);
 
+    /// <summary>The feed's text is read on another thread, and the callback answers in a later frame.</summary>
     public static void FetchData(string url, string? cacheFilepath, Action<bool>? callback) =>
-        RequestUtil.Text(url, cacheFilepath, text =>
+        RequestUtil.Text(url, cacheFilepath, PromotionFeed.Read, feed =>
         {
-            isReady = !string.IsNullOrEmpty(text);
+            isReady = feed is { Length: > 0 };
 
-            // No text means the transfer failed, and the request's own line in the log has said why.
-            var apps = text is null ? null : ReadFeed(text);
+            // No feed means the transfer failed, and the request's own line in the log has said why.
+            var apps = feed is null ? null : TakeIn(feed);
             infos = apps ?? infos;
             hasData = apps is [_, ..];
 
             // Taking in a text of megabytes leaves several times its size of garbage: the transfer's buffers, the
-            // text, its cache file's bytes, the parsed document and its values before they are cut. Nothing else
-            // allocates enough afterwards to collect and return that room, so it is given back at once.
-            if (text?.Length > MostPlainFeedLength)
+            // text, its cache file's bytes and the values of the entries read. Nothing else allocates enough
+            // afterwards to collect and return that room, so it is given back at once.
+            if (feed?.Length > MostPlainFeedLength)
                 Memory.CompactAfterFrame();
 
             callback?.Invoke(hasData);
@@ -117,18 +120,19 @@ public static class PromotionControl
     }
 
     /// <summary>The apps other than this one; null, and a line in the log, when the text is not a feed.</summary>
-    private static List<PromotionInfo>? ReadFeed(string text)
+    private static List<PromotionInfo>? TakeIn(PromotionFeed feed)
     {
-        try
+        if (feed.Apps is null)
+            return NotRead(feed.Why);
+
+        if (feed.Ignored > 0)
         {
-            return JsonText.ParseObject(text) is { } feed
-                ? [.. feed.GetDictionaryList("p").Select(record => new PromotionInfo(record)).Where(IsOtherApp)]
-                : NotRead("it is not a JSON object");
+            Log.Warning(string.Create(
+                CultureInfo.InvariantCulture,
+                $"Promotion feed: {feed.Ignored:N0} entries past the first {PromotionFeed.MostEntries:N0} ignored"));
         }
-        catch (FormatException fault)
-        {
-            return NotRead(fault.Message);
-        }
+
+        return [.. feed.Apps.Where(IsOtherApp)];
     }
 
     private static bool IsOtherApp(PromotionInfo app) => app.appBundleId != PlatformUtil.GetApplicationID();

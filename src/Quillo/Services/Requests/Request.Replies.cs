@@ -23,7 +23,7 @@ public sealed partial class Request
                 ProcError(reply.Error);
                 break;
             case ResponseType.Text:
-                ProcResponseText(reply.ReadText());
+                StartRoutine(ProcResponseText(reply));
                 break;
             case ResponseType.Json:
                 StartRoutine(ProcResponseJson(reply.ReadText().Trim()));
@@ -33,7 +33,17 @@ public sealed partial class Request
 
     private void ProcResponseByte(byte[] body) => Deliver(body);
 
-    private void ProcResponseText(string text) => Deliver(text.Trim());
+    // A text of megabytes takes longer than a frame to decode.
+    private IEnumerator<Wait?> ProcResponseText(TransferResult reply)
+    {
+        var decoding = Async.Task.Run(() => reply.ReadText().Trim());
+        yield return Wait.Until(() => decoding.IsCompleted);
+
+        if (decoding.IsCompletedSuccessfully)
+            Deliver(decoding.Result);
+        else
+            ProcParseError();
+    }
 
     private IEnumerator<Wait?> ProcResponseTexture(byte[] body)
     {

@@ -1,4 +1,5 @@
 using System.Text;
+using Async = System.Threading.Tasks;
 
 namespace Quillo.Services;
 
@@ -23,14 +24,30 @@ public static partial class RequestUtil
     public static void Text(string url, Action<string?>? callback) => Text(url, GetCacheFilepath(url), callback);
 
     /// <summary>The address may also be the path of a file, so never pass one that was itself downloaded.</summary>
-    public static void Text(string url, string? cacheFilepath, Action<string?>? callback)
+    public static void Text(string url, string? cacheFilepath, Action<string?>? callback) =>
+        Text(url, cacheFilepath, text => text, callback);
+
+    /// <summary>
+    /// <inheritdoc cref="Text(string, string?, Action{string?}?)" path="/summary/node()"/> What is slow with a
+    /// long text runs on another thread: the reading of the file or of the body, the writing of the cache and the
+    /// given reading of the text. The callback has what that reading made of it on the main thread, or null when no
+    /// text came.
+    /// </summary>
+    /// <param name="read">Runs on another thread, so it touches nothing that the main thread uses.</param>
+    public static void Text<T>(string url, string? cacheFilepath, Func<string, T> read, Action<T?>? callback)
+        where T : class
     {
         if (FindFile(url, cacheFilepath) is { } file)
-            _Text_LoadCache(file, callback);
-        else if (string.IsNullOrEmpty(cacheFilepath))
-            _Text_Request(url, callback);
+            AwayFromFrame(() => Quietly(() => File.ReadAllText(file)) is { } text ? read(text) : null, callback);
         else
-            _Text_RequestAndMakeCache(url, cacheFilepath, callback);
+            _Text_Request(url, text => AwayFromFrame(() => text is null ? null : KeepAndRead(text), callback));
+
+        T KeepAndRead(string text)
+        {
+            if (!string.IsNullOrEmpty(cacheFilepath))
+                Keep(cacheFilepath, Encoding.UTF8.GetBytes(text));
+            return read(text);
+        }
     }
 
     /// <summary>
@@ -63,19 +80,8 @@ public static partial class RequestUtil
         : File.Exists(cacheFilepath) ? cacheFilepath
         : null;
 
-    private static void _Text_LoadCache(string file, Action<string?>? callback) =>
-        callback?.Invoke(Quietly(() => File.ReadAllText(file)));
-
     private static void _Texture_LoadCache(string file, PictureWidget widget, Action<bool>? callback) =>
         Show(Quietly(() => Engine.Drawing.Texture.Decode(File.ReadAllBytes(file))), widget, callback);
-
-    private static void _Text_RequestAndMakeCache(string url, string file, Action<string?>? callback) =>
-        _Text_Request(url, text =>
-        {
-            if (text is not null)
-                Keep(file, Encoding.UTF8.GetBytes(text));
-            callback?.Invoke(text);
-        });
 
     private static void _Texture_RequestAndMakeCache(
         string url, string file, PictureWidget widget, Action<bool>? callback)
@@ -95,6 +101,22 @@ public static partial class RequestUtil
         WholeFile.Write(file, content);
         return file;
     });
+
+    /// <summary>Runs work on another thread, and hands its answer to the callback in a later frame.</summary>
+    private static void AwayFromFrame<T>(Func<T?> work, Action<T?>? callback)
+        where T : class
+    {
+        var job = Async.Task.Run(work);
+        _ = new Task(HandBack());
+
+        IEnumerator<Wait?> HandBack()
+        {
+            yield return Wait.Until(() => job.IsCompleted);
+            if (job.Exception is { } fault)
+                Log.Exception(fault);
+            callback?.Invoke(job.IsCompletedSuccessfully ? job.Result : null);
+        }
+    }
 
     private static T? Quietly<T>(Func<T?> useFile)
         where T : class
