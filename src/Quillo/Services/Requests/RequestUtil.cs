@@ -5,8 +5,8 @@ using Json = System.Collections.Generic.Dictionary<string, object?>;
 namespace Quillo.Services;
 
 /// <summary>
-/// The door to every download. Each operation tries once and answers on the main thread, through one callback that
-/// is given null, or false, after a failure.
+/// The door to every download. Each operation makes one transfer and answers on the main thread, through one
+/// callback that is given null, or false, after a failure.
 /// </summary>
 public static partial class RequestUtil
 {
