@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Http.Headers;
+using System.Net.Sockets;
 using System.Threading.Tasks;
 
 namespace Quillo.Engine.Http;
@@ -8,6 +9,12 @@ namespace Quillo.Engine.Http;
 internal sealed class Exchange(TransferOrder order, CancellationToken cutOff)
 {
     private const int MaxRedirects = 10;
+
+    /// <summary>Sendings of one GET to one address, the first included.</summary>
+    private const int MaxAttempts = 3;
+
+    /// <summary>The wait before the second sending; the next waits twice as long, to give a busy server room.</summary>
+    private static readonly TimeSpan FirstPause = TimeSpan.FromMilliseconds(200);
 
     // Redirects are followed here, where each new address can be checked.
     private static readonly Lazy<HttpClient> client = new(() =>
@@ -40,8 +47,8 @@ internal sealed class Exchange(TransferOrder order, CancellationToken cutOff)
             if (address.Scheme is not ("http" or "https"))
                 return TransferResult.Failure("Only http and https addresses are supported.");
 
-            using var request = MakeRequest(address);
-            using var answer = await client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cutOff);
+            using var answer = await Send(address);
+            using var request = answer.RequestMessage;
             if ((int)answer.StatusCode is not (301 or 302 or 303 or 307 or 308) || answer.Headers.Location is null)
                 return await Read(answer);
 
@@ -50,6 +57,39 @@ internal sealed class Exchange(TransferOrder order, CancellationToken cutOff)
 
         return TransferResult.Failure("Too many redirects.");
     }
+
+    /// <summary>
+    /// Answers as soon as the head of the answer has come. A GET whose connection fails before then is sent again,
+    /// a few times, after a short wait: a small server that is asked for many files at once may close or reset some
+    /// connections unanswered. A POST is sent once, since the server may have acted on it.
+    /// </summary>
+    private async Task<HttpResponseMessage> Send(Uri address)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            var request = MakeRequest(address);
+            try
+            {
+                return await client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cutOff);
+            }
+            catch (HttpRequestException failure) when (body is null && attempt < MaxAttempts && IsUnanswered(failure))
+            {
+                // The transfer's time limit cuts the wait short, and with it the transfer.
+                request.Dispose();
+                await Task.Delay(FirstPause * (1 << (attempt - 1)), cutOff);
+            }
+            catch
+            {
+                request.Dispose();
+                throw;
+            }
+        }
+    }
+
+    /// <summary>Whether the connection failed, or was closed or reset by the server, before the head came.</summary>
+    private static bool IsUnanswered(HttpRequestException failure) =>
+        failure.HttpRequestError is HttpRequestError.ConnectionError or HttpRequestError.ResponseEnded
+        || failure.InnerException is IOException { InnerException: SocketException };
 
     private HttpRequestMessage MakeRequest(Uri address)
     {

@@ -4,6 +4,9 @@ public sealed class TransferTests : IDisposable
 {
     private const int TimeLimit = 20;
 
+    /// <summary>Before a GET was sent again, about one in twenty-five of these transfers failed.</summary>
+    private const int Rounds = 20;
+
     private readonly TestApp app = new();
     private readonly LoopbackServer server = new();
 
@@ -88,6 +91,59 @@ public sealed class TransferTests : IDisposable
         Assert.False(transfer.KeepWaiting());
         Assert.NotNull(transfer.Result.Error);
         app.AwaitBackground(() => server.OpenConnections == 0);
+    }
+
+    [Fact]
+    public void A_get_is_sent_again_after_its_connection_is_reset_a_few_times_and_a_post_never()
+    {
+        var form = new WebForm().Add("a", "b");
+        var answered = Get(server.Serve("/answered", Reply.Text("here").AfterResets(2)));
+        var abandoned = Get(server.Serve("/abandoned", Reply.Text("here").AfterResets(int.MaxValue)));
+        var posted = Run(new TransferOrder(server.Serve("/posted", Reply.Text("here").AfterResets(1)), TimeLimit)
+        {
+            Form = form,
+        });
+
+        Assert.Equal(("here", null), (answered.ReadText(), answered.Error));
+        Assert.All([abandoned, posted], failed => Assert.NotNull(failed.Error));
+        Assert.Equal(
+            ["/answered", "/answered", "/answered", "/abandoned", "/abandoned", "/abandoned", "/posted"],
+            server.Requests.Select(request => request.Path));
+    }
+
+    [Fact]
+    public void A_get_to_a_server_that_has_not_yet_begun_to_listen_is_sent_again()
+    {
+        var port = new Uri(server.Address).Port;
+        server.Dispose();
+        using var transfer = new Transfer(new TransferOrder($"http://127.0.0.1:{port}/late", TimeLimit));
+
+        Thread.Sleep(50);
+        using var late = new LoopbackServer(port: port);
+        late.Serve("/late", Reply.Text("here"));
+        app.AwaitBackground(() => !transfer.KeepWaiting());
+
+        Assert.Equal(("here", null), (transfer.Result.ReadText(), transfer.Result.Error));
+    }
+
+    [Fact]
+    public void Twelve_pictures_at_once_all_arrive_from_a_server_with_a_short_listen_queue()
+    {
+        using var small = new LoopbackServer(listenQueue: 5);
+        var picture = new byte[200_000];
+        new Random(5).NextBytes(picture);
+        string[] addresses = [.. Enumerable.Range(1, 12).Select(n => small.Serve($"/{n}.png", Reply.Plain(picture)))];
+
+        var failures = new List<string>();
+        for (var round = 0; round < Rounds; round++)
+        {
+            var transfers = Array.ConvertAll(addresses, address => new Transfer(new TransferOrder(address, TimeLimit)));
+            app.AwaitBackground(() => transfers.Count(transfer => transfer.KeepWaiting()) == 0);
+            failures.AddRange(transfers.Select(transfer => transfer.Result.Error).OfType<string>());
+            Array.ForEach(transfers, transfer => transfer.Dispose());
+        }
+
+        Assert.Equal([], failures);
     }
 
     private TransferResult Get(string address) => Run(new TransferOrder(address, TimeLimit));

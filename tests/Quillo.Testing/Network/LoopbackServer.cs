@@ -7,14 +7,22 @@ namespace Quillo.Testing;
 /// <summary>A real HTTP server on a free loopback port. A path that has no reply gets a 404.</summary>
 public sealed class LoopbackServer : IDisposable
 {
-    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private readonly TcpListener listener;
     private readonly ConcurrentDictionary<string, Reply> routes = new();
     private readonly ConcurrentDictionary<TcpClient, bool> connections = new();
     private readonly ConcurrentQueue<ReceivedRequest> requests = new();
 
-    public LoopbackServer()
+    /// <param name="listenQueue">
+    /// How many connections may wait to be accepted, as a small server lets a few wait; by default, the system's most.
+    /// </param>
+    /// <param name="port">A port to listen on, such as that of a server which was stopped; by default, a free one.</param>
+    public LoopbackServer(int? listenQueue = null, int port = 0)
     {
-        listener.Start();
+        listener = new TcpListener(IPAddress.Loopback, port);
+        if (listenQueue is { } backlog)
+            listener.Start(backlog);
+        else
+            listener.Start();
         Address = $"http://{listener.LocalEndpoint}";
         InBackground(AcceptAll);
     }

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 using System.Text;
 
 namespace Quillo.Testing;
@@ -32,12 +33,37 @@ public sealed class Reply(Action<Stream> send)
         stream.Write(body);
     });
 
+    /// <summary>
+    /// A body in HTTP/1.0 that says nothing of the connection, as a small server answers before it hangs up.
+    /// </summary>
+    public static Reply Plain(byte[] body) => new(stream => stream.Write(
+        [.. Encoding.ASCII.GetBytes($"HTTP/1.0 200 OK\r\nContent-Length: {body.Length}\r\n\r\n"), .. body]));
+
     public static Reply Text(string body, int status = 200) => Bytes(Encoding.UTF8.GetBytes(body), status);
 
     public static Reply Status(int status) => Bytes([], status);
 
     public static Reply Redirect(string location, int status = 302) =>
         new(stream => WriteHead(stream, status, $"Location: {location}\r\nContent-Length: 0\r\n"));
+
+    /// <summary>Resets the connection, with no answer, before this reply is sent to the later ones.</summary>
+    public Reply AfterResets(int count)
+    {
+        var resets = 0;
+        return new(stream =>
+        {
+            if (Interlocked.Increment(ref resets) > count)
+            {
+                send(stream);
+                return;
+            }
+
+            // A close that does not linger sends a reset in place of an orderly end.
+            var socket = ((NetworkStream)stream).Socket;
+            socket.LingerState = new LingerOption(true, 0);
+            socket.Close();
+        });
+    }
 
     /// <summary>The same reply, held back until the test opens the gate.</summary>
     public Reply After(ManualResetEventSlim gate) => new(stream =>

@@ -64,6 +64,22 @@ public sealed partial class Texture
         }) : null;
     }
 
+    /// <summary>
+    /// Why a file with the JPEG signature is refused before it reaches the decoder, in a few words for a log; null
+    /// when its markers keep within the bounds, which does not yet mean that it decodes.
+    /// </summary>
+    public static string? JpegBoundRefusal(ReadOnlySpan<byte> bytes) => JpegFrame.Of(bytes) switch
+    {
+        null => "it is a damaged JPEG file",
+        { Scans: > MaxJpegScans } frame => $"it is a JPEG file of {frame.Scans} scans, more than {MaxJpegScans}",
+        { ApplicationSegments: > MaxJpegApplicationSegments } frame =>
+            $"it is a JPEG file of {frame.ApplicationSegments} segments of notes, "
+            + $"more than {MaxJpegApplicationSegments}",
+        { HeldCoefficientBytes: > MaxHeldJpegBytes } =>
+            $"it is a JPEG file in several scans that needs more than {MaxHeldJpegBytes >> 20} MB to be read",
+        _ => null,
+    };
+
     private static int SideOf(int width, int height, int maxSide) => Math.Min(Math.Min(width, height), maxSide);
 
     private static JpegFrame? JpegToDecode(ReadOnlySpan<byte> bytes) =>

@@ -31,6 +31,9 @@ public sealed partial class Request
         StartAttempt(after: Wait.EndOfFrame);
     }
 
+    /// <summary>What went wrong, in words: the transfer's error, or the name of a failure known by its code.</summary>
+    public string failureText => errorDescription == CodeOf(error) ? error.ToString() : errorDescription;
+
     /// <summary>An error text counts as the code that it begins with. A status line begins with none.</summary>
     internal static HttpError ReadError(string description)
     {
@@ -52,7 +55,7 @@ public sealed partial class Request
         StopAttempt();
         errorDescription = string.IsNullOrEmpty(text) ? CodeOf(HttpError.Unknown) : text.Trim();
         error = ReadError(errorDescription);
-        Warn(nameof(ProcError), errorDescription == CodeOf(error) ? error.ToString() : errorDescription);
+        Warn(nameof(ProcError), failureText);
 
         if (!MayTryAgain())
             GiveUp(error);

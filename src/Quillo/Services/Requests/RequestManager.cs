@@ -24,7 +24,7 @@ public sealed partial class RequestManager : SingletonMB<RequestManager>
         Method method, string url, WebForm? data, Action<byte[]>? s, Failure? f, Confirm? r = null) =>
         GetByte(method, url, data, 0, s, f, r);
 
-    public void GetByte(
+    public Request GetByte(
         Method method, string url, WebForm? data, int retry, Action<byte[]>? s, Failure? f, Confirm? r = null) =>
         CreateRequest(Reply.Byte, url, s, f, r).SetHttpMethod(method).SetFormData(data).SetRetryLimit(retry);
 

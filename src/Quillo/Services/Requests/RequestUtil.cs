@@ -5,8 +5,8 @@ using Json = System.Collections.Generic.Dictionary<string, object?>;
 namespace Quillo.Services;
 
 /// <summary>
-/// The door to every download. Each operation tries once and answers on the main thread, through one callback that
-/// is given null, or false, after a failure.
+/// The door to every download. Each operation makes one transfer and answers on the main thread, through one
+/// callback that is given null, or false, after a failure.
 /// </summary>
 public static partial class RequestUtil
 {
@@ -14,14 +14,21 @@ public static partial class RequestUtil
 
     public static void TextWithoutCache(string url, Action<string?>? callback) => _Text_Request(url, callback);
 
-    /// <summary>A failure is also reported to analytics.</summary>
-    public static void Byte(string url, Action<byte[]?>? callback) =>
-        RequestManager.instance.GetByte(url, callback, error =>
-        {
-            AnalyticControl.RecordCustomException(
-                PlainText.Of((int)error), "RequestUtil.Byte: internal onFailure", url);
-            callback?.Invoke(null);
-        });
+    /// <summary>
+    /// The callback is given the bytes, or else null and what went wrong. A failure is also reported to analytics.
+    /// </summary>
+    public static void Byte(string url, Action<byte[]?, string?>? callback)
+    {
+        // The request calls back on a later frame, by which time it is known here.
+        Request? request = null;
+        request = RequestManager.instance.GetByte(
+            Request.HttpMethod.Get, url, null, 0, bytes => callback?.Invoke(bytes, null), error =>
+            {
+                AnalyticControl.RecordCustomException(
+                    PlainText.Of((int)error), "RequestUtil.Byte: internal onFailure", url);
+                callback?.Invoke(null, request?.failureText);
+            });
+    }
 
     /// <summary>
     /// <inheritdoc cref="ByteAsync(string, CancellationToken, WebForm?)" path="/summary/node()"/>

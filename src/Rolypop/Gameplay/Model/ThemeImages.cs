@@ -6,7 +6,7 @@ namespace Rolypop.Gameplay;
 /// The images of downloaded themes: files in the download cache, fitted to a ball when they are read. Decoding is done
 /// off the main thread; every answer comes on it, and is null when there is no image to be had.
 /// </summary>
-public static class ThemeImages
+public static partial class ThemeImages
 {
     /// <summary>As many pixels across as the largest ball has on a very large display.</summary>
     private const int Side = 512;
@@ -16,8 +16,14 @@ public static class ThemeImages
         new(new Async.ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
 
     /// <summary>
+    /// The least garbage that is given back to the system. Collecting it all stops every thread for several
+    /// milliseconds, which is worth it for the files and decoding of a theme's photographs, and not for a thumbnail.
+    /// </summary>
+    private const long GarbageWorthCompacting = 32 << 20;
+
+    /// <summary>
     /// The downloads and decodings under way, on the main thread. A theme's images come as a batch, whose files and
-    /// decoding leave megabytes that the runtime would keep; they are given back once the batch is done.
+    /// decoding may leave megabytes that the runtime would keep; they are given back once the batch is done.
     /// </summary>
     private static readonly PerLaunch<Batch> underWay = new(() => new Batch());
 
@@ -36,29 +42,46 @@ public static class ThemeImages
         else if (fitted.Value.TryGetValue(address, out var held) && held.TryGetTarget(out var image))
             answer(image);
         else
-            Fit(() => ReadFile(file), image => answer(Hold(address, image)));
+            Fit(() => ReadFile(file), Keep);
+
+        void Keep(Picture? read, string? refusal)
+        {
+            if (refusal is not null)
+                Log.Warning($"The cached picture {Path.GetFileName(file)} of a theme was refused: {refusal}.");
+            answer(Hold(address, read));
+        }
     }
 
-    /// <summary>Answers from the cache, or else downloads the image into it.</summary>
+    /// <summary>
+    /// Answers from the cache, or else downloads the image into it. The answer is the image, or else null and why
+    /// there is none: what went wrong with the download, or which check refused the file.
+    /// </summary>
     /// <param name="isWanted">Once this is false, nothing more is cached and no answer comes.</param>
-    public static void Fetch(string address, Func<bool> isWanted, Action<Picture?> answer)
+    public static void Fetch(string address, Func<bool> isWanted, Action<Picture?, string?> answer)
     {
-        Read(address, WhileWanted<Picture?>(cached =>
+        Read(address, cached =>
         {
+            if (!isWanted())
+                return;
             if (cached is null)
                 Download();
             else
-                answer(cached);
-        }));
+                answer(cached, null);
+        });
 
         void Download()
         {
             var batch = Begin();
-            RequestUtil.Byte(address, bytes =>
+            RequestUtil.Byte(address, (bytes, failure) =>
             {
                 try
                 {
-                    WhileWanted<byte[]?>(Examine)(bytes);
+                    if (!isWanted())
+                        return;
+                    if (bytes is null)
+                        answer(null, $"it did not download: {failure}");
+                    else
+                        Examine(bytes, batch);
                 }
                 finally
                 {
@@ -67,18 +90,21 @@ public static class ThemeImages
             });
         }
 
-        void Examine(byte[]? bytes) => Fit(() => bytes, WhileWanted<Picture?>(image =>
+        void Examine(byte[] bytes, Batch batch)
         {
-            // An image that the disk refused would be missing from every run.
-            var isCached = image is not null && WholeFile.TryWrite(RequestUtil.GetCacheFilepath(address), bytes);
-            answer(isCached ? Hold(address, image) : null);
-        }));
+            // The transfer held the body once as it came and once more as it was handed over.
+            batch.garbage += 2L * bytes.Length;
+            Fit(() => bytes, (image, refusal) =>
+            {
+                if (!isWanted())
+                    return;
 
-        Action<T> WhileWanted<T>(Action<T> step) => value =>
-        {
-            if (isWanted())
-                step(value);
-        };
+                // An image that the disk refused would be missing from every run.
+                if (image is not null && !WholeFile.TryWrite(RequestUtil.GetCacheFilepath(address), bytes))
+                    (image, refusal) = (null, "it cannot be kept in the data folder");
+                answer(Hold(address, image), refusal);
+            });
+        }
     }
 
     /// <summary>Deletes an image from the cache, unless a saved theme lists it.</summary>
@@ -99,13 +125,15 @@ public static class ThemeImages
         }
     }
 
-    private static async void Fit(Func<byte[]?> readBytes, Action<Picture?> answer)
+    /// <summary>Answers the image on a ball, or else null and why the file was refused.</summary>
+    private static async void Fit(Func<byte[]?> readBytes, Action<Picture?, string?> answer)
     {
         var batch = Begin();
         try
         {
-            var square = await decoder.StartNew(() => Decode(readBytes));
-            answer(square is null ? null : OnBall(square));
+            var (square, refusal, garbage) = await decoder.StartNew(() => Decode(readBytes));
+            batch.garbage += garbage;
+            answer(square is null ? null : OnBall(square), refusal);
         }
         finally
         {
@@ -113,18 +141,29 @@ public static class ThemeImages
         }
     }
 
-    /// <summary>Answers null for a file that cannot be read or decoded, whatever went wrong with it.</summary>
-    private static Texture? Decode(Func<byte[]?> readBytes)
+    /// <summary>
+    /// Answers null and why for a file that cannot be read or decoded, whatever went wrong with it; and how many
+    /// bytes the decoding took and let go of.
+    /// </summary>
+    private static (Texture? Square, string? Refusal, long Garbage) Decode(Func<byte[]?> readBytes)
+    {
+        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        var (square, refusal) = DecodeOrRefuse(readBytes);
+        var kept = square is null ? 0 : square.Pixels.Length;
+        return (square, refusal, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore - kept);
+    }
+
+    private static (Texture? Square, string? Refusal) DecodeOrRefuse(Func<byte[]?> readBytes)
     {
         try
         {
-            return Texture.DecodeSquare(readBytes(), Side);
+            var bytes = readBytes();
+            return Texture.DecodeSquare(bytes, Side) is { } square ? (square, null) : (null, RefusalOf(bytes));
         }
         catch (Exception failure)
         {
             // The file came from outside: it may cost its own picture, but never the answer that a panel waits for.
-            Log.Warning($"A theme's image was refused: {failure.GetType().Name}: {failure.Message}");
-            return null;
+            return (null, $"{failure.GetType().Name}: {failure.Message}");
         }
     }
 
@@ -138,15 +177,22 @@ public static class ThemeImages
     /// <summary>Ends a piece of the batch of the launch in which it began, which a relaunch may have left.</summary>
     private static void End(Batch batch)
     {
+        if (--batch.count > 0 || batch != underWay.Value || batch.garbage < GarbageWorthCompacting)
+            return;
+
         // Collecting stops every thread, so it waits for the end of a frame rather than for the decoder.
-        if (--batch.count == 0 && batch == underWay.Value)
-            Memory.CompactAfterFrame();
+        batch.garbage = 0;
+        Memory.CompactAfterFrame();
     }
 
-    /// <summary>How many pieces of one launch's work are under way.</summary>
+    /// <summary>
+    /// How many pieces of one launch's work are under way, and how many bytes of garbage they have left since the
+    /// last compaction: those of smaller batches add up.
+    /// </summary>
     private sealed class Batch
     {
         public int count;
+        public long garbage;
     }
 
     private static DiscPicture OnBall(Texture? square) => new(square, Palette.Cream, Palette.Cocoa);

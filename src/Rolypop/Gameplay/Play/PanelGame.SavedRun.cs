@@ -11,7 +11,8 @@ public sealed partial class PanelGame
     {
         var data = Data.GetGameData();
         Data.ClearGameData();
-        Log.Info($"Saved run found: {data}");
+        if (data != "")
+            Log.Info($"Saved run found: {data}");
 
         var saved = SavedRun.Read(data, out var fault);
         if (fault is not null)

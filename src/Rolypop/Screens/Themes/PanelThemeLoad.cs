@@ -28,13 +28,14 @@ public sealed class PanelThemeLoad : PanelBase
         RequestUtil.TextWithoutCache(url, OnLoadedList);
     }
 
-    public void LoadPreviews(IReadOnlyList<string> files)
+    /// <param name="files">The addresses of the images, with the numbers of their lines in the list.</param>
+    public void LoadPreviews(IReadOnlyList<(int Line, string Address)> files)
     {
         (isLoaded, totalChecked, totalLoaded) = (false, 0, 0);
-        foreach (var (preview, file) in widPreviews.Zip(files))
+        foreach (var (preview, (line, address)) in widPreviews.Zip(files))
         {
-            preview.Init(file);
-            preview.Load(OnLoadedImage);
+            preview.Init(address);
+            preview.Load(refusal => OnLoadedImage(line, refusal));
         }
     }
 
@@ -84,15 +85,18 @@ public sealed class PanelThemeLoad : PanelBase
             Fail("@g.theme.failed");
         else if (ThemeAddresses.ParseList(text) is not { } files)
             Fail("@g.theme.data.error");
-        else if (!files.All(ThemeAddresses.CanStore))
+        else if (!files.All(file => ThemeAddresses.CanStore(file.Address)))
             Fail("@g.theme.url.long");
         else
             LoadPreviews(files);
     }
 
-    private void OnLoadedImage(bool success)
+    private void OnLoadedImage(int line, string? refusal)
     {
-        totalLoaded += success ? 1 : 0;
+        if (refusal is null)
+            totalLoaded++;
+        else
+            Log.Warning($"The picture on line {line} of the theme's list was refused: {refusal}.");
         if (++totalChecked < widPreviews.Length)
             return;
 

@@ -16,13 +16,16 @@ public static class ThemeAddresses
     /// <summary>Whether an address or a key is short enough to be kept with a theme.</summary>
     public static bool CanStore(string text) => text.Length <= EncryptedPrefs.MaxElementLength;
 
-    /// <summary>The lines that look like an address, trimmed; null unless there is just one for each level.</summary>
-    public static string[]? ParseList(string text)
+    /// <summary>
+    /// The lines that look like an address, trimmed, with their numbers from 1; null unless there is just one for
+    /// each level.
+    /// </summary>
+    public static (int Line, string Address)[]? ParseList(string text)
     {
-        string[] addresses =
+        (int Line, string Address)[] addresses =
         [
-            .. text.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
-                .Where(IsAddress).Take(TemplatePool.LevelCount + 1),
+            .. text.Split('\n').Select((line, index) => (index + 1, line.Trim()))
+                .Where(entry => IsAddress(entry.Item2)).Take(TemplatePool.LevelCount + 1),
         ];
         return addresses.Length == TemplatePool.LevelCount ? addresses : null;
     }

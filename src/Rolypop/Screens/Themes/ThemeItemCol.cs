@@ -68,7 +68,8 @@ public sealed class ThemeItemCol : Behaviour
         texUnit.Picture = thumbnail;
         if (Data.GetExternalThemeFiles(theme.key) is [.., var largest])
         {
-            Log.Info(RequestUtil.GetCacheFilepath(largest));
+            // The file is named within the data folder, whose path holds the player's own folder.
+            Log.Info($"A theme's thumbnail is read from {Path.GetFileName(RequestUtil.GetCacheFilepath(largest))}.");
             ThemeImages.Read(largest, image => thumbnail.Shown = image ?? thumbnail.Shown);
         }
     }

@@ -22,20 +22,21 @@ public sealed class WidgetThemePreview : Behaviour
 
     public void Init(string url) => (this.url, isLoaded) = (url, false);
 
-    public void Load(Action<bool>? onLoaded = null)
+    /// <param name="onLoaded">Given null once the image is shown, or else why there is none.</param>
+    public void Load(Action<string?>? onLoaded = null)
     {
         if (url == "")
         {
-            onLoaded?.Invoke(false);
+            onLoaded?.Invoke("it has no address");
             return;
         }
 
         var ownTurn = ++turn;
         widLoading.SetActive(true);
-        ThemeImages.Fetch(url, isWanted: () => turn == ownTurn && !IsDestroyed, image =>
+        ThemeImages.Fetch(url, isWanted: () => turn == ownTurn && !IsDestroyed, (image, refusal) =>
         {
             Show(image);
-            onLoaded?.Invoke(isLoaded);
+            onLoaded?.Invoke(isLoaded ? null : refusal);
         });
     }
 

@@ -32,7 +32,10 @@ public sealed class RequestUtilTests : NetworkTest
         var file = StreamingAssetUtil.WriteText("private.txt", "private");
 
         Assert.Null(Answer<string?>(done => RequestUtil.TextWithoutCache(file, done)));
-        Assert.Null(Answer<byte[]?>(done => RequestUtil.Byte(file, done)));
+        var (bytes, why) =
+            Answer<(byte[]?, string?)>(done => RequestUtil.Byte(file, (bytes, why) => done((bytes, why))));
+        Assert.Null(bytes);
+        Assert.Contains("Only http", why);
         Assert.Contains(analytics.Lines, line => line.Contains("RequestUtil.Byte: internal onFailure"));
     }
 

@@ -23,12 +23,13 @@ public class ThemeAddressesTests
     [InlineData("\n", true)]
     [InlineData("\r\n", true)]
     [InlineData("\r", false)]
-    public void A_list_is_its_eleven_address_lines_trimmed(string lineEnd, bool isList)
+    public void A_list_is_its_eleven_address_lines_trimmed_and_numbered(string lineEnd, bool isList)
     {
         string[] addresses = [.. Enumerable.Range(1, 11).Select(level => $"http://host/{level}")];
         var text = string.Join(lineEnd, ["My theme", "", .. addresses.Select(address => $" {address}\t"), ""]);
+        (int, string)[] lines = [.. addresses.Select((address, index) => (index + 3, address))];
 
-        Assert.Equal(isList ? addresses : null, ThemeAddresses.ParseList(text));
+        Assert.Equal(isList ? lines : null, ThemeAddresses.ParseList(text));
     }
 
     [Fact]

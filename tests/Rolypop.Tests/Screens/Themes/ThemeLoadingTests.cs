@@ -60,29 +60,33 @@ public sealed class ThemeLoadingTests : IDisposable
         Assert.Empty(CachedFiles);
         Assert.Equal([0, 1, 2, 3], game.ThemeCells.Select(cell => cell.theme.id));
         Assert.True(game.CanTap("00/Left"));
+        Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains(game.Host.DataFolder));
+        Assert.DoesNotContain(game.Logged, entry => entry.Message.EndsWith(": ", StringComparison.Ordinal));
     }
 
     [Theory]
-    [InlineData("no address", "@g.theme.url.error")]
-    [InlineData("a long address", "@g.theme.url.long")]
-    [InlineData("no list", "@g.theme.failed")]
-    [InlineData("an empty list", "@g.theme.failed")]
-    [InlineData("an endless list", "@g.theme.failed")]
-    [InlineData("ten lines", "@g.theme.data.error")]
-    [InlineData("twelve lines", "@g.theme.data.error")]
-    [InlineData("a long line", "@g.theme.url.long")]
-    [InlineData("no image", "@g.theme.image.error")]
-    [InlineData("a page for an image", "@g.theme.image.error")]
-    [InlineData("a truncated image", "@g.theme.image.error")]
-    [InlineData("a gigantic image", "@g.theme.image.error")]
-    [InlineData("an endless image", "@g.theme.image.error")]
-    [InlineData("a hostile image wanting a dictionary", "@g.theme.image.error")]
-    [InlineData("a hostile image with a giant chunk after its rows", "@g.theme.image.error")]
-    [InlineData("a hostile JPEG of a million empty notes", "@g.theme.image.error")]
-    [InlineData("a disk that refuses", "@g.theme.image.error")]
-    [InlineData("a local file", "@g.theme.image.error")]
-    [InlineData("a redirect to a local file", "@g.theme.image.error")]
-    public void A_bad_load_ends_in_its_toast_and_can_be_tried_again(string fault, string toast)
+    [InlineData("no address", "@g.theme.url.error", null)]
+    [InlineData("a long address", "@g.theme.url.long", null)]
+    [InlineData("no list", "@g.theme.failed", null)]
+    [InlineData("an empty list", "@g.theme.failed", null)]
+    [InlineData("an endless list", "@g.theme.failed", null)]
+    [InlineData("ten lines", "@g.theme.data.error", null)]
+    [InlineData("twelve lines", "@g.theme.data.error", null)]
+    [InlineData("a long line", "@g.theme.url.long", null)]
+    [InlineData("no image", "@g.theme.image.error", "it did not download: HTTP/1.1 404")]
+    [InlineData("a page for an image", "@g.theme.image.error", "it is no PNG or JPEG file but a web page")]
+    [InlineData("a truncated image", "@g.theme.image.error", "it is a damaged PNG file")]
+    [InlineData("a gigantic image", "@g.theme.image.error", "it is 30000 × 30000 pixels, more than 8192 on a side")]
+    [InlineData("an endless image", "@g.theme.image.error", "it did not download: ")]
+    [InlineData("a hostile image wanting a dictionary", "@g.theme.image.error", "it is a damaged PNG file")]
+    [InlineData("a hostile image with a giant chunk after its rows", "@g.theme.image.error", "it is a damaged PNG")]
+    [InlineData("a hostile JPEG of a million empty notes", "@g.theme.image.error",
+        "it is a JPEG file of 1000000 segments of notes, more than 300")]
+    [InlineData("a disk that refuses", "@g.theme.image.error", "it cannot be kept in the data folder")]
+    [InlineData("a local file", "@g.theme.image.error", "it did not download: Only http")]
+    [InlineData("a redirect to a local file", "@g.theme.image.error", "it did not download: Only http")]
+    public void A_bad_load_ends_in_its_toast_and_its_log_and_can_be_tried_again(
+        string fault, string toast, string? refusal)
     {
         var owned = SampleTheme.Install();
         string[] ten = [.. server.ServeImages()[..9], owned[0]];
@@ -111,15 +115,23 @@ public sealed class ThemeLoadingTests : IDisposable
             "a hostile JPEG of a million empty notes" => WithEleventh(Reply.Bytes(
                 [.. LosslessJpeg.Flat(64, 64)[..2], .. Enumerable.Repeat<byte[]>([0xFF, 0xE1, 0, 2], 1_000_000)
                     .SelectMany(note => note), .. LosslessJpeg.Flat(64, 64)[2..]])),
-            "a disk that refuses" => server.ServeList([.. ten, Unwritable()]),
-            "a local file" => server.ServeList([.. ten, localFile.AbsoluteUri]),
+            "a disk that refuses" => ListEnding(Unwritable()),
+            "a local file" => ListEnding(localFile.AbsoluteUri),
             _ => WithEleventh(Reply.Redirect(localFile.AbsoluteUri)),
         });
 
         AssertToast(toast);
+        string[] refusals = [.. game.Logged.Select(entry => entry.Message).Where(text => text.Contains("was refused"))];
+        if (refusal is null)
+            Assert.Empty(refusals);
+        else
+            Assert.StartsWith($"The picture on line 12 of the theme's list was refused: {refusal}", refusals.Single());
         AssertNothingLost(owned);
 
-        string WithEleventh(Reply reply) => server.ServeList([.. ten, server.Serve("/eleventh", reply)]);
+        string WithEleventh(Reply reply) => ListEnding(server.Serve("/eleventh", reply));
+
+        // A title comes first, as in a player's list, so that the eleventh picture is on line 12.
+        string ListEnding(string eleventh) => server.ServeList(["A theme", .. ten, eleventh]);
 
         string Unwritable()
         {
@@ -226,7 +238,7 @@ public sealed class ThemeLoadingTests : IDisposable
         string[] images =
         [
             .. SampleTheme.Images.Select((image, index) =>
-                server.Serve($"/slow/{index + 1}.png", Reply.Bytes(image).After(gates[index]))),
+                server.Serve($"/slow/{index + 1}.png", Reply.Bytes(AsLarge(image)).After(gates[index]))),
         ];
         game.PasteAddress(server.ServeList(images)).Tap("Card/Load");
 
@@ -241,6 +253,24 @@ public sealed class ThemeLoadingTests : IDisposable
 
         Assert.Equal([.. Enumerable.Repeat(false, 10), true], compactedAfter);
         Array.ForEach(gates, gate => gate.Dispose());
+    }
+
+    [Fact]
+    public void Small_thumbnails_read_one_at_a_time_are_not_each_compacted_away()
+    {
+        var thumbnails = Enumerable.Range(1, 20).Select(theme => SampleTheme.Install($"theme{theme}")[^1]);
+
+        var compactions = thumbnails.Count(address =>
+        {
+            var lastCompaction = GC.GetGCMemoryInfo(GCKind.FullBlocking).Index;
+            Picture? shown = null;
+            ThemeImages.Read(address, image => shown = image);
+            game.AwaitBackground(() => shown is not null);
+            game.Step();
+            return GC.GetGCMemoryInfo(GCKind.FullBlocking).Index != lastCompaction;
+        });
+
+        Assert.InRange(compactions, 0, 1);
     }
 
     [Fact]
@@ -272,6 +302,20 @@ public sealed class ThemeLoadingTests : IDisposable
     private static void AssertWears(int level, VUnit ball) => Assert.Equal(
         Texture.Decode(SampleTheme.Images[level - 1])!.GetPixel(0, 0),
         ShownOn(ball).ToTexture(100, 100).GetPixel(7, 50));
+
+    /// <summary>
+    /// The picture with a private chunk of four megabytes after its header, as a camera may leave, which the
+    /// download and the decoding hold for a while and let go of.
+    /// </summary>
+    private static byte[] AsLarge(byte[] png)
+    {
+        using var file = new MemoryStream();
+        const int HeaderEnd = 33;
+        file.Write(png.AsSpan(0, HeaderEnd));
+        PngFile.WriteChunk(file, "prVt", new byte[4 << 20]);
+        file.Write(png.AsSpan(HeaderEnd));
+        return file.ToArray();
+    }
 
     /// <summary>A sound file of one bit a pixel, which is small however many pixels it has.</summary>
     private static byte[] BlackPng(int side)
