@@ -35,7 +35,7 @@ public sealed partial class Texture
         return null;
     }
 
-    private static bool TryReadScanlines(SKCodec codec, SKSizeI size, PngRows.RowReader read)
+    private static bool TryReadScanlines(SKCodec codec, SKSizeI size, PixelRowSink read)
     {
         var info = InfoOf(size.Width, size.Height);
         if (codec.StartScanlineDecode(info) != SKCodecResult.Success)
