@@ -171,15 +171,43 @@ internal sealed partial class PngChunks
         MemoryMarshal.Cast<byte, uint>(row)[..output.Length].CopyTo(output);
         fixed (uint* pixels = output)
         {
-            for (var pixel = (byte*)pixels; pixel < (byte*)(pixels + output.Length); pixel += 4)
+            // Four pixels at a time, each channel times its pixel's alpha, and the alpha times 255; unless all four
+            // are opaque, as most of a picture often is.
+            var pixel = (byte*)pixels;
+            var end = (byte*)(pixels + output.Length);
+            var alphas = Vector128.Create((byte)3, 3, 3, 3, 7, 7, 7, 7, 11, 11, 11, 11, 15, 15, 15, 15);
+            var opaque = Vector128.Create(0xFF000000u).AsByte();
+            for (; pixel + 16 <= end; pixel += 16)
+            {
+                var stored = Vector128.Load(pixel);
+                if ((stored & opaque) != opaque)
+                    Premultiplied(stored, Vector128.ShuffleNative(stored, alphas) | opaque).Store(pixel);
+            }
+
+            for (; pixel < end; pixel += 4)
             {
                 var alpha = pixel[3];
-                if (alpha != 255)
-                {
-                    (pixel[0], pixel[1], pixel[2]) =
-                        (Times(pixel[0], alpha), Times(pixel[1], alpha), Times(pixel[2], alpha));
-                }
+                (pixel[0], pixel[1], pixel[2]) =
+                    (Times(pixel[0], alpha), Times(pixel[1], alpha), Times(pixel[2], alpha));
             }
+        }
+    }
+
+    /// <summary>
+    /// Each byte times another over 255, rounded as <see cref="Times"/> rounds: with t the product and 128, the
+    /// quotient is (t + t / 256) / 256, exactly, for every pair of bytes.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<byte> Premultiplied(Vector128<byte> channels, Vector128<byte> alphas)
+    {
+        return Vector128.Narrow(
+            Times(Vector128.WidenLower(channels), Vector128.WidenLower(alphas)),
+            Times(Vector128.WidenUpper(channels), Vector128.WidenUpper(alphas)));
+
+        static Vector128<ushort> Times(Vector128<ushort> channel, Vector128<ushort> alpha)
+        {
+            var rounded = channel * alpha + Vector128.Create((ushort)128);
+            return (rounded + (rounded >> 8)) >> 8;
         }
     }
 
