@@ -152,9 +152,7 @@ public class DiscPictureTests
 
         var square = Texture.DecodeSquare(png, whole.Width)!;
 
-        var differences =
-            whole.Pixels.ToArray().Zip(square.Pixels.ToArray(), (wanted, read) => Math.Abs(wanted - read));
-        Assert.True(differences.Max() <= 1, kind);
+        Assert.True(whole.Pixels.SequenceEqual(square.Pixels), kind);
     }
 
     /// <summary>The header fixes each row's length, so a row that is short is a fault of the reader.</summary>
