@@ -127,6 +127,17 @@ public class DiscPictureTests
         { "grey with a transparency too short and then one", Encoded(8, 0, ("tRNS", [26]), ("tRNS", [0, 39])) },
         { "colour with a key wider than its samples", Encoded(8, 2, ("tRNS", [1, 13, 1, 84, 1, 155])) },
         { "two-bit grey with a key wider than its samples", Encoded(2, 0, ("tRNS", [0, 6])) },
+
+        // Rows of each filter, at every width of pixel from one byte to eight, and sixteen-bit samples whose low byte
+        // differs from their high one.
+        { "grey, rows of every filter", EveryFilter(8, 0) },
+        { "grey and alpha, rows of every filter", EveryFilter(8, 4) },
+        { "sixteen-bit grey, rows of every filter", EveryFilter(16, 0) },
+        { "colour, rows of every filter", EveryFilter(8, 2) },
+        { "colour and alpha, rows of every filter", EveryFilter(8, 6) },
+        { "sixteen-bit grey and alpha, rows of every filter", EveryFilter(16, 4) },
+        { "sixteen-bit colour, rows of every filter", EveryFilter(16, 2) },
+        { "sixteen-bit colour and alpha, rows of every filter", EveryFilter(16, 6) },
         {
             "colour with a transparent key whose checksum is damaged",
             PngFile.WithDamagedChecksum(Encoded(8, 2, ("tRNS", [0, 13, 0, 84, 0, 155])), "tRNS")
@@ -141,9 +152,21 @@ public class DiscPictureTests
 
         var square = Texture.DecodeSquare(png, whole.Width)!;
 
-        var differences =
-            whole.Pixels.ToArray().Zip(square.Pixels.ToArray(), (wanted, read) => Math.Abs(wanted - read));
-        Assert.True(differences.Max() <= 1, kind);
+        Assert.True(whole.Pixels.SequenceEqual(square.Pixels), kind);
+    }
+
+    /// <summary>The header fixes each row's length, so a row that is short is a fault of the reader.</summary>
+    [Theory]
+    [InlineData(8, 2)]
+    [InlineData(8, 4)]
+    [InlineData(16, 0)]
+    [InlineData(16, 6)]
+    public void A_row_shorter_than_its_pixels_is_not_passed_over(byte depth, byte colourType)
+    {
+        var png = PngChunks.Of(Encoded(depth, colourType))!;
+        var row = new byte[(png.Width * png.BitsPerPixel + 7) / 8 - 1];
+
+        Assert.Throws<ArgumentException>(() => png.ToRgba(row, png.Width, new byte[png.Width * Texture.BytesPerPixel]));
     }
 
     [Theory]
@@ -221,6 +244,18 @@ public class DiscPictureTests
     private static byte[] Encoded(byte depth, byte colourType, bool isInterlaced, params (string, byte[])[] before) =>
         PngFile.Encode(19, 19, depth, colourType, isInterlaced,
             (x, y, channel) => (x * 13 + y * 29 + channel * 71) * (depth == 16 ? 257 : 1) % (1 << depth), before);
+
+    /// <summary>
+    /// Rows of noise of five levels, whose neighbours often tie in the Paeth filter's weighing of them, each row
+    /// filtered in its own way; at sixteen bits, with a low byte of noise of its own.
+    /// </summary>
+    private static byte[] EveryFilter(byte depth, byte colourType) =>
+        PngFile.EncodeWithEveryFilter(23, 23, depth, colourType, (x, y, channel) =>
+        {
+            var noise = (uint)((x * 73856093) ^ (y * 19349663) ^ (channel * 83492791));
+            var level = (int)(noise % 5 * 60);
+            return depth == 16 ? (level << 8) | (int)(noise >> 16 & 0xFF) : level;
+        });
 
     /// <summary>A square of every shade and alpha, in a given form, written with every way of filtering rows.</summary>
     private static byte[] Gradient(SKColorType colorType, SKAlphaType alphaType)

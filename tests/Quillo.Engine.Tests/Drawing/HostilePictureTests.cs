@@ -24,13 +24,26 @@ public class HostilePictureTests(ITestOutputHelper output)
             "a chunk after the pixels that claims 2 GB",
             [.. Png(Header(1, 1, 8, 0), ("IDAT", OneGreyPixel))[..^12], 0x7F, 0xFF, 0xFF, 0xFF, .. "abCd"u8, 0, 0, 0, 0]
         },
+
+        // The four ways in which the two bytes before the compressed pixels can be wrong, each alone.
         {
             "pixels that want a preset dictionary",
             Png(Header(1, 1, 8, 0), ("IDAT", [0x78, 0xBB, 0, 0, 0, 1, .. OneGreyPixel[2..]]))
         },
+        { "pixels compressed in another way", OneGreyPixelAfter(0x79, 0x94) },
+        { "pixels of a window wider than allowed", OneGreyPixelAfter(0x88, 0x98) },
+        { "pixels whose first two bytes fail their check", OneGreyPixelAfter(0x78, 0x9D) },
         { "a filter that does not exist", Png(Header(1, 1, 8, 0), ("IDAT", Zlib([5, 0x80]))) },
         { "damaged compressed pixels", Png(Header(1, 1, 8, 0), ("IDAT", [0x78, 0x9C, 0xFF, 0xFF, 0xFF, 0xFF])) },
         { "fewer rows than the header claims", Png(Header(4, 4, 8, 0), ("IDAT", Zlib([0, 1, 2, 3, 4]))) },
+        {
+            "pixels whose checksum is damaged",
+            PngFile.WithDamagedChecksum(Gradient(64, 2, isInterlaced: false), "IDAT")
+        },
+        {
+            "a last chunk of pixels, long after their end, whose checksum is damaged",
+            PixelsWithALastChunk(isDamaged: true)
+        },
         { "no pixels", Png(Header(1, 1, 8, 0)) },
         { "an empty chunk of pixels", Png(Header(1, 1, 8, 0), ("IDAT", [])) },
         {
@@ -71,6 +84,14 @@ public class HostilePictureTests(ITestOutputHelper output)
     {
         Assert.True(Texture.DecodeSquare(file, maxSide: 64) is null, what);
         Assert.True(Texture.Decode(file) is null, what);
+    }
+
+    [Fact]
+    public void Bytes_after_the_end_of_the_compressed_pixels_are_passed_over()
+    {
+        var png = PixelsWithALastChunk(isDamaged: false);
+
+        Assert.Equal(Texture.Decode(png)!.Pixels.ToArray(), Texture.DecodeSquare(png, maxSide: 1)!.Pixels.ToArray());
     }
 
     /// <summary>
@@ -116,7 +137,7 @@ public class HostilePictureTests(ITestOutputHelper output)
     /// <summary>
     /// Damages small PNGs of every kind, and JPEGs, at random, in the ways a careless or a hostile writer would. The
     /// count can be raised through PICTURE_MUTATIONS for a longer run, and PICTURE_MUTATION_SEED chooses other damage
-    /// than the suite's; the run writes how many pictures were shown, the slowest file and the rise in memory.
+    /// than the suite's; the run writes how many pictures were shown, how long the slowest took and the rise in memory.
     /// </summary>
     [Theory]
     [InlineData("PNG", 3000)]
@@ -277,6 +298,21 @@ public class HostilePictureTests(ITestOutputHelper output)
         PngFile.WriteChunk(file, "IEND", []);
         return file.ToArray();
     }
+
+    /// <summary>
+    /// One grey pixel, whose compressed pixels are followed in their chunk by more bytes than the inflater reads ahead,
+    /// then by a chunk of one byte more, which the inflater never reaches.
+    /// </summary>
+    private static byte[] PixelsWithALastChunk(bool isDamaged)
+    {
+        var png = Png(Header(1, 1, 8, 0), ("IDAT", [.. OneGreyPixel, .. new byte[1 << 17]]), ("IDAT", [0]));
+        png[^13] ^= (byte)(isDamaged ? 1 : 0);
+        return png;
+    }
+
+    /// <summary>One grey pixel, whose compressed pixels begin with other bytes than the usual two.</summary>
+    private static byte[] OneGreyPixelAfter(byte first, byte second) =>
+        Png(Header(1, 1, 8, 0), ("IDAT", [first, second, .. OneGreyPixel[2..]]));
 
     private static byte[] Gradient(int side, byte colourType, bool isInterlaced) =>
         PngFile.Encode(

@@ -24,7 +24,20 @@ public static class PngFile
     /// <param name="before">Chunks that come before the pixels, such as the palette.</param>
     public static byte[] Encode(
         int width, int height, byte bitDepth, byte colourType, bool isInterlaced, Func<int, int, int, int> sample,
-        params (string Type, byte[] Data)[] before)
+        params (string Type, byte[] Data)[] before) =>
+        Encode(width, height, bitDepth, colourType, isInterlaced, sample, filterOfRow: null, before);
+
+    /// <summary>
+    /// As <see cref="Encode(int, int, byte, byte, bool, Func{int, int, int, int}, ValueTuple{string, byte[]}[])"/>,
+    /// but with the rows filtered by each of the five filters in turn, so that a small picture holds them all.
+    /// </summary>
+    public static byte[] EncodeWithEveryFilter(
+        int width, int height, byte bitDepth, byte colourType, Func<int, int, int, int> sample) =>
+        Encode(width, height, bitDepth, colourType, isInterlaced: false, sample, y => y % 5, []);
+
+    private static byte[] Encode(
+        int width, int height, byte bitDepth, byte colourType, bool isInterlaced, Func<int, int, int, int> sample,
+        Func<int, int>? filterOfRow, (string Type, byte[] Data)[] before)
     {
         var channels = colourType switch { 2 => 3, 4 => 2, 6 => 4, _ => 1 };
         var bitsPerPixel = channels * bitDepth;
@@ -44,7 +57,7 @@ public static class PngFile
                             Put(row, (i * channels + channel) * bitDepth, bitDepth, sample(x, y, channel));
                     }
 
-                    zlib.Write(Filtered(row, above, Math.Max(1, bitsPerPixel / 8)));
+                    zlib.Write(Filtered(row, above, Math.Max(1, bitsPerPixel / 8), filterOfRow?.Invoke(y)));
                     above = row;
                 }
             }
@@ -114,11 +127,13 @@ public static class PngFile
             row[bit / 8] |= (byte)((value & ((1 << bitDepth) - 1)) << (8 - bitDepth - bit % 8));
     }
 
-    /// <summary>The row led by its filter byte, filtered in the way that leaves the smallest bytes.</summary>
-    private static byte[] Filtered(byte[] row, byte[] above, int bytesPerPixel)
+    /// <summary>
+    /// The row led by its filter byte, filtered in a given way, or else in the way that leaves the smallest bytes.
+    /// </summary>
+    private static byte[] Filtered(byte[] row, byte[] above, int bytesPerPixel, int? only)
     {
         byte[] best = [];
-        for (var filter = 0; filter <= 4; filter++)
+        for (var filter = only ?? 0; filter <= (only ?? 4); filter++)
         {
             var candidate = new byte[row.Length + 1];
             candidate[0] = (byte)filter;

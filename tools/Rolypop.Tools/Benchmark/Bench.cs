@@ -35,11 +35,11 @@ internal static class Bench
     {
         var ratios = PictureReading.Ratios();
         foreach (var (kind, ratio) in ratios)
-            Print($"picture_reader_over_whole_decode_{kind.Replace(",", "").Replace(' ', '_').ToLowerInvariant()}", ratio);
+            Print($"picture_reader_over_whole_decode_{NameOf(kind)}", ratio);
 
         var worst = ratios.MaxBy(figure => figure.Ratio);
-        Console.WriteLine(string.Create(
-            CultureInfo.InvariantCulture, $"The picture reader's worst ratio to the whole decode: {worst.Ratio:0.0#} ({worst.Kind})"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"The picture reader's worst ratio to the whole decode: {worst.Ratio:0.0#} ({worst.Kind})"));
     }
 
     /// <summary>The sorted times of a run's frames, and the most batches of any frame with the jar full.</summary>
@@ -103,6 +103,9 @@ internal static class Bench
 
         return [.. game.Balls];
     }
+
+    private static string NameOf(string kind) =>
+        kind.Replace(",", "").Replace("'s", "").Replace(' ', '_').ToLowerInvariant();
 
     private static void Print(string name, double value) =>
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.###}"));

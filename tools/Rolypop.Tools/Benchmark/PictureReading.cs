@@ -1,39 +1,82 @@
 using System.Diagnostics;
+using SkiaSharp;
 
 namespace Rolypop.Tools.Benchmark;
 
 /// <summary>
 /// How long the picture reader that shrinks a theme's pictures takes beside the drawing library's decode of the whole
-/// picture, for each kind of PNG. The pictures look like photographs: smooth shades with a little noise.
+/// picture, for each kind of PNG, as written by our test encoder, by the drawing library's own encoder and, when its
+/// <c>convert</c> is on the PATH, by ImageMagick. The pictures look like photographs: smooth shades with a little
+/// noise, or none for ImageMagick, which then chooses mostly Paeth rows as it does for a smooth picture.
 /// </summary>
 internal static class PictureReading
 {
-    private const int Side = 1024, LargeSide = 3000, DrawnSide = 512, Tries = 5;
+    private const int Side = 1024, LargeSide = 3000, HugeSide = 8192, DrawnSide = 512, Tries = 5;
 
     /// <summary>Each kind of picture, and the reader's best time over the whole decode's best time.</summary>
     public static (string Kind, double Ratio)[] Ratios()
     {
-        (string Kind, byte[] Png)[] pictures =
+        List<(string Kind, byte[] Png)> pictures =
         [
-            ("palette PNG", Photo(Side, colourType: 3, isInterlaced: false)),
-            ("grey PNG", Photo(Side, colourType: 0, isInterlaced: false)),
-            ("RGB PNG", Photo(Side, colourType: 2, isInterlaced: false)),
-            ("RGBA PNG", Photo(Side, colourType: 6, isInterlaced: false)),
-            ("interlaced PNG", Photo(Side, colourType: 2, isInterlaced: true)),
-            ("3,000-pixel RGB PNG", Photo(LargeSide, colourType: 2, isInterlaced: false)),
+            ("palette PNG", Photo.Png(Side, colourType: 3)),
+            ("grey PNG", Photo.Png(Side, colourType: 0)),
+            ("RGB PNG", Photo.Png(Side, colourType: 2)),
+            ("RGBA PNG", Photo.Png(Side, colourType: 6)),
+            ("interlaced PNG", Photo.Png(Side, colourType: 2, isInterlaced: true)),
+            ("3,000-pixel RGB PNG", Photo.Png(LargeSide, colourType: 2)),
+            ("16-bit grey PNG", Photo.Png(Side, colourType: 0, depth: 16)),
+            ("16-bit grey and alpha PNG", Photo.Png(Side, colourType: 4, depth: 16)),
+            ("16-bit RGB PNG", Photo.Png(Side, colourType: 2, depth: 16)),
+            ("16-bit RGBA PNG", Photo.Png(Side, colourType: 6, depth: 16)),
+            ("drawing library's 3,000-pixel RGB PNG", Photo.ByDrawingLibrary(LargeSide, hasAlpha: false)),
+            ("drawing library's RGBA PNG", Photo.ByDrawingLibrary(Side, hasAlpha: true)),
+            (
+                "drawing library's 8,192-pixel PNG of Average rows",
+                Photo.ByDrawingLibrary(HugeSide, hasAlpha: false, SKPngEncoderFilterFlags.Avg)
+            ),
         ];
+        pictures.AddRange(ByImageMagick());
 
         return [.. pictures.Select(picture => (picture.Kind, Ratio(picture.Png)))];
     }
 
-    /// <summary>Taken in turns, so that both see the machine in the same mood; the best of each drops its worst moments.</summary>
+    /// <summary>
+    /// The kinds that ImageMagick writes of its own choice for a smooth photograph of each depth and colour, mostly
+    /// rows of the Paeth filter; none when it is missing.
+    /// </summary>
+    private static IEnumerable<(string Kind, byte[] Png)> ByImageMagick()
+    {
+        using var folder = new ImageMagick();
+        if (!folder.IsThere)
+        {
+            Console.WriteLine("ImageMagick's convert is not on the PATH: the pictures it writes are not measured");
+            return [];
+        }
+
+        var rgb = Photo.Png(Side, colourType: 2, isSmooth: true);
+        return
+        [
+            ("ImageMagick's 16-bit grey PNG", folder.Convert(Smooth16(colourType: 0), "PNG")),
+            ("ImageMagick's 16-bit RGB PNG", folder.Convert(Smooth16(colourType: 2), "PNG48")),
+            ("ImageMagick's 16-bit RGBA PNG", folder.Convert(Smooth16(colourType: 6), "PNG64")),
+            ("ImageMagick's 3,000-pixel RGB PNG", folder.Convert(rgb, "PNG24", "-resize", $"{LargeSide}")),
+        ];
+
+        static byte[] Smooth16(byte colourType) => Photo.Png(Side, colourType, depth: 16, isSmooth: true);
+    }
+
+    /// <summary>
+    /// Taken in turns, so that both see the machine in the same mood; the best of each drops its worst moments.
+    /// </summary>
     private static double Ratio(byte[] png)
     {
         var (whole, reader) = (double.MaxValue, double.MaxValue);
         for (var round = 0; round < Tries; round++)
         {
-            whole = Math.Min(whole, Seconds(() => Texture.Decode(png) ?? throw new InvalidOperationException("Not decoded.")));
-            reader = Math.Min(reader, Seconds(() => Texture.DecodeSquare(png, DrawnSide) ?? throw new InvalidOperationException("Not read.")));
+            whole = Math.Min(whole, Seconds(() => Texture.Decode(png) ?? throw new InvalidOperationException(
+                "Not decoded.")));
+            reader = Math.Min(reader, Seconds(() => Texture.DecodeSquare(png, DrawnSide) ??
+                throw new InvalidOperationException("Not read.")));
         }
 
         return reader / whole;
@@ -44,34 +87,5 @@ internal static class PictureReading
         var start = Stopwatch.GetTimestamp();
         decode();
         return Stopwatch.GetElapsedTime(start).TotalSeconds;
-    }
-
-    private static byte[] Photo(int side, byte colourType, bool isInterlaced)
-    {
-        (string, byte[])[] palette = colourType == 3 ? [("PLTE", [.. Enumerable.Range(0, 256).SelectMany(Entry)])] : [];
-        return PngFile.Encode(side, side, 8, colourType, isInterlaced, Sample, palette);
-
-        int Sample(int x, int y, int channel)
-        {
-            var (r, g, b) = (Shade(x, y, 0), Shade(x, y, 1), Shade(x, y, 2));
-            return (colourType, channel) switch
-            {
-                (0, _) => (r * 3 + g * 6 + b) / 10,
-                (3, _) => (r >> 5 << 5) | (g >> 5 << 2) | (b >> 6),
-                (_, 3) => Math.Clamp(255 - (int)(float.Hypot(x - side / 2, y - side / 2) * 300 / side), 0, 255),
-                _ => channel switch { 0 => r, 1 => g, _ => b },
-            };
-        }
-    }
-
-    /// <summary>A palette of three bits of red, three of green and two of blue.</summary>
-    private static byte[] Entry(int index) =>
-        [(byte)((index >> 5) * 255 / 7), (byte)((index >> 2 & 7) * 255 / 7), (byte)((index & 3) * 255 / 3)];
-
-    private static int Shade(int x, int y, int channel)
-    {
-        var wave = MathF.Sin((x + channel * 131) / 97f) * MathF.Cos((y - channel * 71) / 53f);
-        var noise = (int)((uint)((x * 73856093) ^ (y * 19349663) ^ (channel * 83492791)) % 17) - 8;
-        return Math.Clamp(128 + (int)(100 * wave) + noise, 0, 255);
     }
 }

@@ -129,9 +129,11 @@ internal sealed class BlockAverages
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private unsafe void AddRun(ReadOnlySpan<byte> pixels, Span<uint> sumsOfRow)
     {
+        // The row of sums is that of the square's blocks, which the row of pixels lies across; a longer row would be
+        // summed past its end.
         var pixelCount = pixels.Length / Channels;
         if (sumsOfRow.Length < (pixelCount + blockSide - 1) / blockSide * Channels)
-            return;
+            throw new ArgumentException($"Sums of {sumsOfRow.Length} for {pixelCount} pixels.", nameof(sumsOfRow));
 
         fixed (byte* row = pixels)
         fixed (uint* sums = sumsOfRow)

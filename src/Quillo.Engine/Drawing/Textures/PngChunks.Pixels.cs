@@ -9,6 +9,7 @@ namespace Quillo.Engine.Drawing;
 internal sealed partial class PngChunks
 {
     private uint[]? table;
+    private byte[]? highBytes;
 
     /// <summary>
     /// Grey of eight bits or fewer, or a palette index: few enough values to look each one's pixel up.
@@ -22,19 +23,59 @@ internal sealed partial class PngChunks
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void ToRgba(ReadOnlySpan<byte> row, int count, Span<byte> pixels)
     {
-        // Most pictures are eight-bit colour or a palette, which a general path for every kind would read several
-        // times slower.
+        // A general path for every kind would read each several times slower. Of sixteen bits only the high byte of
+        // each sample is kept, as the drawing library keeps it, so such a row is read as one of eight; but for a
+        // transparent key, which compares every bit.
         var output = MemoryMarshal.Cast<byte, uint>(pixels)[..count];
         if (IsLookedUp)
             LookUp(row, output);
-        else if ((Kind, Depth, transparent) is (PngKind.Rgb, 8, null))
-            CopyRgb(row, output);
-        else if ((Kind, Depth) is (PngKind.Rgba, 8))
-            CopyRgba(row, output);
-        else if ((Kind, Depth) is (PngKind.GrayAlpha, 8))
-            CopyGrayAlpha(row, output);
-        else
+        else if (transparent is not null)
             ConvertEach(row, output);
+        else
+            FromEightBits(Depth == 16 ? HighBytes(row, count * BitsPerPixel / 16) : row, output);
+    }
+
+    /// <summary>Grey, colour, or either with alpha, of eight bits a sample, and no transparent key.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void FromEightBits(ReadOnlySpan<byte> row, Span<uint> output)
+    {
+        switch (Kind)
+        {
+            case PngKind.Gray:
+                CopyGray(row, output);
+                break;
+            case PngKind.Rgb:
+                CopyRgb(row, output);
+                break;
+            case PngKind.Rgba:
+                CopyRgba(row, output);
+                break;
+            default:
+                CopyGrayAlpha(row, output);
+                break;
+        }
+    }
+
+    /// <summary>The first byte of each sample of sixteen bits, its high one, sixteen samples at a time.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private ReadOnlySpan<byte> HighBytes(ReadOnlySpan<byte> row, int samples)
+    {
+        Holds(row, samples * 2);
+        highBytes ??= new byte[Width * Channels];
+        var wide = MemoryMarshal.Cast<byte, ushort>(row);
+        var high = highBytes.AsSpan(0, samples);
+        var sample = 0;
+
+        // Read as numbers whose low bytes the narrowing keeps, which are their first only on a little-endian machine.
+        for (; BitConverter.IsLittleEndian && sample + 16 <= samples; sample += 16)
+        {
+            var (first, second) = (Vector128.Create(wide[sample..]), Vector128.Create(wide[(sample + 8)..]));
+            Vector128.Narrow(first, second).CopyTo(high[sample..]);
+        }
+
+        for (; sample < samples; sample++)
+            high[sample] = row[2 * sample];
+        return high;
     }
 
     /// <summary>
@@ -91,8 +132,7 @@ internal sealed partial class PngChunks
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static unsafe void CopyRgb(ReadOnlySpan<byte> row, Span<uint> output)
     {
-        if (row.Length < output.Length * 3)
-            return;
+        Holds(row, output.Length * 3);
 
         fixed (byte* from = row)
         fixed (uint* to = output)
@@ -118,28 +158,63 @@ internal sealed partial class PngChunks
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void CopyGray(ReadOnlySpan<byte> row, Span<uint> output)
+    {
+        Holds(row, output.Length);
+        for (var pixel = 0; pixel < output.Length; pixel++)
+            output[pixel] = 0xFF000000u | (row[pixel] * 0x010101u);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static unsafe void CopyRgba(ReadOnlySpan<byte> row, Span<uint> output)
     {
         MemoryMarshal.Cast<byte, uint>(row)[..output.Length].CopyTo(output);
         fixed (uint* pixels = output)
         {
-            for (var pixel = (byte*)pixels; pixel < (byte*)(pixels + output.Length); pixel += 4)
+            // Four pixels at a time, each channel times its pixel's alpha, and the alpha times 255; unless all four
+            // are opaque, as most of a picture often is.
+            var pixel = (byte*)pixels;
+            var end = (byte*)(pixels + output.Length);
+            var alphas = Vector128.Create((byte)3, 3, 3, 3, 7, 7, 7, 7, 11, 11, 11, 11, 15, 15, 15, 15);
+            var opaque = Vector128.Create(0xFF000000u).AsByte();
+            for (; pixel + 16 <= end; pixel += 16)
+            {
+                var stored = Vector128.Load(pixel);
+                if ((stored & opaque) != opaque)
+                    Premultiplied(stored, Vector128.ShuffleNative(stored, alphas) | opaque).Store(pixel);
+            }
+
+            for (; pixel < end; pixel += 4)
             {
                 var alpha = pixel[3];
-                if (alpha != 255)
-                {
-                    (pixel[0], pixel[1], pixel[2]) =
-                        (Times(pixel[0], alpha), Times(pixel[1], alpha), Times(pixel[2], alpha));
-                }
+                (pixel[0], pixel[1], pixel[2]) =
+                    (Times(pixel[0], alpha), Times(pixel[1], alpha), Times(pixel[2], alpha));
             }
+        }
+    }
+
+    /// <summary>
+    /// Each byte times another over 255, rounded as <see cref="Times"/> rounds: with t the product and 128, the
+    /// quotient is (t + t / 256) / 256, exactly, for every pair of bytes.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<byte> Premultiplied(Vector128<byte> channels, Vector128<byte> alphas)
+    {
+        return Vector128.Narrow(
+            Times(Vector128.WidenLower(channels), Vector128.WidenLower(alphas)),
+            Times(Vector128.WidenUpper(channels), Vector128.WidenUpper(alphas)));
+
+        static Vector128<ushort> Times(Vector128<ushort> channel, Vector128<ushort> alpha)
+        {
+            var rounded = channel * alpha + Vector128.Create((ushort)128);
+            return (rounded + (rounded >> 8)) >> 8;
         }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static unsafe void CopyGrayAlpha(ReadOnlySpan<byte> row, Span<uint> output)
     {
-        if (row.Length < output.Length * 2)
-            return;
+        Holds(row, output.Length * 2);
 
         fixed (byte* from = row)
         fixed (uint* to = output)
@@ -154,9 +229,7 @@ internal sealed partial class PngChunks
         }
     }
 
-    /// <summary>
-    /// Sixteen-bit samples, and colour with a transparent key: rare enough to read a sample at a time.
-    /// </summary>
+    /// <summary>Grey or colour with a transparent key: rare enough to read a sample at a time.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void ConvertEach(ReadOnlySpan<byte> row, Span<uint> output)
     {
@@ -193,6 +266,17 @@ internal sealed partial class PngChunks
         Depth == 16 ? (row[2 * index] << 8) | row[2 * index + 1] : row[index];
 
     private byte Byte(int sample) => (byte)(Depth == 16 ? sample >> 8 : sample * 255 / ((1 << Depth) - 1));
+
+    /// <summary>
+    /// Fails unless a row holds as many bytes as its pixels take. The header fixes the length of every row, so a
+    /// shorter one is a fault of this reader, never of a file; the copies that read through pointers would read past
+    /// its end.
+    /// </summary>
+    private static void Holds(ReadOnlySpan<byte> row, int bytes)
+    {
+        if (row.Length < bytes)
+            throw new ArgumentException($"A row of {row.Length} bytes, for pixels of {bytes}.", nameof(row));
+    }
 
     private static void Write(Span<byte> pixel, byte r, byte g, byte b, byte a) =>
         (pixel[3], pixel[0], pixel[1], pixel[2]) = (a, r, g, b);

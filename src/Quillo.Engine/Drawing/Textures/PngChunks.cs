@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.IO.Hashing;
 
 namespace Quillo.Engine.Drawing;
 
@@ -10,8 +11,6 @@ internal sealed partial class PngChunks
 {
     private const int Channels = Texture.BytesPerPixel;
     private const int HeaderLength = 13;
-
-    private static readonly uint[] CrcTable = MakeCrcTable();
 
     private static ReadOnlySpan<byte> Signature => [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
 
@@ -61,10 +60,8 @@ internal sealed partial class PngChunks
     /// pixels come in one run of chunks.
     /// </summary>
     /// <remarks>
-    /// The checksums of the header, the palette and the transparency are checked, as the drawing library checks
-    /// them; those of the compressed pixels are not, since that would take a second pass over most of the file. The
-    /// library refuses a file whose pixels' checksum is wrong, while their bytes are read here as they are, so the
-    /// damage ends in other pixels, or in a refusal by the inflater or by the count of the rows.
+    /// The checksums of the header, the palette and the transparency are checked here, as the drawing library checks
+    /// them; those of the compressed pixels are checked as the rows are read, by <see cref="PngRows"/>.
     /// </remarks>
     public static PngChunks? Of(ReadOnlySpan<byte> file)
     {
@@ -205,32 +202,9 @@ internal sealed partial class PngChunks
         return true;
     }
 
-    /// <summary>
-    /// Whether a whole chunk's checksum, over its type and data, is the one stored after them. Only the few small
-    /// chunks kept before the pixels are checked, little more than a kilobyte in all.
-    /// </summary>
-    private static bool HasItsChecksum(ReadOnlySpan<byte> chunk)
-    {
-        var crc = uint.MaxValue;
-        foreach (var value in chunk[4..^4])
-            crc = CrcTable[(byte)(crc ^ value)] ^ (crc >> 8);
-        return ~crc == BinaryPrimitives.ReadUInt32BigEndian(chunk[^4..]);
-    }
-
-    /// <summary>The checksum's step for each byte, of the polynomial that the format names.</summary>
-    private static uint[] MakeCrcTable()
-    {
-        var table = new uint[256];
-        for (var value = 0u; value < 256; value++)
-        {
-            var crc = value;
-            for (var bit = 0; bit < 8; bit++)
-                crc = (crc & 1) != 0 ? 0xEDB88320 ^ (crc >> 1) : crc >> 1;
-            table[value] = crc;
-        }
-
-        return table;
-    }
+    /// <summary>Whether a whole chunk's checksum, over its type and data, is the one stored after them.</summary>
+    public static bool HasItsChecksum(ReadOnlySpan<byte> chunk) =>
+        Crc32.HashToUInt32(chunk[4..^4]) == BinaryPrimitives.ReadUInt32BigEndian(chunk[^4..]);
 
     private bool IsComplete() => PixelsAt > 0 && (Kind != PngKind.Palette || paletteEntries > 0);
 

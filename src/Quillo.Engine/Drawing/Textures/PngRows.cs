@@ -1,6 +1,8 @@
 using System.Buffers.Binary;
+using System.Diagnostics;
 using System.IO.Compression;
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 
 namespace Quillo.Engine.Drawing;
 
@@ -9,11 +11,8 @@ namespace Quillo.Engine.Drawing;
 /// compressed pixels where they lie in the file. The drawing library writes a PNG whole, or a band of rows after
 /// decoding every row above it; and a file of a quarter of a megabyte can hold 256 megabytes of pixels.
 /// </summary>
-internal static class PngRows
+internal static partial class PngRows
 {
-    /// <summary>Takes the pixels of a row, the row's number, its first column and the step to the next.</summary>
-    public delegate void RowReader(int y, int firstX, int stepX, ReadOnlySpan<byte> pixels);
-
     private const int Channels = Texture.BytesPerPixel;
     private const int InflatedAtOnce = 1 << 16;
 
@@ -23,14 +22,14 @@ internal static class PngRows
 
     private static readonly (int X, int Y, int StepX, int StepY)[] InOnePass = [(0, 0, 1, 1)];
 
-    /// <summary>False, perhaps after some rows, when the pixels are cut or damaged.</summary>
-    public static unsafe bool TryRead(ReadOnlySpan<byte> file, PngChunks png, RowReader read)
+    /// <summary>
+    /// False, perhaps after some rows, when the pixels are cut or damaged, or a checksum of a chunk of them is wrong,
+    /// as the drawing library refuses them then.
+    /// </summary>
+    public static unsafe bool TryRead(ReadOnlySpan<byte> file, PngChunks png, PixelRowSink read)
     {
         fixed (byte* start = file)
         {
-            if (!HasPlainZlibHeader(new ChunkStream(start, file.Length, png.PixelsAt)))
-                return false;
-
             try
             {
                 using var compressed = new ChunkStream(start, file.Length, png.PixelsAt);
@@ -38,32 +37,26 @@ internal static class PngRows
 
                 // The inflater costs much for each call, and a row can be short.
                 using var inflated = new BufferedStream(inflater, InflatedAtOnce);
-                return ReadRows(inflated, png, read);
+
+                if (!ReadRows(inflated, png, read))
+                    return false;
+
+                // The inflater may stop short of the last chunks, which hold no more than the end of the stream.
+                compressed.PassTheRest();
+                return true;
             }
             catch (Exception broken) when (broken is InvalidDataException or IOException)
             {
-                // Damaged compressed data, or too little of it.
+                // Damaged compressed data, or too little of it, or a chunk of it whose checksum is wrong.
                 return false;
             }
         }
     }
 
-    /// <summary>
-    /// Whether the compressed pixels begin as the format wants: deflated, with no dictionary agreed beforehand.
-    /// The inflater would throw for the other kinds, but only once it had read some rows.
-    /// </summary>
-    private static bool HasPlainZlibHeader(Stream compressed)
-    {
-        Span<byte> header = stackalloc byte[2];
-        const int Deflate = 8, PresetDictionary = 0x20;
-        return compressed.ReadAtLeast(header, 2, throwOnEndOfStream: false) == 2 && (header[0] & 0x0F) == Deflate &&
-            (header[1] & PresetDictionary) == 0 && ((header[0] << 8) | header[1]) % 31 == 0;
-    }
-
     // This and the loops it calls run for a few pictures at most, too few times for the runtime to compile them at
     // their best of its own accord, and several times slower until it does; so they are compiled at their best at once.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static bool ReadRows(Stream inflated, PngChunks png, RowReader read)
+    private static bool ReadRows(Stream inflated, PngChunks png, PixelRowSink read)
     {
         var bytesPerPixel = Math.Max(1, png.BitsPerPixel / 8);
         var rowBytes = (png.Width * png.BitsPerPixel + 7) / 8;
@@ -93,8 +86,9 @@ internal static class PngRows
     }
 
     /// <summary>
-    /// Undoes the filter that the encoder chose for a row, which predicts each byte from its neighbours. Each byte
-    /// depends on the one a pixel before it, so only the filter from above goes many bytes at a time.
+    /// Undoes the filter that the encoder chose for a row, which predicts each byte from its neighbours. Each pixel
+    /// depends on the one before it, so only the filter from above goes many pixels at a time; the others go a pixel
+    /// at a time, all its bytes at once.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static unsafe bool Unfilter(int filter, Span<byte> row, ReadOnlySpan<byte> above, int bytesPerPixel)
@@ -102,29 +96,21 @@ internal static class PngRows
         if (filter is < 0 or > 4 || above.Length < row.Length)
             return false;
 
-        var (length, first) = (row.Length, Math.Min(bytesPerPixel, row.Length));
         fixed (byte* current = row, up = above)
         {
             switch (filter)
             {
                 case 1:
-                    for (var i = first; i < length; i++)
-                        current[i] += current[i - bytesPerPixel];
+                    ByPixel<FromLeft>(current, up, row.Length, bytesPerPixel);
                     break;
                 case 2:
                     AddAbove(row, above);
                     break;
                 case 3:
-                    for (var i = 0; i < first; i++)
-                        current[i] += (byte)(up[i] >> 1);
-                    for (var i = first; i < length; i++)
-                        current[i] += (byte)((current[i - bytesPerPixel] + up[i]) >> 1);
+                    ByPixel<Average>(current, up, row.Length, bytesPerPixel);
                     break;
                 case 4:
-                    for (var i = 0; i < first; i++)
-                        current[i] += up[i];
-                    for (var i = first; i < length; i++)
-                        current[i] += Paeth(current[i - bytesPerPixel], up[i], up[i - bytesPerPixel]);
+                    ByPixel<Paeth>(current, up, row.Length, bytesPerPixel);
                     break;
             }
         }
@@ -141,20 +127,74 @@ internal static class PngRows
             row[i] += above[i];
     }
 
-    /// <summary>Of the left, upper and upper left neighbours, the nearest to what their slope predicts.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static byte Paeth(int left, int up, int upperLeft)
+    /// <summary>
+    /// Adds a prediction from the left, upper and upper left neighbours to each byte of a row, a pixel at a time as
+    /// one vector of its bytes, widened, while eight bytes remain to be read; then a byte at a time. A predictor of
+    /// its own type is compiled into the loop, which a delegate would not be.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static unsafe void ByPixel<TPredictor>(byte* current, byte* up, int length, int bytesPerPixel)
+        where TPredictor : IPredictor
     {
-        // The distances from the prediction, left + up - upperLeft, to each neighbour; ties go left, then up.
-        var (fromUp, fromLeft) = (up - upperLeft, left - upperLeft);
-        var (toLeft, toUp, toUpperLeft) = (Math.Abs(fromUp), Math.Abs(fromLeft), Math.Abs(fromUp + fromLeft));
-        var (nearest, distance) = toUp < toLeft ? (up, toUp) : (left, toLeft);
-        return (byte)(toUpperLeft < distance ? upperLeft : nearest);
+        var (left, upperLeft, low) = (Vector128<short>.Zero, Vector128<short>.Zero, Vector128.Create((short)0xFF));
+        var i = 0;
+        for (; i + sizeof(ulong) <= length; i += bytesPerPixel)
+        {
+            var upHere = Widened(up + i);
+            left = (Widened(current + i) + TPredictor.Predict(left, upHere, upperLeft)) & low;
+            var bytes = Vector128.Narrow(left.AsUInt16(), left.AsUInt16()).AsUInt64().ToScalar();
+            StoreFirst(bytes, current + i, bytesPerPixel);
+            upperLeft = upHere;
+        }
+
+        for (; i < length; i++)
+        {
+            var (leftByte, upperLeftByte) =
+                i >= bytesPerPixel ? (current[i - bytesPerPixel], up[i - bytesPerPixel]) : (0, 0);
+            current[i] += (byte)TPredictor.Predict(leftByte, up[i], upperLeftByte);
+        }
+    }
+
+    /// <summary>Eight bytes as eight lanes.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static unsafe Vector128<short> Widened(byte* bytes) =>
+        Vector128.WidenLower(Vector128.CreateScalarUnsafe(Unsafe.ReadUnaligned<ulong>(bytes)).AsByte()).AsInt16();
+
+    /// <summary>Writes a pixel's bytes from the first of eight, and no more, since the next pixel is unread.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static unsafe void StoreFirst(ulong bytes, byte* to, int count)
+    {
+        switch (count)
+        {
+            case 1:
+                *to = (byte)bytes;
+                break;
+            case 2:
+                Unsafe.WriteUnaligned(to, (ushort)bytes);
+                break;
+            case 3:
+                Unsafe.WriteUnaligned(to, (ushort)bytes);
+                to[2] = (byte)(bytes >> 16);
+                break;
+            case 4:
+                Unsafe.WriteUnaligned(to, (uint)bytes);
+                break;
+            case 6:
+                Unsafe.WriteUnaligned(to, (uint)bytes);
+                Unsafe.WriteUnaligned(to + 4, (ushort)(bytes >> 32));
+                break;
+            case 8:
+                Unsafe.WriteUnaligned(to, bytes);
+                break;
+            default:
+                throw new UnreachableException($"A pixel of {count} bytes.");
+        }
     }
 
     /// <summary>
     /// The compressed pixels, read in place from the chunks that hold them, one after the other from the first, until
-    /// a chunk of another kind.
+    /// a chunk of another kind. Each chunk's checksum is checked before any of its bytes are read, in one pass over
+    /// the chunk; one that is wrong throws.
     /// </summary>
     private sealed unsafe class ChunkStream(byte* file, int fileLength, int firstChunk) : Stream
     {
@@ -186,6 +226,13 @@ internal static class PngRows
             return filled;
         }
 
+        /// <summary>Passes over the chunks that are left, checking their checksums as any.</summary>
+        public void PassTheRest()
+        {
+            while (NextChunk())
+                at = end;
+        }
+
         private bool NextChunk()
         {
             if (next == 0 || next + 12 > fileLength)
@@ -193,9 +240,12 @@ internal static class PngRows
             if (!new ReadOnlySpan<byte>(file + next + 4, 4).SequenceEqual("IDAT"u8))
                 return false;
 
+            // The chunk reader refuses a file whose chunk runs past its end before this; so would this.
             var length = BinaryPrimitives.ReadUInt32BigEndian(new ReadOnlySpan<byte>(file + next, 4));
-            (at, end) = (next + 8, Math.Min(next + 8 + length, fileLength));
-            next = end + 4;
+            if (next + 12 + length > fileLength || !PngChunks.HasItsChecksum(new(file + next, 12 + (int)length)))
+                throw new InvalidDataException("A chunk of pixels that is cut, or whose checksum is wrong.");
+
+            (at, end, next) = (next + 8, next + 8 + length, next + 12 + length);
             return true;
         }
 

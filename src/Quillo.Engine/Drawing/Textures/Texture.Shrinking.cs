@@ -52,7 +52,7 @@ public sealed partial class Texture
     /// asked. The row that it is handed is as long as a row of the whole picture, which is what it writes for a kind
     /// of frame that it does not scale, and what lies past the width asked for is checked after each row.
     /// </summary>
-    internal static bool TryReadScanlines(SKCodec codec, SKSizeI size, PngRows.RowReader read)
+    internal static bool TryReadScanlines(SKCodec codec, SKSizeI size, PixelRowSink read)
     {
         var info = InfoOf(size.Width, size.Height);
         if (codec.StartScanlineDecode(info) != SKCodecResult.Success)
