@@ -75,7 +75,8 @@ public class HostileJpegTests
         using (var data = SKData.CreateCopy(file))
         using (var codec = SKCodec.Create(data))
         {
-            var size = Texture.SizeToDecode(codec, JpegFrame.Of(file)!.Value, Side);
+            var frame = JpegFrame.Of(file, Texture.MaxJpegScans, Texture.MaxJpegApplicationSegments)!.Value;
+            var size = Texture.SizeToDecode(codec, frame, Side);
             var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
             Assert.Equal(SKCodecResult.Success, codec.StartScanlineDecode(info));
             var row = GC.AllocateArray<byte>(info.RowBytes + codec.Info.Width * Texture.BytesPerPixel, pinned: true);

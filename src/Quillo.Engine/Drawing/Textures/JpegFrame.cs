@@ -29,9 +29,11 @@ internal readonly record struct JpegFrame(
     /// <summary>
     /// The frame of a file with the JPEG signature; null when the file is cut before its first scan, when a segment
     /// is shorter than its own length, or when the file has a second frame. The walk ends at the end of the image, or
-    /// where the file is cut after the first scan, as the decoder's does.
+    /// where the file is cut after the first scan, as the decoder's does. It also ends once there are more scans or
+    /// application segments than the bounds given, which the frame then counts, so that a file of millions of them
+    /// costs no more than one at the bounds.
     /// </summary>
-    public static JpegFrame? Of(ReadOnlySpan<byte> file)
+    public static JpegFrame? Of(ReadOnlySpan<byte> file, int mostScans, int mostApplicationSegments)
     {
         var (at, frame, isFromBlocks) = (2, (Components: 0, IsProgressive: false, Bytes: 0L), false);
         var (scans, applicationSegments, isHeldWhole) = (0, 0, false);
@@ -74,7 +76,8 @@ internal readonly record struct JpegFrame(
             }
             else if (marker is >= 0xE0 and <= 0xEF)
             {
-                applicationSegments++;
+                if (++applicationSegments > mostApplicationSegments)
+                    break;
             }
             else if (marker == StartOfScan)
             {
@@ -83,7 +86,8 @@ internal readonly record struct JpegFrame(
 
                 // A first scan of fewer components than the frame means more scans follow, each of its own.
                 isHeldWhole |= scans == 0 && (frame.IsProgressive || segment[0] < frame.Components);
-                scans++;
+                if (++scans > mostScans)
+                    break;
                 at = AfterCodedData(file, at + 2 + length);
                 continue;
             }
@@ -91,7 +95,10 @@ internal readonly record struct JpegFrame(
             at += 2 + length;
         }
 
-        return scans == 0 ? null : new(isFromBlocks, isHeldWhole ? frame.Bytes : 0, scans, applicationSegments);
+        var isPastBounds = scans > mostScans || applicationSegments > mostApplicationSegments;
+        return scans == 0 && !isPastBounds
+            ? null
+            : new(isFromBlocks, isHeldWhole ? frame.Bytes : 0, scans, applicationSegments);
     }
 
     /// <summary>

@@ -68,22 +68,24 @@ public sealed partial class Texture
     /// Why a file with the JPEG signature is refused before it reaches the decoder, in a few words for a log; null
     /// when its markers keep within the bounds, which does not yet mean that it decodes.
     /// </summary>
-    public static string? JpegBoundRefusal(ReadOnlySpan<byte> bytes) => JpegFrame.Of(bytes) switch
+    public static string? JpegBoundRefusal(ReadOnlySpan<byte> bytes) => FrameOf(bytes) switch
     {
         null => "it is a damaged JPEG file",
-        { Scans: > MaxJpegScans } frame => $"it is a JPEG file of {frame.Scans} scans, more than {MaxJpegScans}",
-        { ApplicationSegments: > MaxJpegApplicationSegments } frame =>
-            $"it is a JPEG file of {frame.ApplicationSegments} segments of notes, "
-            + $"more than {MaxJpegApplicationSegments}",
+        { Scans: > MaxJpegScans } => $"it is a JPEG file of more than {MaxJpegScans} scans",
+        { ApplicationSegments: > MaxJpegApplicationSegments } =>
+            $"it is a JPEG file of more than {MaxJpegApplicationSegments} segments of notes",
         { HeldCoefficientBytes: > MaxHeldJpegBytes } =>
             $"it is a JPEG file in several scans that needs more than {MaxHeldJpegBytes >> 20} MB to be read",
         _ => null,
     };
 
+    private static JpegFrame? FrameOf(ReadOnlySpan<byte> bytes) =>
+        JpegFrame.Of(bytes, MaxJpegScans, MaxJpegApplicationSegments);
+
     private static int SideOf(int width, int height, int maxSide) => Math.Min(Math.Min(width, height), maxSide);
 
     private static JpegFrame? JpegToDecode(ReadOnlySpan<byte> bytes) =>
-        JpegFrame.HasSignature(bytes) && JpegFrame.Of(bytes) is
+        JpegFrame.HasSignature(bytes) && FrameOf(bytes) is
         {
             HeldCoefficientBytes: <= MaxHeldJpegBytes, Scans: <= MaxJpegScans,
             ApplicationSegments: <= MaxJpegApplicationSegments,

@@ -29,11 +29,11 @@ public sealed class ThemeImageRefusalTests
         },
         {
             "a JPEG of many scans", ProgressiveJpeg.WithRefinements(16, 16, 30),
-            "it is a JPEG file of 32 scans, more than 24"
+            "it is a JPEG file of more than 24 scans"
         },
         {
             "a JPEG of many notes", [0xFF, 0xD8, .. Repeat([0xFF, 0xE1, 0, 2], 301), .. LosslessJpeg.Flat(8, 8)[2..]],
-            "it is a JPEG file of 301 segments of notes, more than 300"
+            "it is a JPEG file of more than 300 segments of notes"
         },
         {
             "a hierarchical JPEG", WithFrame(Jpeg, 0xC5),
