@@ -157,7 +157,8 @@ public class LogTests
             var escaped = LogText.Escape(text, most);
 
             Assert.InRange(escaped.Length, 0, most);
-            Assert.Equal(OperationStatus.Done, Utf8.FromUtf16(escaped, new byte[escaped.Length * 3], out _, out _, false));
+            Assert.Equal(
+                OperationStatus.Done, Utf8.FromUtf16(escaped, new byte[escaped.Length * 3], out _, out _, false));
             Assert.DoesNotContain(escaped.EnumerateRunes(), character => Rune.IsControl(character)
                 || Rune.GetUnicodeCategory(character) is UnicodeCategory.Format or UnicodeCategory.LineSeparator);
         }

@@ -15,7 +15,9 @@ public sealed class LoopbackServer : IDisposable
     /// <param name="listenQueue">
     /// How many connections may wait to be accepted, as a small server lets a few wait; by default, the system's most.
     /// </param>
-    /// <param name="port">A port to listen on, such as that of a server which was stopped; by default, a free one.</param>
+    /// <param name="port">
+    /// A port to listen on, such as that of a server which was stopped; by default, a free one.
+    /// </param>
     public LoopbackServer(int? listenQueue = null, int port = 0)
     {
         listener = new TcpListener(IPAddress.Loopback, port);

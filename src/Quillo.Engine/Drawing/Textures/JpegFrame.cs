@@ -10,8 +10,9 @@ namespace Quillo.Engine.Drawing;
 /// whatever the scale it decodes at.
 /// </summary>
 /// <param name="IsScalable">
-/// Whether the frame is coded by blocks of transformed samples, which the decoder scales as it transforms them back.
-/// It decodes the other kinds, such as a lossless frame, only at full scale, whatever scale it is asked for.
+/// Whether the frame is sequential or progressive, of either coding: coded by blocks of transformed samples, which the
+/// decoder scales as it transforms them back. It decodes a lossless frame only at full scale, whatever scale it is
+/// asked for, and refuses a hierarchical one.
 /// </param>
 /// <param name="HeldCoefficientBytes">0 when the decoder decodes a band of blocks at a time.</param>
 /// <param name="Scans">Each one a pass of the decoder over the blocks of its components.</param>
