@@ -31,6 +31,9 @@ public static class App
 
     public static bool IsQuitting { get; private set; }
 
+    /// <summary>Whether a host is joined, so that <see cref="Host"/> can be asked for.</summary>
+    public static bool IsRunning => loop is not null;
+
     public static bool IsMainThread => loop?.ThreadId == Environment.CurrentManagedThreadId;
 
     private static MainLoop Loop => loop ?? throw new InvalidOperationException("The engine is not running.");

@@ -64,7 +64,9 @@ internal sealed class PreferenceDatabase : IDisposable
         catch (SqliteException exception)
             when (exception.SqliteErrorCode is SqliteError or SqliteCorrupt or SqliteNotADatabase)
         {
-            Log.Error($"The preferences are damaged and were set aside as {SetAside(path)}. {exception.Message}");
+            // The file is named within its folder, whose path holds the player's own folder.
+            var aside = Path.GetFileName(SetAside(path));
+            Log.Error($"The preferences are damaged and were set aside as {aside}. {exception.Message}");
             return OpenAsItIs(path, out rows);
         }
     }

@@ -94,6 +94,9 @@ public sealed class PreferenceStoreTests : IDisposable
         }
 
         Assert.Equal(damaged, Directory.GetFiles(app.Host.DataFolder, "*damaged*").Order().Select(File.ReadAllBytes));
+        string[] told = [.. app.Logged.Select(entry => entry.Message).Where(text => text.Contains("set aside"))];
+        Assert.Equal(damaged.Length, told.Length);
+        Assert.All(told, text => Assert.DoesNotContain(app.Host.DataFolder, text));
     }
 
     [Fact]

@@ -8,9 +8,21 @@ internal static class FileFailure
 
     public static void Report(Exception failure)
     {
-        var name = failure.GetType().Name;
-        Log.Warning($"{name}: {failure.Message}");
+        var (name, message) = (failure.GetType().Name, WithoutOwnFolders(failure.Message));
+        Log.Warning($"{name}: {message}");
         // The caller is in the middle of coping with one failure, and must not be handed another.
-        Guard.Run(() => AnalyticControl.RecordCustomException(name, failure.Message, failure.StackTrace));
+        Guard.Run(() => AnalyticControl.RecordCustomException(name, message, failure.StackTrace));
+    }
+
+    /// <summary>
+    /// A file error's message names the file by its full path, which holds the player's own folder: a report names
+    /// it within the data folder, or else within the home folder.
+    /// </summary>
+    internal static string WithoutOwnFolders(string message)
+    {
+        if (App.IsRunning)
+            message = message.Replace(App.Host.DataFolder, "<data folder>", StringComparison.Ordinal);
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        return home.Length > 1 ? message.Replace(home, "~", StringComparison.Ordinal) : message;
     }
 }

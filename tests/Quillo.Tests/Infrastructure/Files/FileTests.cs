@@ -38,6 +38,17 @@ public sealed class FileTests : IDisposable
     }
 
     [Fact]
+    public void A_failed_read_is_reported_by_its_place_within_the_data_folder()
+    {
+        Assert.Null(StreamingAssetUtil.ReadBytes("missing.txt"));
+
+        var warning = Assert.Single(app.Logged, entry => entry.Message.Contains("missing.txt")).Message;
+        Assert.Contains(Path.Join("<data folder>", "shipped", "missing.txt"), warning);
+        Assert.DoesNotContain(app.Host.DataFolder, warning);
+        Assert.DoesNotContain(app.Host.DataFolder, Assert.Single(failures.Reasons));
+    }
+
+    [Fact]
     public void A_copy_that_cannot_be_read_is_reported_and_kept()
     {
         var path = StreamingAssetUtil.WriteText("notes.txt", "mine");
@@ -69,6 +80,12 @@ public sealed class FileTests : IDisposable
     {
         public List<string> Names { get; } = [];
 
-        public override void RecordCustomException(string name, string reason, string? stackTrace) => Names.Add(name);
+        public List<string> Reasons { get; } = [];
+
+        public override void RecordCustomException(string name, string reason, string? stackTrace)
+        {
+            Names.Add(name);
+            Reasons.Add(reason);
+        }
     }
 }
