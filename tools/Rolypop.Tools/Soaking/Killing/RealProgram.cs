@@ -6,7 +6,7 @@ namespace Rolypop.Tools.Soaking;
 /// <summary>The desktop program as a process of its own, and what it logs.</summary>
 internal sealed class RealProgram : IDisposable
 {
-    private const string RunAnnouncement = "Saved run found:";
+    private const string RunAnnouncement = "Saved run found:", RunStart = "Saved run now:";
 
     private readonly Process process;
     private readonly ConcurrentQueue<string> lines = new();
@@ -29,9 +29,23 @@ internal sealed class RealProgram : IDisposable
         process.BeginErrorReadLine();
     }
 
-    /// <summary>The saved run that the play screen started from; null until it has started.</summary>
-    public string? RunFound =>
-        lines.FirstOrDefault(line => line.Contains(RunAnnouncement))?.Split(RunAnnouncement)[1].Trim();
+    /// <summary>
+    /// The saved run that the play screen started from, empty when there was none; null until it has started. The
+    /// screen names a run that it found only when there is one, and always names the run that it starts.
+    /// </summary>
+    public string? RunFound
+    {
+        get
+        {
+            string[] seen = [.. lines];
+            var start = Array.FindIndex(seen, line => line.Contains(RunStart));
+            if (start < 0)
+                return null;
+
+            var found = seen[..start].FirstOrDefault(line => line.Contains(RunAnnouncement));
+            return found?.Split(RunAnnouncement)[1].Trim() ?? "";
+        }
+    }
 
     /// <summary>The desktop program of the same configuration as these tools.</summary>
     private static string Executable => Repository.PathOf(
