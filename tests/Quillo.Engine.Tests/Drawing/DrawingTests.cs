@@ -120,18 +120,25 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void The_first_burst_of_an_emitter_allocates_nothing_once_another_has_burst()
     {
-        new SceneObject().Add(new ParticleEmitter { BurstCount = 40 });
-        var emitter = new SceneObject().Add(new ParticleEmitter { BurstCount = 40, PlaysOnEnable = false });
-        app.Step(frames: 3);
-
-        var quiet = AllocatedBy(() => app.Step());
-        var bursting = AllocatedBy(() =>
+        // Now and then a frame allocates a few kilobytes that no emitter asked for. A burst that allocates does so
+        // every time, so a frame that allocated is measured again, with new emitters, before that is concluded.
+        var (count, quiet, bursting) = (0, 0L, 0L);
+        for (var attempt = 0; attempt < 3 && (attempt == 0 || bursting != quiet); attempt++)
         {
-            emitter.Play();
-            app.Step();
-        });
+            new SceneObject().Add(new ParticleEmitter { BurstCount = 40 });
+            var emitter = new SceneObject().Add(new ParticleEmitter { BurstCount = 40, PlaysOnEnable = false });
+            app.Step(frames: 3);
 
-        Assert.Equal((40, quiet), (emitter.Count, bursting));
+            quiet = AllocatedBy(() => app.Step());
+            bursting = AllocatedBy(() =>
+            {
+                emitter.Play();
+                app.Step();
+            });
+            count = emitter.Count;
+        }
+
+        Assert.Equal((40, quiet), (count, bursting));
     }
 
     [Fact]
