@@ -14,13 +14,14 @@ namespace Quillo.Engine.Drawing;
 /// decoder scales as it transforms them back. It decodes a lossless frame only at full scale, whatever scale it is
 /// asked for, and refuses a hierarchical one.
 /// </param>
+/// <param name="Width">0 when the walk ended before the frame's header.</param>
 /// <param name="HeldCoefficientBytes">0 when the decoder decodes a band of blocks at a time.</param>
 /// <param name="Scans">Each one a pass of the decoder over the blocks of its components.</param>
 /// <param name="ApplicationSegments">
 /// The segments that carry notes such as the orientation and the colour profile, which the decoder keeps in memory.
 /// </param>
 internal readonly record struct JpegFrame(
-    bool IsScalable, long HeldCoefficientBytes, int Scans, int ApplicationSegments)
+    int Width, int Height, bool IsScalable, long HeldCoefficientBytes, int Scans, int ApplicationSegments)
 {
     private const int BytesPerBlock = 64 * sizeof(short);
     private const byte StartOfScan = 0xDA, EndOfImage = 0xD9;
@@ -36,7 +37,8 @@ internal readonly record struct JpegFrame(
     /// </summary>
     public static JpegFrame? Of(ReadOnlySpan<byte> file, int mostScans, int mostApplicationSegments)
     {
-        var (at, frame, isFromBlocks) = (2, (Components: 0, IsProgressive: false, Bytes: 0L), false);
+        var (at, isFromBlocks) = (2, false);
+        var frame = (Width: 0, Height: 0, Components: 0, IsProgressive: false, Bytes: 0L);
         var (scans, applicationSegments, isHeldWhole) = (0, 0, false);
         while (at + 4 <= file.Length)
         {
@@ -72,7 +74,7 @@ internal readonly record struct JpegFrame(
             {
                 if (frame.Components > 0 || ReadFrame(segment) is not { } read)
                     return null;
-                frame = (read.Components, IsProgressive: (marker & 0x03) == 2, read.Bytes);
+                frame = (read.Width, read.Height, read.Components, IsProgressive: (marker & 0x03) == 2, read.Bytes);
                 isFromBlocks = marker is 0xC0 or 0xC1 or 0xC2 or 0xC9 or 0xCA;
             }
             else if (marker is >= 0xE0 and <= 0xEF)
@@ -99,7 +101,7 @@ internal readonly record struct JpegFrame(
         var isPastBounds = scans > mostScans || applicationSegments > mostApplicationSegments;
         return scans == 0 && !isPastBounds
             ? null
-            : new(isFromBlocks, isHeldWhole ? frame.Bytes : 0, scans, applicationSegments);
+            : new(frame.Width, frame.Height, isFromBlocks, isHeldWhole ? frame.Bytes : 0, scans, applicationSegments);
     }
 
     /// <summary>
@@ -127,11 +129,11 @@ internal readonly record struct JpegFrame(
     private static bool IsFrame(byte marker) => marker is >= 0xC0 and <= 0xCF and not (0xC4 or 0xC8 or 0xCC);
 
     /// <summary>
-    /// The frame's components, and the bytes of all their blocks of coefficients. Each component covers the picture
-    /// at its own share of the largest sampling, in blocks of eight samples square, rounded up to whole groups of
-    /// the blocks that the largest sampling takes.
+    /// The frame's size and components, and the bytes of all their blocks of coefficients. Each component covers the
+    /// picture at its own share of the largest sampling, in blocks of eight samples square, rounded up to whole
+    /// groups of the blocks that the largest sampling takes.
     /// </summary>
-    private static (int Components, long Bytes)? ReadFrame(ReadOnlySpan<byte> frame)
+    private static (int Width, int Height, int Components, long Bytes)? ReadFrame(ReadOnlySpan<byte> frame)
     {
         if (frame.Length < 6)
             return null;
@@ -161,7 +163,7 @@ internal readonly record struct JpegFrame(
             bytes += blocksAcross * blocksDown * BytesPerBlock;
         }
 
-        return (count, bytes);
+        return (width, height, count, bytes);
     }
 
     private static long DivideUp(long value, long by) => (value + by - 1) / by;

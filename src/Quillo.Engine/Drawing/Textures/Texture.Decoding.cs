@@ -79,6 +79,13 @@ public sealed partial class Texture
         _ => null,
     };
 
+    /// <summary>
+    /// The width and height that a JPEG's frame claims, read by the same walk as decides whether it is decoded; null
+    /// when the walk ends before the frame.
+    /// </summary>
+    public static (int Width, int Height)? JpegSize(ReadOnlySpan<byte> bytes) =>
+        FrameOf(bytes) is { Width: > 0 } frame ? (frame.Width, frame.Height) : null;
+
     private static JpegFrame? FrameOf(ReadOnlySpan<byte> bytes) =>
         JpegFrame.Of(bytes, MaxJpegScans, MaxJpegApplicationSegments);
 

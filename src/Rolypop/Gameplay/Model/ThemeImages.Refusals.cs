@@ -31,26 +31,10 @@ public static partial class ThemeImages
         return size ?? "it is a damaged PNG file, or one of a kind that is not read";
     }
 
-    /// <summary>Finds the frame's header, which comes after segments that each begin with their length.</summary>
-    private static string RefusalOfJpeg(byte[] file)
-    {
-        for (var at = 2; at + 9 <= file.Length && file[at] == 0xFF;)
-        {
-            var marker = file[at + 1];
-            if (marker is not (>= 0xC0 and <= 0xCF) || marker is 0xC4 or 0xC8 or 0xCC)
-            {
-                at += 2 + BinaryPrimitives.ReadUInt16BigEndian(file.AsSpan(at + 2));
-                continue;
-            }
-
-            var height = BinaryPrimitives.ReadUInt16BigEndian(file.AsSpan(at + 5));
-            var width = BinaryPrimitives.ReadUInt16BigEndian(file.AsSpan(at + 7));
-            return SizeRefusal(width, height) ?? Texture.JpegBoundRefusal(file)
-                ?? "it is a damaged JPEG file, or one of a kind that is not read";
-        }
-
-        return "it is a damaged JPEG file";
-    }
+    private static string RefusalOfJpeg(byte[] file) =>
+        (Texture.JpegSize(file) is var (width, height) ? SizeRefusal(width, height) : null)
+        ?? Texture.JpegBoundRefusal(file)
+        ?? "it is a damaged JPEG file, or one of a kind that is not read";
 
     private static string? SizeRefusal(long width, long height) =>
         width == 0 || height == 0 ? "it has no pixels"
