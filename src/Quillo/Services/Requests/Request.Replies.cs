@@ -17,13 +17,13 @@ public sealed partial class Request
                 ProcResponseByte(reply.Body);
                 break;
             case ResponseType.Texture:
-                StartRoutine(ProcResponseTexture(reply.Body));
+                StartRoutine(ProcOffFrame(() => Texture.Decode(reply.Body)));
                 break;
             case ResponseType.Text or ResponseType.Json when reply.Body is []:
                 ProcError(reply.Error);
                 break;
             case ResponseType.Text:
-                StartRoutine(ProcResponseText(reply));
+                StartRoutine(ProcOffFrame(() => reply.ReadText().Trim()));
                 break;
             case ResponseType.Json:
                 StartRoutine(ProcResponseJson(reply.ReadText().Trim()));
@@ -33,25 +33,15 @@ public sealed partial class Request
 
     private void ProcResponseByte(byte[] body) => Deliver(body);
 
-    // A text of megabytes takes longer than a frame to decode.
-    private IEnumerator<Wait?> ProcResponseText(TransferResult reply)
+    /// <summary>Decodes a body on another thread, since a body of megabytes takes longer than a frame to decode.</summary>
+    private IEnumerator<Wait?> ProcOffFrame<T>(Func<T?> decode)
+        where T : class
     {
-        var decoding = Async.Task.Run(() => reply.ReadText().Trim());
+        var decoding = Async.Task.Run(decode);
         yield return Wait.Until(() => decoding.IsCompleted);
 
-        if (decoding.IsCompletedSuccessfully)
-            Deliver(decoding.Result);
-        else
-            ProcParseError();
-    }
-
-    private IEnumerator<Wait?> ProcResponseTexture(byte[] body)
-    {
-        var decoding = Async.Task.Run(() => Texture.Decode(body));
-        yield return Wait.Until(() => decoding.IsCompleted);
-
-        if (decoding is { IsCompletedSuccessfully: true, Result: { } texture })
-            Deliver(texture);
+        if (decoding is { IsCompletedSuccessfully: true, Result: { } payload })
+            Deliver(payload);
         else
             ProcParseError();
     }
