@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using Microsoft.Data.Sqlite;
+
 namespace Quillo.Engine.Tests.Preferences;
 
 public sealed class PreferenceStoreTests : IDisposable
@@ -13,6 +16,24 @@ public sealed class PreferenceStoreTests : IDisposable
         app.Sql("SELECT coalesce(group_concat(key || '=' || value, ' ' ORDER BY key), '') FROM preferences");
 
     public void Dispose() => app.Dispose();
+
+    /// <summary>The longest of so many frames, in seconds of the wall clock.</summary>
+    private double SlowestFrame(int frames) => Enumerable.Range(0, frames).Max(_ =>
+    {
+        var frame = Stopwatch.StartNew();
+        app.Step();
+        return frame.Elapsed.TotalSeconds;
+    });
+
+    /// <summary>A connection of another program that holds the preferences file's write lock until it is disposed.</summary>
+    private SqliteConnection HoldWriteLock()
+    {
+        var other = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = app.DatabaseFile, Pooling = false }.ToString());
+        other.Open();
+        using var command = new SqliteCommand("BEGIN EXCLUSIVE", other);
+        command.ExecuteNonQuery();
+        return other;
+    }
 
     [Fact]
     public void Values_are_stored_as_their_own_kind_and_survive_quitting_in_mid_frame()
@@ -71,6 +92,82 @@ public sealed class PreferenceStoreTests : IDisposable
         app.Run(1.1);
         Assert.Equal("a=1 b=2", StoredRows);
         Assert.Equal(1, app.TimesLogged("could not be saved"));
+    }
+
+    [Fact]
+    public void While_another_program_holds_the_write_lock_frames_do_not_wait_and_it_all_goes_in_after()
+    {
+        using (var other = HoldWriteLock())
+        {
+            Store.Write("a", 1);
+            var slowest = SlowestFrame(3);
+            Store.Write("b", 2);
+            slowest = Math.Max(slowest, SlowestFrame(3));
+
+            Assert.InRange(slowest, 0, 0.1);
+            Assert.Equal("", StoredRows);
+        }
+
+        app.Step();
+        Assert.Equal("a=1 b=2", StoredRows);
+        Assert.Equal(1, app.TimesLogged("Another program holds"));
+    }
+
+    [Theory]
+    [InlineData(0.3, "a=1 b=2", null)]
+    [InlineData(2, "", "as another program holds them. Not saved: 2 changes (a, b).")]
+    public void Quitting_waits_a_short_time_for_the_write_lock_and_then_logs_what_is_lost(
+        double heldFor, string saved, string? lost)
+    {
+        app.AllowError("Not saved");
+        var other = HoldWriteLock();
+        Store.Write("a", 1);
+        Store.Write("b", 2);
+        app.Step();
+        var release = new Thread(() =>
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(heldFor));
+            other.Dispose();
+        });
+        release.Start();
+
+        var quitting = Stopwatch.StartNew();
+        app.Quit();
+
+        Assert.InRange(quitting.Elapsed.TotalSeconds, 0, 1.5);
+        release.Join();
+        Assert.Equal(saved, StoredRows);
+        Assert.Equal(
+            lost is null ? [] : [true],
+            app.Logged.Where(entry => entry.Message.Contains("Not saved")).Select(entry => entry.Message.Contains(lost!)));
+        Assert.Equal(0, app.TimesLogged("later try"));
+    }
+
+    [Fact]
+    public void A_launch_reads_a_store_that_another_program_holds_and_is_refused_only_when_it_cannot_read_it()
+    {
+        Store.Write("a", 1);
+        app.Quit();
+        using (HoldWriteLock())
+        {
+            app.Launch();
+            Assert.Equal(1, Store.ReadInt("a"));
+            app.Quit();
+        }
+
+        // Another program may have turned the log off, and then its lock keeps readers out as well.
+        app.Sql("PRAGMA journal_mode = DELETE");
+        using (HoldWriteLock())
+        {
+            var launching = Stopwatch.StartNew();
+            var refusal = Assert.Throws<DataFolderException>(app.Launch);
+            Assert.InRange(launching.Elapsed.TotalSeconds, 0, 3);
+            Assert.Contains("locked by another program", refusal.Message);
+        }
+
+        app.Launch();
+        Assert.Equal(1, Store.ReadInt("a"));
+        Assert.Empty(Directory.GetFiles(app.Host.DataFolder, "*damaged*"));
     }
 
     [Fact]
