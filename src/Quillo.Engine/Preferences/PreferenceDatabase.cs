@@ -145,7 +145,7 @@ internal sealed class PreferenceDatabase : IDisposable
         Execute("CREATE TABLE IF NOT EXISTS preferences(key TEXT PRIMARY KEY, value)");
     }
 
-    /// <summary>Takes the write lock for a transaction, waiting up to so long for another program to let go of it.</summary>
+    /// <summary>Takes the write lock for a transaction, waiting up to so long for another program to let go.</summary>
     /// <remarks>
     /// The library's own commands wait at least a second for a lock, so the lock is asked for by SQLite itself, whose
     /// wait can be none. Once it is held, nothing else in the transaction waits for another program.
