@@ -37,6 +37,28 @@ public sealed class RowTextTests
             select $"{language} {row.Name}: {room:0.#}");
     }
 
+    [Fact]
+    public void The_texts_of_the_switches_and_the_language_share_one_size_and_every_language_is_named_near_full_size()
+    {
+        // Shrunk further, a name looks out of place beside the others; the longest once came to two thirds.
+        const float LeastShare = 0.8f;
+        using var game = Exhibit.All.Single(each => each.Name == "pause").Stage("en");
+        var rows = game.Find<Grid>("Settings").Owner.Transform.Children.ToArray();
+        var texts = rows.Select(row => row.FindChild("Text")!.Owner.Require<Label>()).ToList();
+        var name = game.Find<Label>("Language/Choice/Text");
+
+        Assert.Empty(
+            from language in DefineLanguages.Codes
+            let sizes = InLanguage(language, () => texts.Select(text => text.Layout.FontSize).ToList())
+            where sizes.Distinct().Count() != 1
+            select $"{language}: {string.Join(", ", sizes)}");
+        Assert.Empty(
+            from language in DefineLanguages.Codes
+            let size = InLanguage(language, () => name.Layout.FontSize)
+            where size < name.FontSize * LeastShare
+            select $"{language} \"{name.Text}\": {size} of {name.FontSize}");
+    }
+
     private static T InLanguage<T>(string language, Func<T> read)
     {
         LanguageSettings.instance.Apply(language);
