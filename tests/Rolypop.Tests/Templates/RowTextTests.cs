@@ -11,11 +11,7 @@ public sealed class RowTextTests
         using var game = Exhibit.All.Single(each => each.Name == "pause_every_button").Stage("en");
         var captions = game.Find<Grid>(row).Owner.FindAllBelow<Label>();
 
-        Assert.Empty(
-            from language in DefineLanguages.Codes
-            let sizes = InLanguage(language, () => captions.Select(caption => caption.Layout.FontSize).ToList())
-            where sizes.Distinct().Count() != 1
-            select $"{language}: {string.Join(", ", sizes)}");
+        Assert.Empty(UnevenSizes(captions));
         Assert.Empty(
             from language in DefineLanguages.Codes
             let gaps = InLanguage(language, () => GapsBetween(captions))
@@ -47,17 +43,20 @@ public sealed class RowTextTests
         var texts = rows.Select(row => row.FindChild("Text")!.Owner.Require<Label>()).ToList();
         var name = game.Find<Label>("Language/Choice/Text");
 
-        Assert.Empty(
-            from language in DefineLanguages.Codes
-            let sizes = InLanguage(language, () => texts.Select(text => text.Layout.FontSize).ToList())
-            where sizes.Distinct().Count() != 1
-            select $"{language}: {string.Join(", ", sizes)}");
+        Assert.Empty(UnevenSizes(texts));
         Assert.Empty(
             from language in DefineLanguages.Codes
             let size = InLanguage(language, () => name.Layout.FontSize)
             where size < name.FontSize * LeastShare
             select $"{language} \"{name.Text}\": {size} of {name.FontSize}");
     }
+
+    /// <summary>The languages in which the labels are drawn at more than one size, with their sizes.</summary>
+    private static IEnumerable<string> UnevenSizes(List<Label> labels) =>
+        from language in DefineLanguages.Codes
+        let sizes = InLanguage(language, () => labels.Select(label => label.Layout.FontSize).ToList())
+        where sizes.Distinct().Count() != 1
+        select $"{language}: {string.Join(", ", sizes)}";
 
     private static T InLanguage<T>(string language, Func<T> read)
     {
