@@ -66,10 +66,8 @@ public sealed class PanelThemeLoad : PanelBase
 
         var url = lblUrl.Value.Trim();
         var key = RequestUtil.GetCacheFilepath(url);
-        if (!ThemeAddresses.IsAddress(url))
-            Fail("@g.theme.url.error");
-        else if (!ThemeAddresses.CanStore(url) || !ThemeAddresses.CanStore(key))
-            Fail("@g.theme.url.long");
+        if (ThemeAddresses.RefusalOfAddress(url, key) is { } refusal)
+            Refuse("The theme's address", refusal);
         else if (GameData.instance.IsExistsTheme(key))
             Fail("@g.theme.exists");
         else
@@ -82,13 +80,20 @@ public sealed class PanelThemeLoad : PanelBase
             return;
 
         if (string.IsNullOrEmpty(text))
+        {
             Fail("@g.theme.failed");
-        else if (ThemeAddresses.ParseList(text) is not { } files)
-            Fail("@g.theme.data.error");
-        else if (!files.All(file => ThemeAddresses.CanStore(file.Address)))
-            Fail("@g.theme.url.long");
-        else
-            LoadPreviews(files);
+            return;
+        }
+
+        switch (ThemeAddresses.ReadList(text))
+        {
+            case (_, { } refusal):
+                Refuse("The theme's list", refusal);
+                break;
+            case ({ } files, _):
+                LoadPreviews(files);
+                break;
+        }
     }
 
     private void OnLoadedImage(int line, string? refusal)
@@ -125,6 +130,14 @@ public sealed class PanelThemeLoad : PanelBase
             RequestUtil.GetCacheFilepath(loadedUrl), widPreviews.Select(preview => preview.url));
         isSaved = true;
         Close();
+    }
+
+    /// <param name="what">What was refused, as the log's line begins.</param>
+    private void Refuse(string what, ThemeRefusal refusal)
+    {
+        if (refusal.Reason is { } reason)
+            Log.Warning($"{what} was refused: {reason}.");
+        Fail(refusal.ToastKey);
     }
 
     private void Fail(string toastKey)
