@@ -35,7 +35,7 @@ public sealed class PanelThemeLoad : PanelBase
         foreach (var (preview, (line, address)) in widPreviews.Zip(files))
         {
             preview.Init(address);
-            preview.Load(refusal => OnLoadedImage(line, refusal));
+            preview.Load((loaded, refusal) => OnLoadedImage(line, loaded, refusal));
         }
     }
 
@@ -96,9 +96,9 @@ public sealed class PanelThemeLoad : PanelBase
         }
     }
 
-    private void OnLoadedImage(int line, string? refusal)
+    private void OnLoadedImage(int line, bool success, string? refusal)
     {
-        if (refusal is null)
+        if (success)
             totalLoaded++;
         else
             Log.Warning($"The picture on line {line} of the theme's list was refused: {refusal}.");
