@@ -14,6 +14,12 @@ public sealed class PanelThemeLoad : PanelBase
     /// <summary>Shown from the tap on the load button until the load has succeeded or failed.</summary>
     public required SceneObject widBusy;
 
+    /// <summary>
+    /// How long the save button takes no tap once it has appeared. It appears where the load button was, when the
+    /// last picture comes, and taps that were meant for the load button must not save a theme unseen.
+    /// </summary>
+    public const float SaveTapDelay = 0.5f;
+
     /// <summary>The list that is being shown. The input may have been edited since.</summary>
     private string loadedUrl = "";
 
@@ -21,6 +27,9 @@ public sealed class PanelThemeLoad : PanelBase
     private bool isSaved;
     private int totalChecked;
     private int totalLoaded;
+
+    /// <summary>How long the save button has been shown, in frame time, which a stalled frame adds little to.</summary>
+    private float saveShownFor;
 
     public void LoadData(string url)
     {
@@ -47,6 +56,8 @@ public sealed class PanelThemeLoad : PanelBase
         lblUrl.Submitted.Add(OnClick_Load);
         ShowButtons();
     }
+
+    protected override void OnUpdate() => saveShownFor += Clock.UnscaledDelta;
 
     protected override void OnBeforeClosing()
     {
@@ -120,7 +131,7 @@ public sealed class PanelThemeLoad : PanelBase
 
     private void OnClick_Save()
     {
-        if (!isLoaded)
+        if (!isLoaded || saveShownFor < SaveTapDelay)
             return;
 
         AnalyticHelper.ReportButtonAction(EventNames.THEME, ThemeActions.save);
@@ -158,6 +169,7 @@ public sealed class PanelThemeLoad : PanelBase
     {
         btnLoad.Owner.SetActive(!isLoaded);
         btnSave.Owner.SetActive(isLoaded);
+        saveShownFor = 0;
     }
 
     private void ClearPreviews(bool removeImages)

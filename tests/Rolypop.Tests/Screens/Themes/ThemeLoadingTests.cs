@@ -189,6 +189,38 @@ public sealed class ThemeLoadingTests : IDisposable
         AssertNothingLost(owned);
     }
 
+    [Fact]
+    public void Taps_meant_for_load_never_save_and_a_tap_on_save_with_the_previews_in_view_does()
+    {
+        using var gate = new ManualResetEventSlim();
+        var images = server.ServeImages();
+        server.Serve("/sample/11.png", Reply.Bytes(SampleTheme.Images[10]).After(gate));
+        var load = game.PasteAddress(server.ServeList(images)).PointOf("Card/Load");
+
+        // The player taps Load again and again while the last picture is slow to come, and a little after.
+        game.Tap(load);
+        game.AwaitBackground(() => server.Requests.Count == 12);
+        gate.Set();
+        game.AwaitBackground(() =>
+        {
+            game.Tap(load);
+            return game.IsShown("Card/Save");
+        });
+        for (var tap = 0; tap < 3; tap++)
+        {
+            game.Tap(load);
+            game.Run(0.1);
+        }
+
+        Assert.Equal(PanelType.THEME_LOAD, game.TopPanel);
+        Assert.Equal(4, Data.GetAllThemes().Count);
+
+        game.Run(PanelThemeLoad.SaveTapDelay);
+        Assert.Equal(11, PicturesShown);
+        Save();
+        Assert.Equal(FirstDownloaded, Data.GetSelectedTheme());
+    }
+
     /// <summary>The decoder does not scale such a picture, and is handed rows for it at full width.</summary>
     [Fact]
     public void A_lossless_jpeg_among_good_pictures_is_shown()
