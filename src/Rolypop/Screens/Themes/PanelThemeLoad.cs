@@ -20,6 +20,13 @@ public sealed class PanelThemeLoad : PanelBase
     /// </summary>
     public const float SaveTapDelay = 0.5f;
 
+    /// <summary>
+    /// The length of a list from which on its reading is followed by a compaction. The transfer and the decoding
+    /// leave several times its size as garbage, which the runtime would otherwise keep for a long while; a list of a
+    /// few lines leaves too little to be worth the slow frame.
+    /// </summary>
+    private const int ListWorthCompacting = 1 << 20;
+
     /// <summary>The list that is being shown. The input may have been edited since.</summary>
     private string loadedUrl = "";
 
@@ -95,6 +102,9 @@ public sealed class PanelThemeLoad : PanelBase
             Fail("@g.theme.failed");
             return;
         }
+
+        if (text.Length >= ListWorthCompacting)
+            Memory.CompactAfterFrame();
 
         switch (ThemeAddresses.ReadList(text))
         {

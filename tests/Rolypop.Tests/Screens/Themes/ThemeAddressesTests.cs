@@ -50,6 +50,19 @@ public class ThemeAddressesTests
         Assert.Equal(isList ? lines : null, ThemeAddresses.ReadList(text).Files);
     }
 
+    /// <summary>Each line as a string would cost some forty megabytes, which the runtime keeps for a while.</summary>
+    [Theory]
+    [InlineData("a.bc")]
+    [InlineData("not an address")]
+    public void A_list_of_most_of_a_million_lines_is_refused_without_a_string_for_each(string line)
+    {
+        var text = string.Concat(Enumerable.Repeat(line + "\n", 800_000));
+        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+
+        Assert.Null(ThemeAddresses.ReadList(text).Files);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocatedBefore, 0, 1 << 20);
+    }
+
     [Fact]
     public void A_megabyte_that_nearly_matches_everywhere_is_read_in_good_time()
     {

@@ -316,6 +316,20 @@ public sealed class ThemeLoadingTests : IDisposable
         Array.ForEach(gates, gate => gate.Dispose());
     }
 
+    [Theory]
+    [InlineData(800_000, true)]
+    [InlineData(12, false)]
+    public void A_refused_list_of_megabytes_is_compacted_away(int lines, bool isCompacted)
+    {
+        var list = server.Serve("/many.txt", Reply.Text(string.Concat(Enumerable.Repeat("a.bc\n", lines))));
+        var lastCompaction = GC.GetGCMemoryInfo(GCKind.FullBlocking).Index;
+
+        game.LoadTheme(list);
+
+        AssertToast("@g.theme.data.error");
+        Assert.Equal(isCompacted, GC.GetGCMemoryInfo(GCKind.FullBlocking).Index != lastCompaction);
+    }
+
     [Fact]
     public void Small_thumbnails_read_one_at_a_time_are_not_each_compacted_away()
     {
