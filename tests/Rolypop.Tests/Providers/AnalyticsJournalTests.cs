@@ -69,5 +69,19 @@ public sealed class AnalyticsJournalTests : IDisposable
         Assert.Null(Record.Exception(() => AnalyticControl.TrackCustomEvent("LOST")));
     }
 
+    [Fact]
+    public async System.Threading.Tasks.Task A_pipe_in_place_of_the_journal_is_set_aside_and_the_journal_goes_on()
+    {
+        HostileFile.Pipe.Make(JournalPath);
+
+        await System.Threading.Tasks.Task.Run(() => OutsideServices.Crashes!.Note("kept"))
+            .WaitAsync(TimeSpan.FromSeconds(5));
+
+        Assert.Equal("kept", ReadJournal().Single().GetProperty("parameters").GetProperty("line").GetString());
+        Assert.Equal(
+            "analytics.jsonl was set aside as analytics.aside-1.jsonl: it is a pipe, not a regular file.",
+            Assert.Single(app.Logged, entry => entry.Message.Contains("set aside")).Message);
+    }
+
     private List<JsonElement> ReadJournal() => [.. File.ReadLines(JournalPath).Select(line => JsonElement.Parse(line))];
 }
