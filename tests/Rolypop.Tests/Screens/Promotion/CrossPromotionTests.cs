@@ -89,6 +89,24 @@ public sealed class CrossPromotionTests : IDisposable
         Assert.Equal(opened, game.Host.Device.Opened.Count);
     }
 
+    [Fact]
+    public void A_feed_entry_with_no_clip_leaves_the_card_hidden_with_one_warning_line()
+    {
+        server.Serve(Feed, Reply.Text("""{"p":[{"a":"moon","n":"Moon Hop"}]}"""));
+        var results = new List<bool>();
+
+        OpenTitle();
+        Widget.onInitialized.AddListener(results.Add);
+        game.AwaitBackground(() => PromotionControl.isReady);
+        game.Run(1);
+
+        Assert.Equal([false], results);
+        Assert.False(game.IsShown(Video));
+        var lines = File.ReadAllLines(Path.Combine(game.Host.DataFolder, Log.FileName));
+        Assert.Single(lines, line => line.Contains("[Warning] Promotion feed: 1 entry with no clip to play passed"));
+        Assert.Single(server.Requests);
+    }
+
     [VideoFact]
     public void A_clip_is_cached_under_its_file_name_as_the_feed_writes_it()
     {
