@@ -368,6 +368,31 @@ public sealed class ThemeLoadingTests : IDisposable
             SampleTheme.Images, images.Select(image => File.ReadAllBytes(RequestUtil.GetCacheFilepath(image))));
     }
 
+    [Theory]
+    [InlineData(HostileFile.Huge, "it holds 1073741824 bytes, more than 32 MiB")]
+    [InlineData(HostileFile.LinkToZeros, "it is a device, not a regular file")]
+    [InlineData(HostileFile.Pipe, "it is a pipe, not a regular file")]
+    public void A_cached_image_that_is_no_regular_file_within_a_downloads_bound_is_removed_and_fetched_again(
+        HostileFile kind, string refusal)
+    {
+        var images = server.ServeImages();
+        game.LoadTheme(server.ServeList(images));
+        Save();
+        var cache = RequestUtil.GetCacheFilepath(images[10]);
+        kind.Make(cache);
+
+        game.ResumeWith([Piles.OnFloor(11, 0)], score: 0, theme: FirstDownloaded);
+        game.WaitForThemeImages();
+        Assert.Same(TemplatePool.LoadBuiltInImage(0, 11), ShownOn(game.Balls.Single()));
+        Assert.Equal(
+            $"The cached picture {Path.GetFileName(cache)} of a theme was refused and removed: {refusal}.",
+            Assert.Single(game.Logged, entry => entry.Message.Contains("refused")).Message);
+        Assert.False(Path.Exists(cache));
+
+        game.OpenShop().OpenThemeViewer(FirstDownloaded).AwaitBackground(() => PicturesShown == 11);
+        Assert.Equal(SampleTheme.Images[10], File.ReadAllBytes(cache));
+    }
+
     private static string[] FilesOf(string[] addresses) =>
         [.. addresses.Select(address => RequestUtil.GetCacheFilepath(address)).Order()];
 
