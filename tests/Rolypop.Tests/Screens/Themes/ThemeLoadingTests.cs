@@ -74,7 +74,7 @@ public sealed class ThemeLoadingTests : IDisposable
     [InlineData("twelve lines", "@g.theme.data.error", null)]
     [InlineData("a long line", "@g.theme.url.long", null)]
     [InlineData("no image", "@g.theme.image.error", "it did not download: HTTP/1.1 404")]
-    [InlineData("a page for an image", "@g.theme.image.error", "it is no PNG or JPEG file but a web page")]
+    [InlineData("a page for an image", "@g.theme.image.error", "it did not download: The body is a web page")]
     [InlineData("a truncated image", "@g.theme.image.error", "it is a damaged PNG file")]
     [InlineData("a gigantic image", "@g.theme.image.error", "it is 30000 × 30000 pixels, more than 8192 on a side")]
     [InlineData("an endless image", "@g.theme.image.error", "it did not download: ")]
