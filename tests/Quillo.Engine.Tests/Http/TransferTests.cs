@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Quillo.Engine.Tests.Http;
 
 public sealed class TransferTests : IDisposable
@@ -210,9 +212,11 @@ public sealed class TransferTests : IDisposable
         app.AwaitBackground(() => stalling.OpenConnections == 1);
 
         app.Step(frameTime: TimeLimit);
+        var hungUp = Stopwatch.StartNew();
 
         Assert.False(transfer.KeepWaiting());
         app.AwaitBackground(() => stalling.OpenConnections == 0);
+        Assert.InRange(hungUp.Elapsed.TotalSeconds, 0, 1);
     }
 
     [Fact]

@@ -231,6 +231,21 @@ public sealed class ThemeLoadingTests : IDisposable
         Assert.False(game.IsShown("Toast"));
     }
 
+    [Theory]
+    [InlineData("/sample.txt", 1)]
+    [InlineData("/sample/11.png", 12)]
+    public void Closing_while_loading_hangs_up_on_the_server_at_once(string path, int requests)
+    {
+        var list = server.ServeList(server.ServeImages());
+        server.Serve(path, Reply.Silence);
+        game.PasteAddress(list).Tap("Card/Load");
+        game.AwaitBackground(() => server.Requests.Count == requests && server.OpenConnections == 1);
+
+        Back(PanelType.THEME_LOAD);
+
+        game.AwaitBackground(() => server.OpenConnections == 0);
+    }
+
     [Fact]
     public void Pictures_that_come_one_at_a_time_are_compacted_away_once_after_the_last()
     {
