@@ -53,8 +53,9 @@ public sealed class RequestUtilTests : NetworkTest
         var why = Answer<string?>(done => RequestUtil.Byte(address, (_, why) => done(why)));
 
         Assert.Equal(reason, why);
-        Assert.Contains(Program.Logged, entry => entry.Message.Contains($"url = {address.Replace("user:secret@", "")} "));
-        Assert.DoesNotContain("secret", string.Join('\n', [.. analytics.Lines, .. Program.Logged.Select(e => e.Message)]));
+        string[] written = [.. analytics.Lines, .. Program.Logged.Select(entry => entry.Message)];
+        Assert.Contains(written, line => line.Contains($"url = {address.Replace("user:secret@", "")} "));
+        Assert.DoesNotContain(written, line => line.Contains("secret"));
     }
 
     [Fact]
