@@ -12,8 +12,8 @@ internal sealed class BodyReader(TransferOrder order, long? declaredLength, Canc
     /// <summary>Enough to tell a PNG or a JPEG from anything else.</summary>
     private const int HeadLength = 8;
 
-    /// <summary>What any body may hold before it needs a lane.</summary>
-    private const int SmallBody = 4 << 20;
+    /// <summary>What any body may hold before it needs a lane: more than most pictures of a theme.</summary>
+    private const int SmallBody = 1 << 20;
 
     /// <summary>
     /// A body of no declared length grows in pieces too small for the heap of large objects, which would keep their
@@ -35,6 +35,7 @@ internal sealed class BodyReader(TransferOrder order, long? declaredLength, Canc
     {
         if (declaredLength > order.MaxBodyLength)
             throw TooLong($" its declared {declaredLength} bytes are");
+        byte[]? body = null;
         try
         {
             var head = new byte[HeadLength];
@@ -44,9 +45,10 @@ internal sealed class BodyReader(TransferOrder order, long? declaredLength, Canc
                     break;
             }
             CheckKind(head.AsSpan(0, received));
-            return declaredLength is { } length
+            body = declaredLength is { } length
                 ? await ReadDeclared(stream, head, (int)length)
                 : await ReadUndeclared(stream, head);
+            return body;
         }
         catch (Exception failure) when (failure is IOException or HttpRequestException)
         {
@@ -55,7 +57,7 @@ internal sealed class BodyReader(TransferOrder order, long? declaredLength, Canc
         finally
         {
             if (hasLane)
-                lanes.Release();
+                LetGoOfLane(isDelivered: body is not null);
         }
     }
 
@@ -109,6 +111,15 @@ internal sealed class BodyReader(TransferOrder order, long? declaredLength, Canc
             pieces[i].CopyTo(whole, i * PieceLength);
         piece.AsSpan(0, filled).CopyTo(whole.AsSpan(pieces.Count * PieceLength));
         return whole;
+    }
+
+    private static void LetGoOfLane(bool isDelivered)
+    {
+        lanes.Release();
+        // The pieces of a large body that nothing took would otherwise wait in the oldest generation of the heap,
+        // which is seldom collected. What is delivered is the receiver's to give back.
+        if (!isDelivered)
+            Memory.CompactAfterFrame();
     }
 
     private async Task TakeLane()

@@ -11,7 +11,8 @@ public sealed class Transfer : PolledWait, IDisposable
 {
     private static readonly HashSet<Transfer> open = [];
 
-    private readonly CancellationTokenSource cutOff;
+    private readonly CancellationTokenSource cutOff = new();
+    private readonly CancellationTokenRegistration cutOffByCaller;
     private readonly Task<TransferResult> work;
     private readonly double deadline;
     private TransferResult? result;
@@ -21,7 +22,8 @@ public sealed class Transfer : PolledWait, IDisposable
     /// <param name="cutOffBy">Ends the transfer at once, from any thread: its connections close.</param>
     public Transfer(TransferOrder order, CancellationToken cutOffBy = default)
     {
-        cutOff = CancellationTokenSource.CreateLinkedTokenSource(cutOffBy);
+        // The caller's token may fire on the main thread, which hangs up on no one itself.
+        cutOffByCaller = cutOffBy.Register(() => _ = cutOff.CancelAsync());
         var exchange = new Exchange(order, cutOff.Token);
         deadline = Clock.RealNow + order.TimeLimit;
         work = Task.Run(exchange.Run);
@@ -63,7 +65,9 @@ public sealed class Transfer : PolledWait, IDisposable
     {
         result ??= outcome;
         // Closing the connection is left to another thread, like everything else that could hold up a frame.
-        if (open.Remove(this))
-            _ = cutOff.CancelAsync();
+        if (!open.Remove(this))
+            return;
+        cutOffByCaller.Dispose();
+        _ = cutOff.CancelAsync();
     }
 }
