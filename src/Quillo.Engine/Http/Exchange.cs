@@ -87,9 +87,6 @@ internal sealed partial class Exchange(TransferOrder order, CancellationToken cu
         }
     }
 
-    /// <summary>The close of a connection that the runtime would have sent the request again after.</summary>
-    private sealed class UnansweredException() : IOException("The server closed the connection without an answer");
-
     /// <summary>Keeps the system's verdict, and notes what it refused, so that the failure can say.</summary>
     private bool CheckCertificate(object sender, X509Certificate? certificate, X509Chain? chain, SslPolicyErrors errors)
     {
@@ -198,4 +195,7 @@ internal sealed partial class Exchange(TransferOrder order, CancellationToken cu
         var bytes = await new BodyReader(order, content.Headers.ContentLength, cutOff).Read(stream);
         return new TransferResult(status, bytes);
     }
+
+    /// <summary>The close of a connection that the runtime would have sent the request again after.</summary>
+    private sealed class UnansweredException() : IOException("The server closed the connection without an answer");
 }
