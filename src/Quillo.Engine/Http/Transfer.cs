@@ -5,21 +5,25 @@ namespace Quillo.Engine.Http;
 
 /// <summary>
 /// One HTTP transfer, which runs on other threads from the moment it is made. A routine hands it over as a wait;
-/// disposing of it, or the end of the launch, cuts it off.
+/// disposing of it, the token it was given, or the end of the launch, cuts it off.
 /// </summary>
 public sealed class Transfer : PolledWait, IDisposable
 {
     private static readonly HashSet<Transfer> open = [];
 
     private readonly CancellationTokenSource cutOff = new();
+    private readonly CancellationTokenRegistration cutOffByCaller;
     private readonly Task<TransferResult> work;
     private readonly double deadline;
     private TransferResult? result;
 
     static Transfer() => ProcessState.OnReset(() => Array.ForEach([.. open], transfer => transfer.Dispose()));
 
-    public Transfer(TransferOrder order)
+    /// <param name="cutOffBy">Ends the transfer at once, from any thread: its connections close.</param>
+    public Transfer(TransferOrder order, CancellationToken cutOffBy = default)
     {
+        // The caller's token may fire on the main thread, which hangs up on no one itself.
+        cutOffByCaller = cutOffBy.Register(() => _ = cutOff.CancelAsync());
         var exchange = new Exchange(order, cutOff.Token);
         deadline = Clock.RealNow + order.TimeLimit;
         work = Task.Run(exchange.Run);
@@ -33,7 +37,7 @@ public sealed class Transfer : PolledWait, IDisposable
     public static async Task<byte[]> Fetch(TransferOrder order, CancellationToken token = default)
     {
         token.ThrowIfCancellationRequested();
-        using var transfer = new Transfer(order);
+        using var transfer = new Transfer(order, token);
         while (transfer.KeepWaiting())
         {
             await Task.Yield();
@@ -51,17 +55,19 @@ public sealed class Transfer : PolledWait, IDisposable
         if (work.IsCompleted)
             End(work.GetAwaiter().GetResult());
         else if (Clock.RealNow >= deadline)
-            End(TransferResult.Failure("The server took too long."));
+            End(TransferResult.Failure("The server took too long"));
         return result is null;
     }
 
-    public void Dispose() => End(TransferResult.Failure("The transfer was cut off."));
+    public void Dispose() => End(TransferResult.Failure("The transfer was cut off"));
 
     private void End(TransferResult outcome)
     {
         result ??= outcome;
         // Closing the connection is left to another thread, like everything else that could hold up a frame.
-        if (open.Remove(this))
-            _ = cutOff.CancelAsync();
+        if (!open.Remove(this))
+            return;
+        cutOffByCaller.Dispose();
+        _ = cutOff.CancelAsync();
     }
 }

@@ -10,6 +10,11 @@ public sealed record TransferOrder(string Address, float TimeLimit)
 
     public IReadOnlyDictionary<string, string>? Headers { get; init; }
 
+    /// <summary>
+    /// Whether the body is to be a PNG or JPEG picture: any other is refused as soon as its first bytes show it.
+    /// </summary>
+    public bool IsPicture { get; init; }
+
     /// <summary>An answer of more bytes than this is a failure.</summary>
     public int MaxBodyLength { get; init; } = DefaultMaxBodyLength;
 }

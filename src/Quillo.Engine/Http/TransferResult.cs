@@ -2,7 +2,9 @@ namespace Quillo.Engine.Http;
 
 /// <summary>How a <see cref="Transfer"/> ended.</summary>
 /// <param name="Status">The HTTP status, or 0 when no whole answer came.</param>
-/// <param name="Error">What went wrong: the status line, for an error status. Null after a success.</param>
+/// <param name="Error">
+/// What went wrong, as a clause with no full stop: the status line, for an error status. Null after a success.
+/// </param>
 public sealed record TransferResult(int Status, byte[] Body, string? Error = null)
 {
     /// <summary>The body as text: UTF-8, unless a byte-order mark says otherwise.</summary>

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Quillo.Engine.Tests.Http;
 
 public sealed class TransferTests : IDisposable
@@ -109,6 +111,112 @@ public sealed class TransferTests : IDisposable
         Assert.Equal(
             ["/answered", "/answered", "/answered", "/abandoned", "/abandoned", "/abandoned", "/posted"],
             server.Requests.Select(request => request.Path));
+    }
+
+    [Fact]
+    public void A_get_goes_unanswered_three_times_in_all_through_its_redirects_and_a_connection_kept_open()
+    {
+        server.Serve("/middle", Reply.Redirect("/end").AfterUnanswered(1));
+        server.Serve("/end", Reply.Unanswered);
+
+        var result = Get(server.Serve("/start", Reply.RedirectKeepingConnection("/middle")));
+
+        Assert.Equal(
+            ["/start", "/middle", "/middle", "/end", "/end"], server.Requests.Select(request => request.Path));
+        Assert.Equal("The server closed the connection without an answer, after 5 sends", result.Error);
+    }
+
+    [Theory]
+    [InlineData("a reset", false, "The server reset the connection before it answered, after 3 sends")]
+    [InlineData("a short body", false, "The body ended after 1 of its 2 bytes")]
+    [InlineData("a bad chunk size", false, "The body's chunks are badly framed after 0 bytes: ")]
+    [InlineData("a chunk size of 20 digits", false, "The body's chunks are badly framed after 0 bytes: ")]
+    [InlineData("a last chunk that never comes", false, "The connection closed after 2 bytes of the body, before")]
+    [InlineData("a redirect to nowhere", false, "The address names 0.0.0.0:8080, which no server can be reached at")]
+    [InlineData("a relative address", false, "The address is not a whole web address: it names no scheme")]
+    [InlineData("an address with no scheme", false, "The address names no scheme: it must begin with http://")]
+    [InlineData("endless zeros", false, "The body is too long: it is more than the 33554432 allowed")]
+    [InlineData("endless zeros", true, "The body is no PNG or JPEG picture")]
+    [InlineData("a web page", true, "The body is a web page, not a PNG or JPEG picture")]
+    [InlineData("an empty body", true, "The body is empty")]
+    public void A_failure_says_what_it_was(string fault, bool isPicture, string reason)
+    {
+        var address = server.Serve("/", fault switch
+        {
+            "a reset" => Reply.Status(200).AfterResets(int.MaxValue),
+            "a short body" => Reply.Bytes([1], declaredLength: 2),
+            "a bad chunk size" => Reply.Chunked("zz\r\nab\r\n0\r\n\r\n"),
+            "a chunk size of 20 digits" => Reply.Chunked("99999999999999999999\r\nab"),
+            "a last chunk that never comes" => Reply.Chunked("2\r\nab\r\n"),
+            "a redirect to nowhere" => Reply.Redirect("http://0.0.0.0:8080/p.png"),
+            "endless zeros" => Reply.Endless,
+            "a web page" => Reply.Text("  <html>"),
+            _ => Reply.Status(200),
+        });
+        address = fault switch
+        {
+            "a relative address" => "pictures/1.png",
+            "an address with no scheme" => address.Replace("http:", ""),
+            _ => address,
+        };
+
+        var result = Run(new TransferOrder(address, TimeLimit) { IsPicture = isPicture });
+
+        Assert.StartsWith(reason, result.Error);
+        Assert.False(result.Error!.EndsWith('.'));
+        Assert.True(server.Requests.Count <= (fault == "a reset" ? 3 : 1));
+        app.AwaitBackground(() => server.OpenConnections == 0);
+    }
+
+    [Fact]
+    public void Large_bodies_arrive_whole_however_many_come_at_once_and_whether_or_not_their_length_is_given()
+    {
+        var body = new byte[6 << 20];
+        new Random(6).NextBytes(body);
+        string[] addresses = [.. Enumerable.Range(0, 6).Select(n =>
+            server.Serve($"/{n}", n % 2 == 0 ? Reply.Bytes(body) : Reply.Unsized(body)))];
+
+        for (var round = 0; round < 2; round++)
+        {
+            var transfers = Array.ConvertAll(addresses, address => new Transfer(new TransferOrder(address, TimeLimit)));
+            app.AwaitBackground(() => transfers.Count(transfer => transfer.KeepWaiting()) == 0);
+
+            Assert.All(transfers, transfer => Assert.Equal(body, transfer.Result.Body));
+            Array.ForEach(transfers, transfer => transfer.Dispose());
+        }
+    }
+
+    [Theory]
+    [InlineData("self-signed", "The server's certificate is refused: it is self-signed, or signed by no authority")]
+    [InlineData("expired", "The server's certificate is refused: it is self-signed, or signed by no authority that " +
+        "this system trusts, and it has expired, or is not yet valid, after 1 send")]
+    [InlineData("plain", "The server does not answer as a secure server: ")]
+    public void A_secure_server_that_is_not_trusted_is_refused_and_says_why(string kind, string reason)
+    {
+        var now = DateTimeOffset.UtcNow;
+        using var secure = kind == "plain" ? null : new SecureServer(kind == "expired"
+            ? SecureServer.SelfSigned(now.AddDays(-30), now.AddDays(-1))
+            : SecureServer.SelfSigned(now.AddDays(-1), now.AddDays(30)));
+
+        var result = Get(secure?.Address ?? server.Serve("/", Reply.Text("plain")).Replace("http:", "https:"));
+
+        Assert.StartsWith(reason, result.Error);
+        Assert.Equal(kind == "expired", result.Error!.Contains("expired"));
+    }
+
+    [Fact]
+    public void A_secure_handshake_that_stalls_is_hung_up_on_at_the_time_limit()
+    {
+        using var stalling = new SecureServer(certificate: null);
+        var transfer = new Transfer(new TransferOrder(stalling.Address, TimeLimit));
+        app.AwaitBackground(() => stalling.OpenConnections == 1);
+
+        app.Step(frameTime: TimeLimit);
+        var hungUp = Stopwatch.StartNew();
+
+        Assert.False(transfer.KeepWaiting());
+        app.AwaitBackground(() => stalling.OpenConnections == 0);
+        Assert.InRange(hungUp.Elapsed.TotalSeconds, 0, 1);
     }
 
     [Fact]

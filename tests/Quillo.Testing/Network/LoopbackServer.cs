@@ -79,9 +79,15 @@ public sealed class LoopbackServer : IDisposable
         try
         {
             var stream = connection.GetStream();
-            var request = ReceivedRequest.Read(stream);
-            requests.Enqueue(request);
-            routes.GetValueOrDefault(request.Path, Reply.Status(404)).Send(stream);
+            Reply reply;
+            do
+            {
+                var request = ReceivedRequest.Read(stream);
+                requests.Enqueue(request);
+                reply = routes.GetValueOrDefault(request.Path, Reply.Status(404));
+                reply.Send(stream);
+            }
+            while (reply.KeepsConnection);
         }
         finally
         {

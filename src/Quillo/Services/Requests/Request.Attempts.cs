@@ -39,36 +39,40 @@ public sealed partial class Request
             yield return after;
 
         retryCount++;
-        if (FindObstacle() is { } obstacle)
+        if (FindObstacle() is var (code, reason))
         {
-            ProcError(obstacle);
+            ProcError(code, reason);
             yield break;
         }
 
         (reqTimeUTC, reqTime) = (TimeUtil.GetTimeStamp(), (float)Clock.RealNow);
-        var transfer = www = new Transfer(MakeOrder());
+        var transfer = www = new Transfer(MakeOrder(), cutOff);
         yield return transfer;
 
-        if (transfer.Result.Error is null)
-            ProcResponse(transfer.Result);
+        if (cutOff.IsCancellationRequested)
+            Abandon();
+        else if (transfer.Result.Error is { } failure)
+            ProcError(DescribeFailure(transfer.Result), failure);
         else
-            ProcError(DescribeFailure(transfer.Result));
+            ProcResponse(transfer.Result);
     }
 
-    /// <summary>The code of whatever rules a transfer out; null when nothing does.</summary>
-    private string? FindObstacle()
+    /// <summary>The code of whatever rules a transfer out, and why; null when nothing does.</summary>
+    private (string Code, string Reason)? FindObstacle()
     {
         if (!PlatformUtil.CanUseInternet())
-            return CodeOf(HttpError.Offline);
+            return (CodeOf(HttpError.Offline), "The device is offline");
 
         var couldBeAddress = url.StartsWith("http", StringComparison.Ordinal) || url.Length >= ShortestAddress;
-        return couldBeAddress ? null : CodeOf(HttpError.Unknown);
+        return couldBeAddress ? null
+            : (CodeOf(HttpError.Unknown), WebAddress.RefusalOf(url) ?? "The address is too short to be a web address");
     }
 
     private TransferOrder MakeOrder() => new(url, TimeLimit)
     {
         Form = responseType is ResponseType.Texture or ResponseType.ResourcePack ? null : formData,
         Headers = headers,
+        IsPicture = expectsPicture || responseType == ResponseType.Texture,
         MaxBodyLength = responseType is ResponseType.Text or ResponseType.Json
             ? MaxTextLength
             : TransferOrder.DefaultMaxBodyLength,

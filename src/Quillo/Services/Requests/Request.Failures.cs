@@ -31,9 +31,6 @@ public sealed partial class Request
         StartAttempt(after: Wait.EndOfFrame);
     }
 
-    /// <summary>What went wrong, in words: the transfer's error, or the name of a failure known by its code.</summary>
-    public string failureText => errorDescription == CodeOf(error) ? error.ToString() : errorDescription;
-
     /// <summary>An error text counts as the code that it begins with. A status line begins with none.</summary>
     internal static HttpError ReadError(string description)
     {
@@ -50,11 +47,13 @@ public sealed partial class Request
         : result.Status == (int)HttpError.RequestTimeout ? CodeOf(HttpError.RequestTimeout)
         : result.Error;
 
-    private void ProcError(string? text)
+    /// <param name="reason">What went wrong, in words; by default the name of the failure that is coded.</param>
+    private void ProcError(string? text, string? reason = null)
     {
         StopAttempt();
         errorDescription = string.IsNullOrEmpty(text) ? CodeOf(HttpError.Unknown) : text.Trim();
         error = ReadError(errorDescription);
+        failureText = reason ?? (errorDescription == CodeOf(error) ? error.ToString() : errorDescription);
         Warn(nameof(ProcError), failureText);
 
         if (!MayTryAgain())
@@ -75,7 +74,8 @@ public sealed partial class Request
 
     private void ProcParseError()
     {
-        Warn(nameof(ProcParseError), $"the answer does not read as {responseType}");
+        failureText = $"The answer does not read as {responseType}";
+        Warn(nameof(ProcParseError), failureText);
         GiveUp(HttpError.InternalServerError);
     }
 
@@ -86,6 +86,6 @@ public sealed partial class Request
     }
 
     /// <param name="why">What went wrong, so that one line of the log tells the whole of an attempt's failure.</param>
-    private void Warn(string step, string why) =>
-        Log.Warning(StringUtil.Format("[QUILLO::Request] {0}(id={1}):: url = {2} :: {3}", step, reqId, url, why));
+    private void Warn(string step, string why) => Log.Warning(StringUtil.Format(
+        "[QUILLO::Request] {0}(id={1}):: url = {2} :: {3}", step, reqId, WebAddress.Printable(url), why));
 }

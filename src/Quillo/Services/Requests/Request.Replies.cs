@@ -20,7 +20,7 @@ public sealed partial class Request
                 StartRoutine(ProcOffFrame(() => Texture.Decode(reply.Body)));
                 break;
             case ResponseType.Text or ResponseType.Json when reply.Body is []:
-                ProcError(reply.Error);
+                ProcError(reply.Error, "The answer is empty");
                 break;
             case ResponseType.Text:
                 StartRoutine(ProcOffFrame(() => reply.ReadText().Trim()));
@@ -40,6 +40,8 @@ public sealed partial class Request
         var decoding = Async.Task.Run(decode);
         yield return Wait.Until(() => decoding.IsCompleted);
 
+        if (decoding.Exception is { } fault)
+            Log.Exception(fault);
         if (decoding is { IsCompletedSuccessfully: true, Result: { } payload })
             Deliver(payload);
         else

@@ -25,6 +25,8 @@ public sealed partial class Request : Behaviour
     private WebForm? formData;
     private IReadOnlyDictionary<string, string>? headers;
     private Transfer? www;
+    private bool expectsPicture;
+    private CancellationToken cutOff;
     private Action<Request>? onRetryConfirm;
     private Action<HttpError>? onFailure;
     private Delegate? onSuccess;
@@ -44,6 +46,9 @@ public sealed partial class Request : Behaviour
     public HttpError error { get; private set; }
 
     public string errorDescription { get; private set; } = "";
+
+    /// <summary>What went wrong, in words: why the last attempt failed, or the answer was refused.</summary>
+    public string failureText { get; private set; } = "";
 
     public bool success { get; private set; }
 
@@ -68,6 +73,12 @@ public sealed partial class Request : Behaviour
     /// <summary>A form makes the request a POST, and belongs to the request from here on.</summary>
     public Request SetFormData(WebForm? form) =>
         Set(out formData, form).SetHttpMethod(form is null ? method : HttpMethod.Post);
+
+    /// <summary>Has the body refused, as soon as it begins, unless it is a PNG or JPEG picture.</summary>
+    public Request SetExpectsPicture(bool value) => Set(out expectsPicture, value);
+
+    /// <summary>Ends the request as soon as the token fires, closing its connection, with no handler called.</summary>
+    public Request SetCutOff(CancellationToken token) => Set(out cutOff, token);
 
     [Unreached]
     public Request SetHeaders(IReadOnlyDictionary<string, string>? table) => Set(out headers, table);
@@ -99,6 +110,12 @@ public sealed partial class Request : Behaviour
     {
         REQ_ID = REQ_ID < LastRequestNumber ? REQ_ID + 1 : 0;
         reqId = REQ_ID;
+        if (cutOff.IsCancellationRequested)
+        {
+            Abandon();
+            return;
+        }
+
         CheckFormData();
         StartAttempt();
     }
@@ -124,6 +141,8 @@ public sealed partial class Request : Behaviour
         StopAttempt();
         (onRetryConfirm, onFailure, onSuccess) = (null, null, null);
     }
+
+    private void Abandon() => LazyDestroy(static () => { });
 
     /// <summary>Lets go of everything before the last handler runs, so that it may throw or call back in.</summary>
     private void LazyDestroy(Action lastWord)

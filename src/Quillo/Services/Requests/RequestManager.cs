@@ -52,7 +52,7 @@ public sealed partial class RequestManager : SingletonMB<RequestManager>
         Method method, string url, WebForm? data, Action<string>? s, Failure? f, Confirm? r = null) =>
         GetText(method, url, data, 0, s, f, r);
 
-    public void GetText(
+    public Request GetText(
         Method method, string url, WebForm? data, int retry, Action<string>? s, Failure? f, Confirm? r = null) =>
         CreateRequest(Reply.Text, url, s, f, r).SetHttpMethod(method).SetFormData(data).SetRetryLimit(retry);
 

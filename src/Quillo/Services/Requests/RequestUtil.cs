@@ -12,23 +12,23 @@ public static partial class RequestUtil
 {
     private const float AwaitedTimeLimit = 27;
 
-    public static void TextWithoutCache(string url, Action<string?>? callback) => _Text_Request(url, callback);
+    /// <param name="cutOff">Ends the transfer at once, and no callback comes.</param>
+    public static void TextWithoutCache(string url, Action<string?>? callback, CancellationToken cutOff = default) =>
+        _Text_Request(url, callback, cutOff);
 
     /// <summary>
     /// The callback is given the bytes, or else null and what went wrong. A failure is also reported to analytics.
     /// </summary>
-    public static void Byte(string url, Action<byte[]?, string?>? callback)
-    {
-        // The request calls back on a later frame, by which time it is known here.
-        Request? request = null;
-        request = RequestManager.instance.GetByte(
-            Request.HttpMethod.Get, url, null, 0, bytes => callback?.Invoke(bytes, null), error =>
-            {
-                AnalyticControl.RecordCustomException(
-                    PlainText.Of((int)error), "RequestUtil.Byte: internal onFailure", url);
-                callback?.Invoke(null, request?.failureText);
-            });
-    }
+    public static void Byte(string url, Action<byte[]?, string?>? callback) =>
+        Fetch(url, isPicture: false, CancellationToken.None, callback);
+
+    /// <summary>
+    /// The bytes of a PNG or JPEG picture, as <see cref="Byte(string, Action{byte[], string})"/> gives them: a body of
+    /// any other kind is refused as soon as it begins.
+    /// </summary>
+    /// <param name="cutOff">Ends the transfer at once, and no callback comes.</param>
+    public static void Picture(string url, CancellationToken cutOff, Action<byte[]?, string?>? callback) =>
+        Fetch(url, isPicture: true, cutOff, callback);
 
     /// <summary>
     /// <inheritdoc cref="ByteAsync(string, CancellationToken, WebForm?)" path="/summary/node()"/>
@@ -59,8 +59,24 @@ public static partial class RequestUtil
     public static void Api(string url, WebForm? data, HeaderTable? headers, bool secure, Action<Json?>? callback) =>
         RequestManager.instance.GetJson(url, data, headers, secure, callback, _ => callback?.Invoke(null));
 
-    private static void _Text_Request(string url, Action<string?>? callback) =>
-        RequestManager.instance.GetText(url, callback, _ => callback?.Invoke(null));
+    private static void Fetch(
+        string url, bool isPicture, CancellationToken cutOff, Action<byte[]?, string?>? callback)
+    {
+        // The request calls back on a later frame, by which time it is known here.
+        Request? request = null;
+        request = RequestManager.instance.GetByte(
+            Request.HttpMethod.Get, url, null, 0, bytes => callback?.Invoke(bytes, null), error =>
+            {
+                AnalyticControl.RecordCustomException(
+                    PlainText.Of((int)error), "RequestUtil.Byte: internal onFailure", WebAddress.Printable(url));
+                callback?.Invoke(null, request?.failureText);
+            });
+        request.SetExpectsPicture(isPicture).SetCutOff(cutOff);
+    }
+
+    private static void _Text_Request(string url, Action<string?>? callback, CancellationToken cutOff = default) =>
+        RequestManager.instance.GetText(Request.HttpMethod.Get, url, null, 0, callback, _ => callback?.Invoke(null))
+            .SetCutOff(cutOff);
 
     private static void _Texture_Request(string url, PictureWidget widget, Action<bool>? callback) =>
         RequestManager.instance.GetTexture(

@@ -59,12 +59,12 @@ public static partial class ThemeImages
     /// Answers from the cache, or else downloads the image into it. The answer is the image, or else null and why
     /// there is none: what went wrong with the download, or which check refused the file.
     /// </summary>
-    /// <param name="isWanted">Once this is false, nothing more is cached and no answer comes.</param>
-    public static void Fetch(string address, Func<bool> isWanted, Action<Picture?, string?> answer)
+    /// <param name="wanted">Once this fires, the download ends, nothing more is cached and no answer comes.</param>
+    public static void Fetch(string address, CancellationToken wanted, Action<Picture?, string?> answer)
     {
         Read(address, cached =>
         {
-            if (!isWanted())
+            if (wanted.IsCancellationRequested)
                 return;
             if (cached is null)
                 Download();
@@ -75,11 +75,11 @@ public static partial class ThemeImages
         void Download()
         {
             var batch = Begin();
-            RequestUtil.Byte(address, (bytes, failure) =>
+            RequestUtil.Picture(address, wanted, (bytes, failure) =>
             {
                 try
                 {
-                    if (!isWanted())
+                    if (wanted.IsCancellationRequested)
                         return;
                     if (bytes is null)
                         answer(null, $"it did not download: {failure}");
@@ -99,7 +99,7 @@ public static partial class ThemeImages
             batch.garbage += 2L * bytes.Length;
             Fit(() => bytes, (image, refusal) =>
             {
-                if (!isWanted())
+                if (wanted.IsCancellationRequested)
                     return;
 
                 // An image that the disk refused would be missing from every run.

@@ -41,7 +41,7 @@ public sealed class PanelThemeLoad : PanelBase
     public void LoadData(string url)
     {
         loadedUrl = url;
-        RequestUtil.TextWithoutCache(url, OnLoadedList);
+        RequestUtil.TextWithoutCache(url, OnLoadedList, Owner.Lifetime);
     }
 
     /// <param name="files">The addresses of the images, with the numbers of their lines in the list.</param>

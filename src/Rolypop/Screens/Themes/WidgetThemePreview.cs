@@ -13,8 +13,8 @@ public sealed class WidgetThemePreview : Behaviour
     /// <summary>The placeholder: what the cell showed when it was created.</summary>
     private Picture? mainTexture;
 
-    /// <summary>Counts the loads begun and abandoned, so that a late answer can be told from the awaited one.</summary>
-    private int turn;
+    /// <summary>Fires when the load under way is abandoned, which ends its download and any late answer.</summary>
+    private CancellationTokenSource? loading;
 
     public bool isLoaded { get; private set; }
 
@@ -31,9 +31,10 @@ public sealed class WidgetThemePreview : Behaviour
             return;
         }
 
-        var ownTurn = ++turn;
+        loading?.Cancel();
+        loading = CancellationTokenSource.CreateLinkedTokenSource(Owner.Lifetime);
         widLoading.SetActive(true);
-        ThemeImages.Fetch(url, isWanted: () => turn == ownTurn && !IsDestroyed, (image, refusal) =>
+        ThemeImages.Fetch(url, loading.Token, (image, refusal) =>
         {
             Show(image);
             onLoaded?.Invoke(isLoaded, isLoaded ? null : refusal ?? "no picture came of it");
@@ -48,7 +49,7 @@ public sealed class WidgetThemePreview : Behaviour
         if (url == "")
             return;
 
-        turn++;
+        loading?.Cancel();
         if (removeSavedImage)
             ThemeImages.Discard(url);
 

@@ -60,6 +60,25 @@ public sealed class RequestUtilTests : NetworkTest
         Assert.Contains(analytics.Lines, line => line.Contains("RequestUtil.Byte: internal onFailure"));
     }
 
+    [Theory]
+    [InlineData("p.png", "The address is not a whole web address: it names no scheme and no server")]
+    [InlineData("//host/p.png", "The address names no scheme: it must begin with http:// or https://")]
+    [InlineData("http://user:secret@SERVER/missing.png", "HTTP/1.1 404 NotFound")]
+    public void A_failed_download_says_why_and_writes_down_no_password(string address, string reason)
+    {
+        var analytics = new RecordingAnalytics();
+        analytics.Install();
+        AnalyticControl.Init(new Dictionary<string, string> { ["API_KEY"] = "key" });
+        address = address.Replace("SERVER", Server.Address["http://".Length..]);
+
+        var why = Answer<string?>(done => RequestUtil.Byte(address, (_, why) => done(why)));
+
+        Assert.Equal(reason, why);
+        string[] written = [.. analytics.Lines, .. Program.Logged.Select(entry => entry.Message)];
+        Assert.Contains(written, line => line.Contains($"url = {address.Replace("user:secret@", "")} "));
+        Assert.DoesNotContain(written, line => line.Contains("secret"));
+    }
+
     [Fact]
     public void An_image_is_shown_and_cached_but_an_error_page_is_neither()
     {

@@ -92,7 +92,7 @@ public sealed class ThemeLoadingTests : IDisposable
     [InlineData("a user in a picture's address", "@g.theme.url.user",
         "The theme's list was refused: the address on line 12 names a user.")]
     [InlineData("no image", "@g.theme.image.error", "it did not download: HTTP/1.1 404")]
-    [InlineData("a page for an image", "@g.theme.image.error", "it is no PNG or JPEG file but a web page")]
+    [InlineData("a page for an image", "@g.theme.image.error", "it did not download: The body is a web page")]
     [InlineData("a truncated image", "@g.theme.image.error", "it is a damaged PNG file")]
     [InlineData("a gigantic image", "@g.theme.image.error", "it is 30000 × 30000 pixels, more than 8192 on a side")]
     [InlineData("an endless image", "@g.theme.image.error", "it did not download: ")]
@@ -290,6 +290,21 @@ public sealed class ThemeLoadingTests : IDisposable
         Assert.Empty(CachedFiles);
         Assert.Equal(requests, server.Requests.Count);
         Assert.False(game.IsShown("Toast"));
+    }
+
+    [Theory]
+    [InlineData("/sample.txt", 1)]
+    [InlineData("/sample/11.png", 12)]
+    public void Closing_while_loading_hangs_up_on_the_server_at_once(string path, int requests)
+    {
+        var list = server.ServeList(server.ServeImages());
+        server.Serve(path, Reply.Silence);
+        game.PasteAddress(list).Tap("Card/Load");
+        game.AwaitBackground(() => server.Requests.Count == requests && server.OpenConnections == 1);
+
+        Back(PanelType.THEME_LOAD);
+
+        game.AwaitBackground(() => server.OpenConnections == 0);
     }
 
     [Fact]
