@@ -93,6 +93,13 @@ public sealed partial class Texture
     }
 
     /// <summary>
+    /// Has the drawing library forget the smaller copies of pixels that it made to draw views smoothly at smaller
+    /// sizes, those of textures long gone among them, which it keeps until its cache is full. It makes them again for
+    /// the next such drawing of a texture still in use. Safe from any thread.
+    /// </summary>
+    public static void ForgetSmallerCopies() => SKGraphics.PurgeResourceCache();
+
+    /// <summary>
     /// A view of the pixels, not a copy, which the texture keeps until they change: it is not to be disposed of, nor
     /// to outlive the texture. The drawing library keeps the smaller copies that it makes to draw a view smoothly at a
     /// smaller size long after the view is gone, so that a view made for each drawing would leave a third of the
