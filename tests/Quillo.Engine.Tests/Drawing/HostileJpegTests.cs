@@ -146,8 +146,8 @@ public class HostileJpegTests
     [InlineData("APP0", 2_000_000, true)]
     [InlineData("APP15", 2_000_000, true)]
     [InlineData("refinement", 98, false)]
-    [InlineData("refinement", 23, false)]
-    [InlineData("padded refinement", 23, false)]
+    [InlineData("refinement", 19, false)]
+    [InlineData("padded refinement", 19, false)]
     public void A_jpeg_whose_notes_or_scans_cost_more_than_a_sound_one_is_refused_at_once(
         string kind, int count, bool isShown)
     {
@@ -170,12 +170,12 @@ public class HostileJpegTests
     }
 
     /// <summary>
-    /// The largest picture whose coefficients the decoder may hold may come in 24 scans, and not one more, wherever
+    /// The largest picture whose coefficients the decoder may hold may come in 20 scans, and not one more, wherever
     /// its scans begin; its notes may fill 638 segments of the two kinds kept, and not one more.
     /// </summary>
     [Theory]
-    [InlineData("refinement", 22, null)]
-    [InlineData("refinement", 23, "it is a JPEG file in more scans than the 24 that its size allows")]
+    [InlineData("refinement", 18, null)]
+    [InlineData("refinement", 19, "it is a JPEG file in more scans than the 20 that its size allows")]
     [InlineData("APP1", 638, null)]
     [InlineData("APP2", 639, "it is a JPEG file whose notes take more than 40 MB")]
     public void The_bounds_count_the_blocks_that_scans_go_over_and_the_memory_of_notes_kept(

@@ -19,10 +19,10 @@ public sealed partial class Texture
     /// <summary>
     /// The most bytes of coefficients that the scans of a JPEG whose coefficients are held may go over in all, counted
     /// once for each scan. The decoder goes over every held block of a scan's components for each one, so that a file
-    /// of a few kilobytes could keep it busy for seconds. 24 scans of the largest picture held take about as long as
-    /// the largest PNG; a smaller picture may have more, such as the 27 of a 2-megapixel photo saved with many.
+    /// of a few kilobytes could keep it busy for seconds. 20 scans of the largest picture held take a little less time
+    /// than the largest PNG; a smaller picture may have more, such as the 27 of a 2-megapixel photo saved with many.
     /// </summary>
-    public const long MaxJpegScannedBytes = 24 * MaxHeldJpegBytes;
+    public const long MaxJpegScannedBytes = 20 * MaxHeldJpegBytes;
 
     /// <summary>
     /// The most memory that the notes a JPEG's decoder keeps may take. It keeps only the segments that carry the

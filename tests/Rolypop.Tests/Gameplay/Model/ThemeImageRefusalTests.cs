@@ -29,7 +29,7 @@ public sealed class ThemeImageRefusalTests
         },
         {
             "a JPEG of many scans", ProgressiveJpeg.WithRefinements(8192, 4096, 30),
-            "it is a JPEG file in more scans than the 24 that its size allows"
+            "it is a JPEG file in more scans than the 20 that its size allows"
         },
         {
             "a JPEG of many notes", [0xFF, 0xD8, .. Repeat([0xFF, 0xE1, 0, 2], 400_000), .. LosslessJpeg.Flat(8, 8)[2..]],
