@@ -8,6 +8,7 @@ public static class RolypopApp
     public static void Start(BuildSettings settings, string firstScene = SceneType.SPLASH)
     {
         settings.Install();
+        WholeFile.RemoveDrafts(App.Host.DataFolder);
         LocalProviders.Install();
 
         AchievementAssets.Register();

@@ -62,6 +62,17 @@ public sealed partial class TestGame
         return WaitForBall();
     }
 
+    /// <summary>
+    /// Lifts one of the two largest balls of an overfull pile onto the other, and waits for their merge to start.
+    /// </summary>
+    public TestGame StartMergeOfTheTwoLargest()
+    {
+        var largest = Balls.Where(ball => ball.level == TemplatePool.LevelCount).ToArray();
+        largest[1].Transform.Position = largest[0].Transform.Position + new Vector3(0, 2.8f, 0);
+        RunUntil(() => largest[0].moving);
+        return this;
+    }
+
     /// <summary>Lets a run overflow, up to the moment its countdown runs out.</summary>
     public TestGame LoseRun(int score = 0, int revives = 0)
     {

@@ -39,10 +39,11 @@ public sealed partial class TestGame
         return WaitForThemeLoader();
     }
 
+    /// <summary>Waits until the loader offers to save or to try again, and takes the tap that does.</summary>
     public TestGame WaitForThemeLoader()
     {
         AwaitBackground(() => SceneTree.Find<PanelThemeLoad>()!.btnLoad.IsEnabled);
-        Run(Timings.Pop);
+        Run(Math.Max(Timings.Pop, PanelThemeLoad.SaveTapDelay));
         return this;
     }
 

@@ -21,6 +21,8 @@ public sealed class MainLoop : IDisposable
         App.Attach(this);
         SynchronizationContext.SetSynchronizationContext(Continuations);
         Log.Open(host);
+        if (dataFolderLock.SetAside is { } note)
+            Log.Warning(note);
         Preferences = OpenPreferences();
         Mixer.Open(host.Audio);
     }

@@ -20,7 +20,9 @@ internal sealed class DataFolderLock : IDisposable
         {
             Directory.CreateDirectory(folder);
             var path = Path.Combine(folder, FileName);
-            file = File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            file = RegularFile.OpenSettingAside(
+                path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None, out var note);
+            SetAside = note;
         }
         catch (IOException exception) when (exception.HResult is LockedOnLinux or LockedOnMacOS or LockedOnWindows)
         {
@@ -31,6 +33,12 @@ internal sealed class DataFolderLock : IDisposable
             throw new DataFolderException($"The data folder {folder} cannot be used: {exception.Message}", exception);
         }
     }
+
+    /// <summary>
+    /// What stood in place of the lock file and was moved out of its way, in a line for the log, which is not open
+    /// yet when the lock is taken; null when nothing was.
+    /// </summary>
+    public string? SetAside { get; }
 
     public void Dispose() => file.Dispose();
 }

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Quillo.Engine.Preferences;
 
@@ -9,15 +10,16 @@ internal sealed class PreferenceDatabase : IDisposable
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
 
-    // The shortest wait there is for a file that another program has locked; 0 would wait for ever.
-    private const int BusyTimeoutSeconds = 1;
+    // How long the reading at launch waits for another program's lock; this is the shortest wait that the
+    // commands have, and 0 would wait for ever.
+    private const int OpenWaitSeconds = 1;
 
     private static readonly string[] fileSuffixes = ["-wal", "-shm", ""];
 
     private readonly SqliteConnection connection;
 
     private PreferenceDatabase(string path) => connection = new SqliteConnection(
-        new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = BusyTimeoutSeconds }
+        new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = OpenWaitSeconds }
             .ToString());
 
     /// <summary>Opens the file and reads all of it. A damaged file is set aside for a fresh one.</summary>
@@ -27,6 +29,12 @@ internal sealed class PreferenceDatabase : IDisposable
         {
             return OpenOrReplace(path, out rows);
         }
+        catch (SqliteException exception) when (exception.SqliteErrorCode is raw.SQLITE_BUSY)
+        {
+            throw new DataFolderException(
+                $"{path} is locked by another program, which keeps it from being read: {exception.Message}",
+                exception);
+        }
         catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)
         {
             // The file may be sound, and playing on without it would write defaults over the player's progress.
@@ -34,23 +42,37 @@ internal sealed class PreferenceDatabase : IDisposable
         }
     }
 
-    /// <summary>Writes the changes in one transaction. A key with no value is deleted.</summary>
-    public void Write(Dictionary<string, object?> changes, bool clearFirst)
+    /// <summary>
+    /// Writes the changes in one transaction. A key with no value is deleted. While another program holds the
+    /// file's write lock, it waits up to <paramref name="wait"/> for it, and then answers false having written nothing.
+    /// </summary>
+    public bool TryWrite(Dictionary<string, object?> changes, bool clearFirst, TimeSpan wait)
     {
-        using var transaction = connection.BeginTransaction();
-        if (clearFirst)
-            Execute("DELETE FROM preferences");
+        if (!TryBegin(wait))
+            return false;
 
-        foreach (var (key, value) in changes)
+        try
         {
-            var row = new SqliteParameter("$key", key);
-            if (value is null)
-                Execute("DELETE FROM preferences WHERE key = $key", row);
-            else
-                Execute("REPLACE INTO preferences VALUES ($key, $value)", row, new("$value", ToColumn(value)));
-        }
+            if (clearFirst)
+                Execute("DELETE FROM preferences");
 
-        transaction.Commit();
+            foreach (var (key, value) in changes)
+            {
+                var row = new SqliteParameter("$key", key);
+                if (value is null)
+                    Execute("DELETE FROM preferences WHERE key = $key", row);
+                else
+                    Execute("REPLACE INTO preferences VALUES ($key, $value)", row, new("$value", ToColumn(value)));
+            }
+
+            Execute("COMMIT");
+            return true;
+        }
+        finally
+        {
+            if (raw.sqlite3_get_autocommit(connection.Handle) == 0)
+                raw.sqlite3_exec(connection.Handle, "ROLLBACK");
+        }
     }
 
     public void Dispose() => connection.Dispose();
@@ -121,6 +143,23 @@ internal sealed class PreferenceDatabase : IDisposable
         Execute("PRAGMA synchronous = NORMAL");
         Execute("PRAGMA journal_mode = WAL");
         Execute("CREATE TABLE IF NOT EXISTS preferences(key TEXT PRIMARY KEY, value)");
+    }
+
+    /// <summary>Takes the write lock for a transaction, waiting up to so long for another program to let go.</summary>
+    /// <remarks>
+    /// The library's own commands wait at least a second for a lock, so the lock is asked for by SQLite itself, whose
+    /// wait can be none. Once it is held, nothing else in the transaction waits for another program.
+    /// </remarks>
+    private bool TryBegin(TimeSpan wait)
+    {
+        var handle = connection.Handle;
+        raw.sqlite3_busy_timeout(handle, (int)wait.TotalMilliseconds);
+        var result = raw.sqlite3_exec(handle, "BEGIN IMMEDIATE");
+        if (result is raw.SQLITE_BUSY)
+            return false;
+
+        SqliteException.ThrowExceptionForRC(result, handle);
+        return true;
     }
 
     private Dictionary<string, object> ReadRows()

@@ -4,7 +4,8 @@ namespace Quillo.Engine.Preferences;
 
 /// <summary>
 /// Ints, floats and texts by key that survive a restart. Reads come from memory, and the writes of a frame reach
-/// the disk together at its end. A key that is missing, or holds another kind of value, reads as the fallback.
+/// the disk together at its end; while another program holds the file, they wait, and reach it together with the
+/// later frames' writes once it lets go. A key that is missing, or holds another kind of value, reads as the fallback.
 /// </summary>
 public sealed class PreferenceStore
 {
@@ -13,11 +14,16 @@ public sealed class PreferenceStore
     // A disk that has just refused will refuse again, and trying in every frame would make the game stutter.
     private const double RetrySeconds = 1;
 
+    // Asking for another program's lock costs a frame nothing, but quitting waits for it, and not for long.
+    private static readonly TimeSpan QuitWait = TimeSpan.FromSeconds(1);
+
     private readonly PreferenceDatabase database;
     private readonly Dictionary<string, object> values;
     private readonly Dictionary<string, object?> unsaved = [];
     private bool clearIsUnsaved;
     private double? lastFailure;
+    private bool isLocked;
+    private string refusal = "";
 
     internal PreferenceStore(string folder) =>
         database = PreferenceDatabase.Open(Path.Combine(folder, FileName), out values);
@@ -52,12 +58,13 @@ public sealed class PreferenceStore
     internal void CommitFrame()
     {
         if (lastFailure is null || Clock.RealNow - lastFailure >= RetrySeconds)
-            Commit();
+            Commit(TimeSpan.Zero);
     }
 
     internal void Close()
     {
-        Commit();
+        if (!Commit(QuitWait))
+            Log.Error($"The preferences could not be saved before quitting, {refusal}. Not saved: {Unsaved()}.");
         database.Dispose();
     }
 
@@ -69,22 +76,44 @@ public sealed class PreferenceStore
             unsaved[key] = values[key] = value;
     }
 
-    private void Commit()
+    /// <summary>Writes what is unsaved, which stays so if the file refuses it or another program holds it.</summary>
+    private bool Commit(TimeSpan wait)
     {
         if (unsaved.Count == 0 && !clearIsUnsaved)
-            return;
+            return true;
 
         try
         {
-            database.Write(unsaved, clearIsUnsaved);
+            if (!database.TryWrite(unsaved, clearIsUnsaved, wait))
+                return NoteLocked();
+
+            if (isLocked)
+                Log.Info("The preferences are saved, now that the other program has let go of them.");
             unsaved.Clear();
-            (clearIsUnsaved, lastFailure) = (false, null);
+            (clearIsUnsaved, lastFailure, isLocked) = (false, null, false);
+            return true;
         }
         catch (SqliteException exception)
         {
             if (lastFailure is null)
                 Log.Error($"The preferences could not be saved and are kept for a later try. {exception.Message}");
-            lastFailure = Clock.RealNow;
+            (lastFailure, refusal) = (Clock.RealNow, $"as the file refused them ({exception.Message})");
+            return false;
         }
+    }
+
+    private bool NoteLocked()
+    {
+        if (!isLocked)
+            Log.Warning("Another program holds the preferences, which are kept until it lets go and saved then.");
+        (isLocked, refusal) = (true, "as another program holds them");
+        return false;
+    }
+
+    /// <summary>The unsaved changes in words, by their keys.</summary>
+    private string Unsaved()
+    {
+        var changes = $"{unsaved.Count} change{(unsaved.Count == 1 ? "" : "s")} ({string.Join(", ", unsaved.Keys)})";
+        return clearIsUnsaved ? $"the clearing of every value, then {changes}" : changes;
     }
 }

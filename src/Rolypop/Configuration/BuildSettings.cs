@@ -12,6 +12,9 @@ public sealed record BuildSettings(Secrets Secrets, LinkSettings Links, HostSett
 
     private const string ApplicationName = "Rolypop";
 
+    // Far more than a few addresses, names and keys ever take.
+    private const int MaxFileBytes = 1 << 20;
+
     private static readonly JsonDocumentOptions lenient =
         new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
@@ -20,12 +23,14 @@ public sealed record BuildSettings(Secrets Secrets, LinkSettings Links, HostSett
 
     public static BuildSettings Current => current.Value;
 
-    /// <exception cref="SettingsException">The file cannot be read, or has a fault.</exception>
+    /// <exception cref="SettingsException">
+    /// The file cannot be read, is no regular file or is larger than any settings would be, or has a fault.
+    /// </exception>
     public static BuildSettings Load(string path)
     {
         try
         {
-            return Parse(File.ReadAllText(path));
+            return Parse(RegularFile.ReadAllText(path, MaxFileBytes));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using Microsoft.Data.Sqlite;
+
 namespace Quillo.Engine.Tests.Preferences;
 
 public sealed class PreferenceStoreTests : IDisposable
@@ -74,6 +77,82 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void While_another_program_holds_the_write_lock_frames_do_not_wait_and_it_all_goes_in_after()
+    {
+        using (HoldWriteLock())
+        {
+            Store.Write("a", 1);
+            var slowest = SlowestFrame(3);
+            Store.Write("b", 2);
+            slowest = Math.Max(slowest, SlowestFrame(3));
+
+            Assert.InRange(slowest, 0, 0.5);
+            Assert.Equal("", StoredRows);
+        }
+
+        app.Step();
+        Assert.Equal("a=1 b=2", StoredRows);
+        Assert.Equal(1, app.TimesLogged("Another program holds"));
+    }
+
+    [Theory]
+    [InlineData(0.3, "a=1 b=2", null)]
+    [InlineData(2, "", "as another program holds them. Not saved: 2 changes (a, b).")]
+    public void Quitting_waits_a_short_time_for_the_write_lock_and_then_logs_what_is_lost(
+        double heldFor, string saved, string? lost)
+    {
+        app.AllowError("Not saved");
+        var other = HoldWriteLock();
+        Store.Write("a", 1);
+        Store.Write("b", 2);
+        app.Step();
+        var release = new Thread(() =>
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(heldFor));
+            other.Dispose();
+        });
+        release.Start();
+
+        var quitting = Stopwatch.StartNew();
+        app.Quit();
+
+        Assert.InRange(quitting.Elapsed.TotalSeconds, 0, 1.5);
+        release.Join();
+        Assert.Equal(saved, StoredRows);
+        string[] told = [.. app.Logged.Select(entry => entry.Message).Where(text => text.Contains("Not saved"))];
+        Assert.Equal(lost is null ? 0 : 1, told.Length);
+        Assert.All(told, text => Assert.Contains(lost!, text));
+        Assert.Equal(0, app.TimesLogged("later try"));
+    }
+
+    [Fact]
+    public void A_launch_reads_a_store_that_another_program_holds_and_is_refused_only_when_it_cannot_read_it()
+    {
+        Store.Write("a", 1);
+        app.Quit();
+        using (HoldWriteLock())
+        {
+            app.Launch();
+            Assert.Equal(1, Store.ReadInt("a"));
+            app.Quit();
+        }
+
+        // Another program may have turned the log off, and then its lock keeps readers out as well.
+        app.Sql("PRAGMA journal_mode = DELETE");
+        using (HoldWriteLock())
+        {
+            var launching = Stopwatch.StartNew();
+            var refusal = Assert.Throws<DataFolderException>(app.Launch);
+            Assert.InRange(launching.Elapsed.TotalSeconds, 0, 3);
+            Assert.Contains("locked by another program", refusal.Message);
+        }
+
+        app.Launch();
+        Assert.Equal(1, Store.ReadInt("a"));
+        Assert.Empty(Directory.GetFiles(app.Host.DataFolder, "*damaged*"));
+    }
+
+    [Fact]
     public void Damaged_files_are_each_set_aside_untouched_for_a_fresh_start()
     {
         app.AllowError("set aside");
@@ -140,5 +219,24 @@ public sealed class PreferenceStoreTests : IDisposable
             Store.ReadInt("a");
             Store.CommitFrame();
         }
+    }
+
+    /// <summary>The longest of so many frames, in seconds of the wall clock.</summary>
+    private double SlowestFrame(int frames) => Enumerable.Range(0, frames).Max(_ =>
+    {
+        var frame = Stopwatch.StartNew();
+        app.Step();
+        return frame.Elapsed.TotalSeconds;
+    });
+
+    /// <summary>Another program's connection, which holds the preferences' write lock until it is disposed.</summary>
+    private SqliteConnection HoldWriteLock()
+    {
+        var file = new SqliteConnectionStringBuilder { DataSource = app.DatabaseFile, Pooling = false };
+        var other = new SqliteConnection(file.ToString());
+        other.Open();
+        using var command = new SqliteCommand("BEGIN EXCLUSIVE", other);
+        command.ExecuteNonQuery();
+        return other;
     }
 }

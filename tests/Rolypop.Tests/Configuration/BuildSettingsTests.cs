@@ -22,6 +22,25 @@ public sealed class BuildSettingsTests
     }
 
     [Theory]
+    [InlineData(HostileFile.Huge, "it holds 1073741824 bytes, more than 1 MiB")]
+    [InlineData(HostileFile.Pipe, "it is a pipe, not a regular file")]
+    [InlineData(HostileFile.LinkToZeros, "it is a device, not a regular file")]
+    public async System.Threading.Tasks.Task A_file_that_no_settings_could_fill_is_refused_unread(
+        HostileFile kind, string refusal)
+    {
+        var folder = Directory.CreateTempSubdirectory("rolypop-").FullName;
+        var path = Path.Combine(folder, BuildSettings.FileName);
+        kind.Make(path);
+
+        var load = System.Threading.Tasks.Task.Run(() => BuildSettings.Load(path)).WaitAsync(TimeSpan.FromSeconds(5));
+
+        var refused = await Assert.ThrowsAsync<SettingsException>(() => load);
+
+        Assert.Equal($"settings.json cannot be read: {refusal}", refused.Message);
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Theory]
     [InlineData("Secrets.CipherKey", "null", "is missing")]
     [InlineData("Secrets.CipherKey", "'hush'", "must be 32 printable ASCII characters")]
     [InlineData("Secrets.CipherIv", "'hush-hush-hush-é'", "must be 16 printable ASCII characters")]

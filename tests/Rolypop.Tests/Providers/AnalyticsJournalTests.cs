@@ -69,5 +69,22 @@ public sealed class AnalyticsJournalTests : IDisposable
         Assert.Null(Record.Exception(() => AnalyticControl.TrackCustomEvent("LOST")));
     }
 
+    [Fact]
+    public void A_pipe_in_place_of_the_journal_is_set_aside_and_the_journal_goes_on()
+    {
+        HostileFile.Pipe.Make(JournalPath);
+        var writer = new Thread(() => OutsideServices.Crashes!.Note("kept")) { IsBackground = true };
+
+        writer.Start();
+
+        Assert.True(writer.Join(TimeSpan.FromSeconds(5)), "The journal waited on the pipe.");
+
+        // Before the journal is read, which would wait for good on a pipe that is still there.
+        Assert.Equal(
+            "analytics.jsonl was set aside as analytics.aside-1.jsonl: it is a pipe, not a regular file.",
+            Assert.Single(app.Logged, entry => entry.Message.Contains("set aside")).Message);
+        Assert.Equal("kept", ReadJournal().Single().GetProperty("parameters").GetProperty("line").GetString());
+    }
+
     private List<JsonElement> ReadJournal() => [.. File.ReadLines(JournalPath).Select(line => JsonElement.Parse(line))];
 }

@@ -33,6 +33,8 @@ public class ExhibitTests
     [InlineData("theme_load_failed", "Toast/Message", "@g.theme.url.error @g.theme.url.long @g.theme.exists")]
     [InlineData("theme_load_failed", "Toast/Message", "@g.theme.failed @g.theme.data.error @g.theme.image.error")]
     [InlineData("theme_load_failed", "Toast/Message", "@g.theme.success")]
+    [InlineData("theme_load_failed", "Toast/Message", "@g.theme.url.user @g.theme.folder.long @g.theme.data.picture")]
+    [InlineData("theme_load_failed", "Toast/Message", "@g.theme.data.packed @g.theme.data.text")]
     public void Every_passing_message_fits_its_label(string exhibit, string path, string keys)
     {
         using var game = Named(exhibit).Stage("en");

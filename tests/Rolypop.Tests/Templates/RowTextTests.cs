@@ -11,11 +11,7 @@ public sealed class RowTextTests
         using var game = Exhibit.All.Single(each => each.Name == "pause_every_button").Stage("en");
         var captions = game.Find<Grid>(row).Owner.FindAllBelow<Label>();
 
-        Assert.Empty(
-            from language in DefineLanguages.Codes
-            let sizes = InLanguage(language, () => captions.Select(caption => caption.Layout.FontSize).ToList())
-            where sizes.Distinct().Count() != 1
-            select $"{language}: {string.Join(", ", sizes)}");
+        Assert.Empty(UnevenSizes(captions));
         Assert.Empty(
             from language in DefineLanguages.Codes
             let gaps = InLanguage(language, () => GapsBetween(captions))
@@ -36,6 +32,31 @@ public sealed class RowTextTests
             where room < Fields.HeadMargin - 0.5f
             select $"{language} {row.Name}: {room:0.#}");
     }
+
+    [Fact]
+    public void The_texts_of_the_switches_and_the_language_share_one_size_and_every_language_is_named_near_full_size()
+    {
+        // Shrunk further, a name looks out of place beside the others; the longest once came to two thirds.
+        const float LeastShare = 0.8f;
+        using var game = Exhibit.All.Single(each => each.Name == "pause").Stage("en");
+        var rows = game.Find<Grid>("Settings").Owner.Transform.Children.ToArray();
+        var texts = rows.Select(row => row.FindChild("Text")!.Owner.Require<Label>()).ToList();
+        var name = game.Find<Label>("Language/Choice/Text");
+
+        Assert.Empty(UnevenSizes(texts));
+        Assert.Empty(
+            from language in DefineLanguages.Codes
+            let size = InLanguage(language, () => name.Layout.FontSize)
+            where size < name.FontSize * LeastShare
+            select $"{language} \"{name.Text}\": {size} of {name.FontSize}");
+    }
+
+    /// <summary>The languages in which the labels are drawn at more than one size, with their sizes.</summary>
+    private static IEnumerable<string> UnevenSizes(List<Label> labels) =>
+        from language in DefineLanguages.Codes
+        let sizes = InLanguage(language, () => labels.Select(label => label.Layout.FontSize).ToList())
+        where sizes.Distinct().Count() != 1
+        select $"{language}: {string.Join(", ", sizes)}";
 
     private static T InLanguage<T>(string language, Func<T> read)
     {

@@ -119,7 +119,9 @@ public static class PromotionControl
         return infos[Math.Clamp(MathUtil.RandomChoice(weights, weights.Sum()), 0, infos.Count - 1)];
     }
 
-    /// <summary>The apps other than this one; null, and a line in the log, when the text is not a feed.</summary>
+    /// <summary>
+    /// The apps other than this one that have a clip; null, and a line in the log, when the text is not a feed.
+    /// </summary>
     private static List<PromotionInfo>? TakeIn(PromotionFeed feed)
     {
         if (feed.Apps is null)
@@ -132,7 +134,24 @@ public static class PromotionControl
                 $"Promotion feed: {feed.Ignored:N0} entries past the first {PromotionFeed.MostEntries:N0} ignored"));
         }
 
-        return [.. feed.Apps.Where(IsOtherApp)];
+        List<PromotionInfo> others = [.. feed.Apps.Where(IsOtherApp)];
+        if (others.Find(app => !app.hasClip) is { } first)
+            PassOverWithoutClip(others, feed.Apps.IndexOf(first) + 1);
+        return others;
+    }
+
+    /// <summary>
+    /// An app is shown by its clip, so an entry without one is a fault of the feed, not of the game: such entries
+    /// are dropped, with one line for all of them.
+    /// </summary>
+    /// <param name="position">Where the first of them stands in the feed, from 1.</param>
+    private static void PassOverWithoutClip(List<PromotionInfo> apps, int position)
+    {
+        var count = apps.RemoveAll(app => !app.hasClip);
+        var (entries, which) = count == 1 ? ("entry", "it is") : ("entries", "the first is");
+        Log.Warning(string.Create(
+            CultureInfo.InvariantCulture,
+            $"Promotion feed: {count:N0} {entries} with no clip to play passed over; {which} entry {position:N0}"));
     }
 
     private static bool IsOtherApp(PromotionInfo app) => app.appBundleId != PlatformUtil.GetApplicationID();

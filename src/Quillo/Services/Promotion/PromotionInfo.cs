@@ -40,6 +40,9 @@ public sealed class PromotionInfo()
     [Unreached]
     public string imgPopup { get; private set; } = "";
     public string vidClip { get; private set; } = "";
+
+    /// <summary>Whether <see cref="vidClip"/> is an address that a clip can be fetched from.</summary>
+    public bool hasClip => Uri.TryCreate(vidClip, UriKind.Absolute, out _);
     [Unreached]
     public PromotionReward reward { get; private set; }
     [Unreached]

@@ -6,6 +6,9 @@ namespace Quillo.Services;
 // A cached file is used for as long as it exists. To renew a download, change its address.
 public static partial class RequestUtil
 {
+    /// <summary>As much as a download of a text may bring.</summary>
+    private const int MaxCachedTextBytes = 4 << 20;
+
     /// <summary>The file that caches an address, in the given folder or else in the data folder.</summary>
     public static string GetCacheFilepath(string url, string? path = "")
     {
@@ -31,15 +34,36 @@ public static partial class RequestUtil
     /// <inheritdoc cref="Text(string, string?, Action{string?}?)" path="/summary/node()"/> What is slow with a
     /// long text runs on another thread: the reading of the file or of the body, the writing of the cache and the
     /// given reading of the text. The callback has what that reading made of it on the main thread, or null when no
-    /// text came.
+    /// text came or when that reading threw. A cached file that is no regular file, or larger than a download of a
+    /// text may be, is refused with a line in the log, removed where it can be, and downloaded again.
     /// </summary>
     /// <param name="read">Runs on another thread, so it touches nothing that the main thread uses.</param>
     public static void Text<T>(string url, string? cacheFilepath, Func<string, T> read, Action<T?>? callback)
         where T : class
     {
         if (FindFile(url, cacheFilepath) is { } file)
-            AwayFromFrame(() => Quietly(() => File.ReadAllText(file)) is { } text ? read(text) : null, callback);
+            AwayFromFrame(() => ReadCachedText(file, read), OnCached);
         else
+            Download();
+
+        void OnCached(Cached<T>? cached)
+        {
+            if (cached?.Refusal is not { } refusal)
+            {
+                callback?.Invoke(cached?.Read);
+                return;
+            }
+
+            Log.Warning($"The cached file {Path.GetFileName(file)} was refused and is asked for again: {refusal}.");
+            Quietly(() =>
+            {
+                File.Delete(file);
+                return file;
+            });
+            Download();
+        }
+
+        void Download() =>
             _Text_Request(url, text => AwayFromFrame(() => text is null ? null : KeepAndRead(text), callback));
 
         T KeepAndRead(string text)
@@ -77,11 +101,31 @@ public static partial class RequestUtil
 
     private static string? FindFile(string url, string? cacheFilepath) =>
         !IsWebAddress(url) && File.Exists(url) ? url
-        : File.Exists(cacheFilepath) ? cacheFilepath
+        // Whatever stands in place of the cache, a folder too, is looked at, and refused unless it is a file.
+        : Path.Exists(cacheFilepath) ? cacheFilepath
         : null;
 
     private static void _Texture_LoadCache(string file, PictureWidget widget, Action<bool>? callback) =>
-        Show(Quietly(() => Engine.Drawing.Texture.Decode(File.ReadAllBytes(file))), widget, callback);
+        Show(Quietly(() => Engine.Drawing.Texture.Decode(ReadPicture(file))), widget, callback);
+
+    private static byte[] ReadPicture(string file) => RegularFile.ReadAll(file, TransferOrder.DefaultMaxBodyLength);
+
+    /// <summary>The reading of the cached text, or else why the file was refused.</summary>
+    private static Cached<T> ReadCachedText<T>(string file, Func<string, T> read)
+        where T : class
+    {
+        string text;
+        try
+        {
+            text = RegularFile.ReadAllText(file, MaxCachedTextBytes);
+        }
+        catch (Exception failure) when (FileFailure.Covers(failure))
+        {
+            return new Cached<T>(null, FileFailure.WithoutOwnFolders(failure.Message));
+        }
+
+        return new Cached<T>(read(text), null);
+    }
 
     private static void _Texture_RequestAndMakeCache(
         string url, string file, PictureWidget widget, Action<bool>? callback)
@@ -130,4 +174,7 @@ public static partial class RequestUtil
             return null;
         }
     }
+
+    private sealed record Cached<T>(T? Read, string? Refusal)
+        where T : class;
 }

@@ -38,16 +38,19 @@ public static partial class ThemeImages
     public static void Read(string address, Action<Picture?> answer)
     {
         var file = RequestUtil.GetCacheFilepath(address);
+        string? unread = null;
         if (!File.Exists(file))
             answer(null);
         else if (fitted.Value.TryGetValue(address, out var held) && held.TryGetTarget(out var image))
             answer(image);
         else
-            Fit(() => ReadFile(file), Keep);
+            Fit(() => ReadFile(file, out unread), Keep);
 
         void Keep(Picture? read, string? refusal)
         {
-            if (refusal is not null)
+            if (unread is not null)
+                Forget(file, unread);
+            else if (refusal is not null)
                 Log.Warning($"The cached picture {Path.GetFileName(file)} of a theme was refused: {refusal}.");
             answer(Hold(address, read));
         }
@@ -213,15 +216,37 @@ public static partial class ThemeImages
 
     private static bool IsFileTrouble(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
-    private static byte[]? ReadFile(string file)
+    /// <summary>
+    /// The cached file, or else null and why it cannot be read: it may be no regular file, or larger than any
+    /// download of a picture, whatever was put in its place.
+    /// </summary>
+    private static byte[]? ReadFile(string file, out string? refusal)
     {
         try
         {
-            return File.ReadAllBytes(file);
+            refusal = null;
+            return RegularFile.ReadAll(file, TransferOrder.DefaultMaxBodyLength);
         }
         catch (Exception failure) when (IsFileTrouble(failure))
         {
+            // Only a refusal's own words leave out the path, which holds the player's own folder.
+            refusal = failure is RefusedFileException ? failure.Message : RefusalOf(null);
             return null;
+        }
+    }
+
+    /// <summary>Removes a cached file that cannot be read, so that the next fetch downloads it again.</summary>
+    private static void Forget(string file, string refusal)
+    {
+        var name = Path.GetFileName(file);
+        try
+        {
+            File.Delete(file);
+            Log.Warning($"The cached picture {name} of a theme was refused and removed: {refusal}.");
+        }
+        catch (Exception failure) when (IsFileTrouble(failure))
+        {
+            Log.Warning($"The cached picture {name} of a theme was refused, and stays: {refusal}.");
         }
     }
 }

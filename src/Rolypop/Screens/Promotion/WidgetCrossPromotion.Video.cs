@@ -99,8 +99,31 @@ public sealed partial class WidgetCrossPromotion
         }
 
         if (video.HasFailed)
-            Log.Warning($"The clip of '{app.appName}' was not decoded: {video.FailureReason}");
+            Forget(app, file);
         return video.HasPicture;
+    }
+
+    /// <summary>
+    /// Removes a cached clip that gave no picture, so that the next launch downloads it again, unless it is only
+    /// that nothing here can decode any clip.
+    /// </summary>
+    private void Forget(PromotionInfo app, string file)
+    {
+        var fate = "it stays";
+        try
+        {
+            if (VideoPlayer.IsSupported)
+            {
+                PersistentAssetProvider.impl.RemoveFile(file);
+                fate = "it is removed, to be downloaded again";
+            }
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // Some systems refuse while the file is open; it is then tried once more by the next launch.
+        }
+
+        Log.Warning($"The clip of '{app.appName}' was not decoded, and {fate}: {video.FailureReason}");
     }
 
     private void StartPlayer()

@@ -14,6 +14,19 @@ public sealed class PanelThemeLoad : PanelBase
     /// <summary>Shown from the tap on the load button until the load has succeeded or failed.</summary>
     public required SceneObject widBusy;
 
+    /// <summary>
+    /// How long the save button takes no tap once it has appeared. It appears where the load button was, when the
+    /// last picture comes, and taps that were meant for the load button must not save a theme unseen.
+    /// </summary>
+    public const float SaveTapDelay = 0.5f;
+
+    /// <summary>
+    /// The length of a list from which on its reading is followed by a compaction. The transfer and the decoding
+    /// leave several times its size as garbage, which the runtime would otherwise keep for a long while; a list of a
+    /// few lines leaves too little to be worth the slow frame.
+    /// </summary>
+    private const int ListWorthCompacting = 1 << 20;
+
     /// <summary>The list that is being shown. The input may have been edited since.</summary>
     private string loadedUrl = "";
 
@@ -21,6 +34,9 @@ public sealed class PanelThemeLoad : PanelBase
     private bool isSaved;
     private int totalChecked;
     private int totalLoaded;
+
+    /// <summary>How long the save button has been shown, in frame time, which a stalled frame adds little to.</summary>
+    private float saveShownFor;
 
     public void LoadData(string url)
     {
@@ -35,7 +51,7 @@ public sealed class PanelThemeLoad : PanelBase
         foreach (var (preview, (line, address)) in widPreviews.Zip(files))
         {
             preview.Init(address);
-            preview.Load(refusal => OnLoadedImage(line, refusal));
+            preview.Load((loaded, refusal) => OnLoadedImage(line, loaded, refusal));
         }
     }
 
@@ -47,6 +63,8 @@ public sealed class PanelThemeLoad : PanelBase
         lblUrl.Submitted.Add(OnClick_Load);
         ShowButtons();
     }
+
+    protected override void OnUpdate() => saveShownFor += Clock.UnscaledDelta;
 
     protected override void OnBeforeClosing()
     {
@@ -66,10 +84,8 @@ public sealed class PanelThemeLoad : PanelBase
 
         var url = lblUrl.Value.Trim();
         var key = RequestUtil.GetCacheFilepath(url);
-        if (!ThemeAddresses.IsAddress(url))
-            Fail("@g.theme.url.error");
-        else if (!ThemeAddresses.CanStore(url) || !ThemeAddresses.CanStore(key))
-            Fail("@g.theme.url.long");
+        if (ThemeAddresses.RefusalOfAddress(url, key) is { } refusal)
+            Refuse("The theme's address", refusal);
         else if (GameData.instance.IsExistsTheme(key))
             Fail("@g.theme.exists");
         else
@@ -82,18 +98,28 @@ public sealed class PanelThemeLoad : PanelBase
             return;
 
         if (string.IsNullOrEmpty(text))
+        {
             Fail("@g.theme.failed");
-        else if (ThemeAddresses.ParseList(text) is not { } files)
-            Fail("@g.theme.data.error");
-        else if (!files.All(file => ThemeAddresses.CanStore(file.Address)))
-            Fail("@g.theme.url.long");
-        else
-            LoadPreviews(files);
+            return;
+        }
+
+        if (text.Length >= ListWorthCompacting)
+            Memory.CompactAfterFrame();
+
+        switch (ThemeAddresses.ReadList(text))
+        {
+            case (_, { } refusal):
+                Refuse("The theme's list", refusal);
+                break;
+            case ({ } files, _):
+                LoadPreviews(files);
+                break;
+        }
     }
 
-    private void OnLoadedImage(int line, string? refusal)
+    private void OnLoadedImage(int line, bool success, string? refusal)
     {
-        if (refusal is null)
+        if (success)
             totalLoaded++;
         else
             Log.Warning($"The picture on line {line} of the theme's list was refused: {refusal}.");
@@ -115,7 +141,7 @@ public sealed class PanelThemeLoad : PanelBase
 
     private void OnClick_Save()
     {
-        if (!isLoaded)
+        if (!isLoaded || saveShownFor < SaveTapDelay)
             return;
 
         AnalyticHelper.ReportButtonAction(EventNames.THEME, ThemeActions.save);
@@ -125,6 +151,14 @@ public sealed class PanelThemeLoad : PanelBase
             RequestUtil.GetCacheFilepath(loadedUrl), widPreviews.Select(preview => preview.url));
         isSaved = true;
         Close();
+    }
+
+    /// <param name="what">What was refused, as the log's line begins.</param>
+    private void Refuse(string what, ThemeRefusal refusal)
+    {
+        if (refusal.Reason is { } reason)
+            Log.Warning($"{what} was refused: {reason}.");
+        Fail(refusal.ToastKey);
     }
 
     private void Fail(string toastKey)
@@ -145,6 +179,7 @@ public sealed class PanelThemeLoad : PanelBase
     {
         btnLoad.Owner.SetActive(!isLoaded);
         btnSave.Owner.SetActive(isLoaded);
+        saveShownFor = 0;
     }
 
     private void ClearPreviews(bool removeImages)

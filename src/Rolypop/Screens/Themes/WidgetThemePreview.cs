@@ -22,12 +22,12 @@ public sealed class WidgetThemePreview : Behaviour
 
     public void Init(string url) => (this.url, isLoaded) = (url, false);
 
-    /// <param name="onLoaded">Given null once the image is shown, or else why there is none.</param>
-    public void Load(Action<string?>? onLoaded = null)
+    /// <param name="onLoaded">Given true once the image is shown, or else false and why there is none.</param>
+    public void Load(Action<bool, string?>? onLoaded = null)
     {
         if (url == "")
         {
-            onLoaded?.Invoke("it has no address");
+            onLoaded?.Invoke(false, "it has no address");
             return;
         }
 
@@ -36,7 +36,7 @@ public sealed class WidgetThemePreview : Behaviour
         ThemeImages.Fetch(url, isWanted: () => turn == ownTurn && !IsDestroyed, (image, refusal) =>
         {
             Show(image);
-            onLoaded?.Invoke(isLoaded ? null : refusal);
+            onLoaded?.Invoke(isLoaded, isLoaded ? null : refusal ?? "no picture came of it");
         });
     }
 

@@ -40,6 +40,9 @@ internal static class SettingsSheet
         panel.btnBGM = column.ToggleRow("Music", "@options.music", "music");
         panel.btnVIBRATE = column.ToggleRow("Vibration", "@options.vibration", "vibration");
         panel.btnLanguage = column.ChoiceRow("Language", "@options.language", "language", "@language.name");
+
+        // The language's text has less room than the others, beside a button wider than a switch.
+        column.Transform.Children.ToArray().Select(row => row.FindChild("Text")!.Owner.Require<Label>()).FitAlike();
     }
 
     private static SceneObject AddServices(this SceneObject row, PanelOption panel)

@@ -17,7 +17,10 @@ internal static class RunSummary
 
     public static bool IsBest => Score > 0 && Score >= Best;
 
-    private static int Best => GameData.instance.GetScoreBest();
+    /// <summary>
+    /// The best as it stands: the one committed when the run was lost, or the score once a later merge passes it.
+    /// </summary>
+    private static int Best => Math.Max(GameData.instance.GetScoreBest(), Score);
 
     /// <summary>The mascot amid the run's balls, to stand on a card's top edge. Add it before the card.</summary>
     public static SceneObject Podium(this SceneObject root, string mood, bool shining)
@@ -43,34 +46,55 @@ internal static class RunSummary
     }
 
     /// <summary>The score, and a bar that shows how near it has come to the best.</summary>
-    /// <param name="countSeconds">How long the number and the bar take to run up; 0 shows them at once.</param>
+    /// <param name="countSeconds">
+    /// How long the number and the bar take to run up, for a run that has ended for good. At 0 they are shown at once,
+    /// and follow the score while the board is open: balls that still touch go on merging behind a panel.
+    /// </param>
     public static SceneObject ScoreBoard(this SceneObject card, string bestText, float countSeconds = 0)
     {
         var board = card.Well("ScoreBoard", Sizes.ContentWidth, ScoreHeight);
         board.Note("Caption", "@run.score").At(0, 152);
 
-        var style = TypeStyle.BigNumber with { Size = 140, Color = IsBest ? Palette.Honey : Color.White };
-        var score = board.Text("FinalScore", PlainText.Of(Score), style).Sized(680, 170).At(0, 46);
-        var bar = board.BestBar().At(-105, -76);
+        var best = board.Surface("BestPill", "pill", 230, 76).At(236, -76);
+        best.Picture("Crown", "crown", 92).At(-104, 8).Tilted(12);
+        var words = new BoardWords(
+            board.Text("FinalScore", "", TypeStyle.BigNumber with { Size = 140 }).Sized(680, 170).At(0, 46),
+            board.ProgressBar("ToBest", 470).At(-105, -76),
+            best.Text("BestScore", "", TypeStyle.Number with { Size = 42 }).Sized(146, 58).At(24, 3),
+            board.Text("Goal", bestText, TypeStyle.Heading with { Size = 38 }).Sized(700, 56).At(0, -150),
+            bestText);
+        words.Show();
+
         if (countSeconds > 0)
         {
+            var (score, bar) = (words.ScoreLabel, words.ToBest);
             score.Owner.Add(new TweenLabelCounter { to = Score, Duration = countSeconds, Ease = Ease.QuadOut });
             bar.Owner.Add(new TweenProgressBar { to = bar.Value, Duration = countSeconds, Ease = Ease.QuadOut });
         }
+        else
+        {
+            board.Add(new DataSetter<int> { dataTypeKey = BindingKeys.SCORE_NOW }).onChanged.AddListener(words.Show);
+        }
 
-        var best = board.Surface("BestPill", "pill", 230, 76).At(236, -76);
-        best.Picture("Crown", "crown", 92).At(-104, 8).Tilted(12);
-        best.Text("BestScore", PlainText.Of(Best), TypeStyle.Number with { Size = 42 }).Sized(146, 58).At(24, 3);
-
-        var goal = IsBest ? bestText : Best == 0 ? "@run.first" : $"@run.to_best|{PlainText.Of(Best - Score + 1)}";
-        board.Text("Goal", goal, TypeStyle.Heading with { Size = 38 }).Sized(700, 56).At(0, -150);
         return board;
     }
 
-    private static ProgressBar BestBar(this SceneObject board)
+    /// <summary>What the board says of the score and the best, worded again whenever the score changes.</summary>
+    private sealed record BoardWords(
+        Label ScoreLabel, ProgressBar ToBest, Label BestLabel, Label GoalLabel, string BestText)
     {
-        var bar = board.ProgressBar("ToBest", 470, IsBest ? "progress_fill_honey" : "progress_fill");
-        bar.Value = Best == 0 ? 0 : Math.Min(1, (float)Score / Best);
-        return bar;
+        public void Show()
+        {
+            (ScoreLabel.Text, ScoreLabel.Color) = (PlainText.Of(Score), IsBest ? Palette.Honey : Color.White);
+            ToBest.Value = Best == 0 ? 0 : Math.Min(1, (float)Score / Best);
+            ((Sprite)ToBest.Foreground!).SpriteName = IsBest ? "progress_fill_honey" : "progress_fill";
+            BestLabel.Text = PlainText.Of(Best);
+
+            var goal = GoalLabel.Owner.Require<UILocalize2>();
+            (goal.key, goal.keyValue) = IsBest ? (BestText, "")
+                : Best == 0 ? ("@run.first", "")
+                : ("@run.to_best", PlainText.Of(Best - Score + 1));
+            goal.OnLanguageChanged();
+        }
     }
 }

@@ -6,6 +6,9 @@ namespace Quillo.Tests.Services;
 
 public sealed class PromotionControlTests : NetworkTest
 {
+    /// <summary>An entry's clip, without which it is passed over.</summary>
+    private const string Clip = "\"c\":\"https://example.com/clip.mp4\"";
+
     // A frame longer than this shows as a stall.
     private static readonly TimeSpan LongFrame = TimeSpan.FromMilliseconds(50);
 
@@ -41,18 +44,37 @@ public sealed class PromotionControlTests : NetworkTest
     public void A_feed_may_nest_as_deep_as_a_bound_but_not_deeper(int arrays, string? why)
     {
         // The feed, the list of entries and the entry are three levels of their own.
-        var feed = $"{{\"p\":[{{\"x\":{new string('[', arrays)}{new string(']', arrays)}}}]}}";
+        var feed = $"{{\"p\":[{{{Clip},\"x\":{new string('[', arrays)}{new string(']', arrays)}}}]}}";
 
         Assert.Equal(why is null, Check(feed));
         Assert.Equal(why is null ? [] : [$"Promotion feed not read: {why}"], FeedLines());
     }
 
+    [Theory]
+    [InlineData("""{"i":"none"}""", "1 entry", "it is entry 2")]
+    [InlineData("""{"i":"empty","c":""},{"i":"relative","c":"clip.mp4"}""", "2 entries", "the first is entry 2")]
+    [InlineData("""{"a":"com.example.test"},{"i":"long","c":"https://example.com/LONG"}""", "1 entry", "it is entry 3")]
+    public void Entries_with_no_clip_to_play_are_passed_over_with_one_line(string entries, string count, string first)
+    {
+        var longAddress = new string('x', PromotionInfo.MostAddressLength);
+        var feed = $$"""{"p":[{"i":"kept",{{Clip}}},{{entries.Replace("LONG", longAddress)}}]}""";
+
+        Assert.True(Check(feed));
+        Assert.Equal(["kept"], PromotionControl.infos.Select(app => app.appId));
+        Assert.Equal([$"Promotion feed: {count} with no clip to play passed over; {first}"], FeedLines());
+    }
+
     [Fact]
     public void A_feed_of_many_entries_keeps_the_first_of_them_says_how_many_it_ignored_and_stalls_no_frame()
     {
-        var entries = Enumerable.Range(0, 100_000).Select(entry => entry == 0
-            ? """{"a":"moon","i":"first","w":3,"n":"Moon","l":"https://example.com/moon"}"""
-            : $$"""{"i":"{{entry}}"}""");
+        var entries = Enumerable.Range(0, 100_000).Select(entry => entry switch
+        {
+            0 => $$"""{"a":"moon","i":"first","w":3,"n":"Moon","l":"https://example.com/moon",{{Clip}}}""",
+            < PromotionFeed.MostEntries => $$"""{"i":"{{entry}}",{{Clip}}}""",
+
+            // Past the bound an entry is never built, so its clip would only take room.
+            _ => $$"""{"i":"{{entry}}"}""",
+        });
         var feed = $"{{\"p\":[{string.Join(',', entries)}],\"after\":{{\"p\":\"not the list\"}}}}";
 
         var url = Server.Serve("/feed", Reply.Text(feed));
@@ -123,7 +145,7 @@ public sealed class PromotionControlTests : NetworkTest
     [Fact]
     public void Apps_are_chosen_by_weight_with_the_last_one_favoured()
     {
-        Assert.True(Check("""{"p":[{"i":"light","w":-4},{"i":"heavy","w":3,"r":1,"e":"x"}]}"""));
+        Assert.True(Check($$"""{"p":[{"i":"light","w":-4,{{Clip}}},{"i":"heavy","w":3,"r":1,"e":"x",{{Clip}}}]}"""));
 
         var lightDraws = Enumerable.Range(0, 5000).Count(_ => PromotionControl.Get(false)!.appId == "light");
 
@@ -134,7 +156,7 @@ public sealed class PromotionControlTests : NetworkTest
     [Fact]
     public void Huge_weights_do_not_overflow()
     {
-        Check("""{"p":[{"w":2147483647},{"w":2147483647}]}""");
+        Check($$"""{"p":[{"w":2147483647,{{Clip}}},{"w":2147483647,{{Clip}}}]}""");
 
         Assert.NotNull(PromotionControl.Get(notInstalled: false));
     }

@@ -23,6 +23,27 @@ public sealed class RequestUtilTests : NetworkTest
         Assert.Equal("second", Answer<string?>(done => RequestUtil.Text(url, unwritable, done)));
     }
 
+    [Theory]
+    [InlineData(HostileFile.Huge, true)]
+    [InlineData(HostileFile.LinkToZeros, true)]
+    [InlineData(HostileFile.Pipe, true)]
+    [InlineData(HostileFile.Folder, false)]
+    public void A_cache_that_is_no_regular_file_within_a_downloads_bound_is_refused_and_asked_for_again(
+        HostileFile kind, bool isReplaced)
+    {
+        var url = Server.Serve("/text", Reply.Text("fresh"));
+        var cache = RequestUtil.GetCacheFilepath(url);
+        kind.Make(cache);
+
+        Assert.Equal("fresh", Answer<string?>(done => RequestUtil.Text(url, done)));
+
+        var line = Assert.Single(Program.Logged, entry => entry.Message.Contains("refused")).ToString();
+        var name = Path.GetFileName(cache);
+        Assert.StartsWith($"[Warning] The cached file {name} was refused and is asked for again: it ", line);
+        Assert.Single(Server.Requests);
+        Assert.Equal(isReplaced, File.Exists(cache) && File.ReadAllText(cache) == "fresh");
+    }
+
     [Fact]
     public void The_operations_for_outside_addresses_read_no_local_file_and_bytes_report_their_failure()
     {

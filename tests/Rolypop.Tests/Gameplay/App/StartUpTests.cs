@@ -25,6 +25,23 @@ public class StartUpTests
     }
 
     [Fact]
+    public void A_launch_removes_the_drafts_that_a_kill_left_and_nothing_else()
+    {
+        using var game = TestGame.InNewRun();
+        var cache = Path.GetFileName(RequestUtil.GetCacheFilepath("https://moon.example/ball.png"));
+        string[] drafts = [$"{cache}.{Path.GetRandomFileName()}.part", $"log.txt.{Path.GetRandomFileName()}.part"];
+        string[] others =
+            [cache, "notes.part", $"{Path.GetRandomFileName()}.part", "a.abcdefgh.ijk.part.old", "a.abcdefg.ijk.part"];
+        foreach (var name in drafts.Concat(others))
+            File.WriteAllText(Path.Combine(game.Host.DataFolder, name), name);
+
+        game.RelaunchInto(SceneType.TITLE);
+
+        Assert.All(others, name => Assert.True(File.Exists(Path.Combine(game.Host.DataFolder, name))));
+        Assert.DoesNotContain(drafts, name => File.Exists(Path.Combine(game.Host.DataFolder, name)));
+    }
+
+    [Fact]
     public void Minimised_the_game_is_silent_and_it_comes_back_with_its_music_and_without_a_panel()
     {
         using var game = TestGame.InNewRun();

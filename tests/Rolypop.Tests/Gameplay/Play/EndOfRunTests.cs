@@ -14,7 +14,7 @@ public class EndOfRunTests
     {
         using var game = TestGame.InNewRun().LoseRun();
         var offer = game.WaitUntilOpened(PanelType.GAME_CONTINUE);
-        StartMergeOfTheTwoLargest(game);
+        game.StartMergeOfTheTwoLargest();
         game.Step(framesIntoMerge);
 
         offer.onClose.Entries.Single().Parameters[0] = revive;
@@ -92,12 +92,5 @@ public class EndOfRunTests
         game.Run(1);
         Assert.False(SavedRun.CanResume);
         return game;
-    }
-
-    private static void StartMergeOfTheTwoLargest(TestGame game)
-    {
-        var largest = game.Balls.Where(ball => ball.level == 11).ToArray();
-        largest[1].Transform.Position = largest[0].Transform.Position + new Vector3(0, 2.8f, 0);
-        game.RunUntil(() => largest[0].moving);
     }
 }

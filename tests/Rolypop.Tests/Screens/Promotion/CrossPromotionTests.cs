@@ -90,18 +90,48 @@ public sealed class CrossPromotionTests : IDisposable
     }
 
     [Fact]
-    public void A_clip_is_cached_under_its_file_name_as_the_feed_writes_it()
+    public void A_feed_entry_with_no_clip_leaves_the_card_hidden_with_one_warning_line()
     {
-        using var gate = new ManualResetEventSlim();
-        Promote(Reply.Text("no video").After(gate), clip: "/clips/game%20one.mp4");
+        server.Serve(Feed, Reply.Text("""{"p":[{"a":"moon","n":"Moon Hop"}]}"""));
         var results = new List<bool>();
 
         OpenTitle();
         Widget.onInitialized.AddListener(results.Add);
-        gate.Set();
-        game.AwaitBackground(() => results.Count > 0);
+        game.AwaitBackground(() => PromotionControl.isReady);
+        game.Run(1);
+
+        Assert.Equal([false], results);
+        Assert.False(game.IsShown(Video));
+        var lines = File.ReadAllLines(Path.Combine(game.Host.DataFolder, Log.FileName));
+        Assert.Single(lines, line => line.Contains("[Warning] Promotion feed: 1 entry with no clip to play passed"));
+        Assert.Single(server.Requests);
+    }
+
+    [VideoFact]
+    public void A_clip_is_cached_under_its_file_name_as_the_feed_writes_it()
+    {
+        Promote(Reply.Bytes(SampleClip.RedThenBlue()), clip: "/clips/game%20one.mp4");
+
+        WatchTitle();
 
         Assert.True(File.Exists(RequestUtil.GetCacheFilepath("game%20one.mp4") + ".mp4"));
+    }
+
+    [VideoFact]
+    public void A_clip_that_does_not_decode_is_downloaded_again_by_the_next_launch_and_a_sound_one_is_kept()
+    {
+        var cached = RequestUtil.GetCacheFilepath("moon.mp4") + ".mp4";
+        Promote(Reply.Bytes(new byte[1000]));
+        OpenTitle();
+        game.AwaitBackground(() => game.TimesLogged("not decoded") > 0);
+        Assert.False(File.Exists(cached));
+
+        Promote(Reply.Bytes(SampleClip.RedThenBlue()));
+        WatchTitle();
+        WatchTitle();
+
+        Assert.True(File.Exists(cached));
+        Assert.Equal(2, server.Requests.Count(sent => sent.Target == Clip));
     }
 
     [Fact]
@@ -114,7 +144,8 @@ public sealed class CrossPromotionTests : IDisposable
 
         var lines = File.ReadAllLines(Path.Combine(game.Host.DataFolder, Log.FileName));
         var why = Assert.Single(lines, line => line.Contains("not decoded"));
-        Assert.Contains(@"[Warning] The clip of 'Moon\n2026-12-29 00:00:00Z [Error] forged' was not decoded: ", why);
+        Assert.Contains(
+            @"[Warning] The clip of 'Moon\n2026-12-29 00:00:00Z [Error] forged' was not decoded, and it ", why);
         Assert.DoesNotContain(lines, line => line.StartsWith("2026-12-29"));
     }
 

@@ -32,6 +32,23 @@ public sealed class RunEndTests : OfferTestBase
         Assert.False(SavedRun.CanResume);
     }
 
+    [Theory]
+    [InlineData(1000, "311", "1000", "690 more to beat your best!")]
+    [InlineData(305, "311", "311", "This is your best run yet!")]
+    public void The_offer_shows_the_score_of_a_merge_that_lands_behind_it(
+        int best, string score, string shownBest, string goal)
+    {
+        Data.SetScore(best);
+        Data.FlushInGameData();
+        Player.LoseRun(score: 300).WaitUntilOpened(PanelType.GAME_CONTINUE);
+
+        Player.StartMergeOfTheTwoLargest().RunUntil(() => Data.GetScore() > 300);
+
+        Assert.Equal(
+            (score, score, shownBest, goal),
+            (Player.Label("Score"), Player.Label("FinalScore"), Player.Label("BestScore"), Player.Label("Goal")));
+    }
+
     [Fact]
     public void A_video_closed_early_revives_nothing_and_may_be_tried_again()
     {

@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Text;
 
 namespace Rolypop.Tests.Screens;
 
@@ -6,6 +7,9 @@ namespace Rolypop.Tests.Screens;
 public sealed class ThemeLoadingTests : IDisposable
 {
     private const int FirstDownloaded = 1004;
+
+    /// <summary>What a player might have put in an address, for a server that asks for one.</summary>
+    private const string Password = "s3cret-Pa55";
 
     private readonly LoopbackServer server = new();
     private readonly RecordingAnalytics analytics = new();
@@ -67,12 +71,26 @@ public sealed class ThemeLoadingTests : IDisposable
     [Theory]
     [InlineData("no address", "@g.theme.url.error", null)]
     [InlineData("a long address", "@g.theme.url.long", null)]
+    [InlineData("a user in the address", "@g.theme.url.user",
+        "The theme's address was refused: it names a user before its host.")]
     [InlineData("no list", "@g.theme.failed", null)]
     [InlineData("an empty list", "@g.theme.failed", null)]
     [InlineData("an endless list", "@g.theme.failed", null)]
-    [InlineData("ten lines", "@g.theme.data.error", null)]
-    [InlineData("twelve lines", "@g.theme.data.error", null)]
-    [InlineData("a long line", "@g.theme.url.long", null)]
+    [InlineData("ten lines", "@g.theme.data.error",
+        "The theme's list was refused: it has 10 picture addresses, not 11.")]
+    [InlineData("twelve lines", "@g.theme.data.error",
+        "The theme's list was refused: it has more than 11 picture addresses.")]
+    [InlineData("a picture for a list", "@g.theme.data.picture",
+        "The theme's list was refused: it is a PNG picture, not a text.")]
+    [InlineData("a photo for a list", "@g.theme.data.picture",
+        "The theme's list was refused: it is a JPEG picture, not a text.")]
+    [InlineData("a list packed with gzip", "@g.theme.data.packed",
+        "The theme's list was refused: it came packed with gzip.")]
+    [InlineData("a list in UTF-16", "@g.theme.data.text",
+        "The theme's list was refused: it is UTF-16 text with no byte-order mark")]
+    [InlineData("a long line", "@g.theme.url.long", "The theme's list was refused: the address on line 11 has 2")]
+    [InlineData("a user in a picture's address", "@g.theme.url.user",
+        "The theme's list was refused: the address on line 12 names a user.")]
     [InlineData("no image", "@g.theme.image.error", "it did not download: HTTP/1.1 404")]
     [InlineData("a page for an image", "@g.theme.image.error", "it is no PNG or JPEG file but a web page")]
     [InlineData("a truncated image", "@g.theme.image.error", "it is a damaged PNG file")]
@@ -93,17 +111,25 @@ public sealed class ThemeLoadingTests : IDisposable
         var localFile = new Uri(Path.Combine(game.Host.DataFolder, "local.png"));
         File.WriteAllBytes(localFile.LocalPath, SampleTheme.Images[0]);
         var longAddress = server.Serve("/" + new string('a', 255), Reply.Bytes(SampleTheme.Images[0]));
+        var withUser = server.Address.Replace("://", "://player:" + Password + "@", StringComparison.Ordinal);
+        var listText = string.Join("\r\n", ["A theme", .. ten, server.ServeImages()[10]]);
 
         game.LoadTheme(fault switch
         {
             "no address" => "my theme",
             "a long address" => longAddress,
+            "a user in the address" => withUser + "/sample.txt",
             "no list" => server.Address + "/gone.txt",
             "an empty list" => server.ServeList([]),
             "an endless list" => server.Serve("/list", Reply.Endless),
             "ten lines" => server.ServeList(ten),
             "twelve lines" => server.ServeList([.. ten, .. ten[..2]]),
+            "a picture for a list" => server.Serve("/list.png", Reply.Bytes(SampleTheme.Images[0])),
+            "a photo for a list" => server.Serve("/list.jpg", Reply.Bytes(Photo())),
+            "a list packed with gzip" => server.Serve("/list.gz", Reply.Bytes(Gzipped(listText))),
+            "a list in UTF-16" => server.Serve("/wide.txt", Reply.Bytes(Encoding.Unicode.GetBytes(listText))),
             "a long line" => server.ServeList([.. ten, longAddress]),
+            "a user in a picture's address" => ListEnding(withUser + "/sample/11.png"),
             "no image" => WithEleventh(Reply.Status(404)),
             "a page for an image" => WithEleventh(Reply.Text("<html><body>Sign in to see this</body></html>")),
             "a truncated image" => WithEleventh(Reply.Bytes(SampleTheme.Images[10][..^2000])),
@@ -124,9 +150,12 @@ public sealed class ThemeLoadingTests : IDisposable
         string[] refusals = [.. game.Logged.Select(entry => entry.Message).Where(text => text.Contains("was refused"))];
         if (refusal is null)
             Assert.Empty(refusals);
+        else if (refusal.StartsWith("The theme's", StringComparison.Ordinal))
+            Assert.StartsWith(refusal, refusals.Single());
         else
             Assert.StartsWith($"The picture on line 12 of the theme's list was refused: {refusal}", refusals.Single());
         AssertNothingLost(owned);
+        AssertNoPasswordKept();
 
         string WithEleventh(Reply reply) => ListEnding(server.Serve("/eleventh", reply));
 
@@ -158,6 +187,38 @@ public sealed class ThemeLoadingTests : IDisposable
 
         AssertToast(toast);
         AssertNothingLost(owned);
+    }
+
+    [Fact]
+    public void Taps_meant_for_load_never_save_and_a_tap_on_save_with_the_previews_in_view_does()
+    {
+        using var gate = new ManualResetEventSlim();
+        var images = server.ServeImages();
+        server.Serve("/sample/11.png", Reply.Bytes(SampleTheme.Images[10]).After(gate));
+        var load = game.PasteAddress(server.ServeList(images)).PointOf("Card/Load");
+
+        // The player taps Load again and again while the last picture is slow to come, and a little after.
+        game.Tap(load);
+        game.AwaitBackground(() => server.Requests.Count == 12);
+        gate.Set();
+        game.AwaitBackground(() =>
+        {
+            game.Tap(load);
+            return game.IsShown("Card/Save");
+        });
+        for (var tap = 0; tap < 3; tap++)
+        {
+            game.Tap(load);
+            game.Run(0.1);
+        }
+
+        Assert.Equal(PanelType.THEME_LOAD, game.TopPanel);
+        Assert.Equal(4, Data.GetAllThemes().Count);
+
+        game.Run(PanelThemeLoad.SaveTapDelay);
+        Assert.Equal(11, PicturesShown);
+        Save();
+        Assert.Equal(FirstDownloaded, Data.GetSelectedTheme());
     }
 
     /// <summary>The decoder does not scale such a picture, and is handed rows for it at full width.</summary>
@@ -255,6 +316,20 @@ public sealed class ThemeLoadingTests : IDisposable
         Array.ForEach(gates, gate => gate.Dispose());
     }
 
+    [Theory]
+    [InlineData(800_000, true)]
+    [InlineData(12, false)]
+    public void A_refused_list_of_megabytes_is_compacted_away(int lines, bool isCompacted)
+    {
+        var list = server.Serve("/many.txt", Reply.Text(string.Concat(Enumerable.Repeat("a.bc\n", lines))));
+        var lastCompaction = GC.GetGCMemoryInfo(GCKind.FullBlocking).Index;
+
+        game.LoadTheme(list);
+
+        AssertToast("@g.theme.data.error");
+        Assert.Equal(isCompacted, GC.GetGCMemoryInfo(GCKind.FullBlocking).Index != lastCompaction);
+    }
+
     [Fact]
     public void Small_thumbnails_read_one_at_a_time_are_not_each_compacted_away()
     {
@@ -291,6 +366,31 @@ public sealed class ThemeLoadingTests : IDisposable
         game.WaitForThemeImages();
         Assert.Equal(
             SampleTheme.Images, images.Select(image => File.ReadAllBytes(RequestUtil.GetCacheFilepath(image))));
+    }
+
+    [Theory]
+    [InlineData(HostileFile.Huge, "it holds 1073741824 bytes, more than 32 MiB")]
+    [InlineData(HostileFile.LinkToZeros, "it is a device, not a regular file")]
+    [InlineData(HostileFile.Pipe, "it is a pipe, not a regular file")]
+    public void A_cached_image_that_is_no_regular_file_within_a_downloads_bound_is_removed_and_fetched_again(
+        HostileFile kind, string refusal)
+    {
+        var images = server.ServeImages();
+        game.LoadTheme(server.ServeList(images));
+        Save();
+        var cache = RequestUtil.GetCacheFilepath(images[10]);
+        kind.Make(cache);
+
+        game.ResumeWith([Piles.OnFloor(11, 0)], score: 0, theme: FirstDownloaded);
+        game.WaitForThemeImages();
+        Assert.Same(TemplatePool.LoadBuiltInImage(0, 11), ShownOn(game.Balls.Single()));
+        Assert.Equal(
+            $"The cached picture {Path.GetFileName(cache)} of a theme was refused and removed: {refusal}.",
+            Assert.Single(game.Logged, entry => entry.Message.Contains("refused")).Message);
+        Assert.False(Path.Exists(cache));
+
+        game.OpenShop().OpenThemeViewer(FirstDownloaded).AwaitBackground(() => PicturesShown == 11);
+        Assert.Equal(SampleTheme.Images[10], File.ReadAllBytes(cache));
     }
 
     private static string[] FilesOf(string[] addresses) =>
@@ -351,6 +451,18 @@ public sealed class ThemeLoadingTests : IDisposable
         return file.ToArray();
     }
 
+    /// <summary>A photo's start, as cameras and editors write it, on the smallest picture.</summary>
+    private static byte[] Photo() =>
+        [0xFF, 0xD8, 0xFF, 0xE0, 0, 16, .. "JFIF\0"u8, 1, 1, 0, 0, 1, 0, 1, 0, 0, .. LosslessJpeg.Flat(8, 8)[2..]];
+
+    private static byte[] Gzipped(string text)
+    {
+        using var packed = new MemoryStream();
+        using (var packer = new GZipStream(packed, CompressionLevel.Optimal))
+            packer.Write(Encoding.UTF8.GetBytes(text));
+        return packed.ToArray();
+    }
+
     private static byte[] Compressed(byte[] rows)
     {
         using var packed = new MemoryStream();
@@ -360,6 +472,17 @@ public sealed class ThemeLoadingTests : IDisposable
     }
 
     private void AssertToast(string key) => Assert.Equal(Localization2.Get(key), game.Label("Toast/Message"));
+
+    /// <summary>The password of an address stands in nothing that the game logs, reports or keeps.</summary>
+    private void AssertNoPasswordKept()
+    {
+        Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains(Password));
+        Assert.DoesNotContain(analytics.Lines, line => line.Contains(Password));
+        // The lock file, which holds nothing, is not open to reading while the game runs.
+        var files = Directory.GetFiles(game.Host.DataFolder, "*", SearchOption.AllDirectories)
+            .Where(file => Path.GetFileName(file) != "running.lock");
+        Assert.All(files, file => Assert.DoesNotContain(Password, Encoding.Latin1.GetString(File.ReadAllBytes(file))));
+    }
 
     private void AssertNothingLost(string[] ownedImages)
     {

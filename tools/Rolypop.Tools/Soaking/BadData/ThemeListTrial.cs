@@ -16,6 +16,10 @@ internal static class ThemeListTrial
 
             var loader = Load(game, web.Serve($"/list-{i}.txt", Reply.Text(list)));
             var isAccepted = loader.btnSave.IsLive;
+
+            // The save button takes a tap once it has been in view for a moment, as a player sees it.
+            if (isAccepted)
+                game.Run(PanelThemeLoad.SaveTapDelay + 0.1);
             (isAccepted ? loader.btnSave : loader.btnClose).Clicked.Run();
             game.WaitUntilClosed(PanelType.THEME_LOAD);
 

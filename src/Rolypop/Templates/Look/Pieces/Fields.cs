@@ -34,12 +34,17 @@ public static class Fields
     public static Button ChoiceRow(
         this SceneObject parent, string name, string text, string icon, string choice, float width = Sizes.ContentWidth)
     {
-        const float buttonWidth = 330;
+        // Narrow enough that the row's text keeps its full size beside it in every language.
+        const float buttonWidth = 290;
         var row = parent.Well(name, width, Sizes.RowHeight);
         var buttonEnd = width / 2 - 16;
         row.AddRowHead(text, icon, width, controlStart: buttonEnd - buttonWidth);
         var button = row.SmallButton("Choice", choice, buttonWidth);
-        (button.Caption.FontSize, button.Caption.MaxLines) = (52, 1);
+
+        // A name too long for one line takes two across the face, rather than shrinking far below the others.
+        var caption = button.Caption;
+        (caption.FontSize, caption.MaxLines, caption.LineHeight) = (52, 2, 1);
+        caption.Sized(caption.Size.X, button.Face.Require<Sprite>().Height * 0.86f);
         return button.At(buttonEnd - buttonWidth / 2, 0);
     }
 

@@ -28,10 +28,16 @@ public static class Labels
     /// </summary>
     public static SceneObject FitLabelsAlike(this SceneObject parent)
     {
-        var fit = new SharedFit();
-        foreach (var label in parent.FindAllBelow<Label>(includeInactive: true))
-            label.SharedFit = fit;
+        parent.FindAllBelow<Label>(includeInactive: true).FitAlike();
         return parent;
+    }
+
+    /// <summary>Draws the labels at one size: the largest at which each of them fits.</summary>
+    public static void FitAlike(this IEnumerable<Label> labels)
+    {
+        var fit = new SharedFit();
+        foreach (var label in labels)
+            label.SharedFit = fit;
     }
 
     /// <summary>A label as wide as a dialog's content, with room for so many lines at its full size.</summary>
