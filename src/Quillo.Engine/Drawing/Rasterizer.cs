@@ -23,7 +23,7 @@ public static class Rasterizer
 
     private static void Draw(SKCanvas canvas, DrawBatch batch, Vertex[] vertices)
     {
-        using var image = batch.Texture.AsImage();
+        var image = batch.Texture.AsImage();
         using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Bilinear);
         using var paint = new SKPaint { Shader = shader };
         using var triangles = SKVertices.CreateCopy(

@@ -1,5 +1,7 @@
+using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using System.Text;
 using System.Text.RegularExpressions;
 using SkiaSharp;
 
@@ -75,7 +77,7 @@ public class HostileJpegTests
         using (var data = SKData.CreateCopy(file))
         using (var codec = SKCodec.Create(data))
         {
-            var frame = JpegFrame.Of(file, Texture.MaxJpegScans, Texture.MaxJpegApplicationSegments)!.Value;
+            var frame = JpegFrame.Of(file, Texture.MaxJpegScannedBytes, Texture.MaxKeptJpegNoteBytes)!.Value;
             var size = Texture.SizeToDecode(codec, frame, Side);
             var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
             Assert.Equal(SKCodecResult.Success, codec.StartScanlineDecode(info));
@@ -133,28 +135,27 @@ public class HostileJpegTests
     }
 
     /// <summary>
-    /// The decoder keeps every application segment in memory, even an empty one, and goes over every block for each
-    /// scan, even one that changes nothing; so there is a bound on each. Scans are counted after a restart and
-    /// padding too.
+    /// The decoder keeps the segments of two kinds of notes in memory, each with a record even when it is empty, and
+    /// goes over every held block for each scan, even one that changes nothing; so there is a bound on the memory of
+    /// the one and on the blocks gone over by the other. Notes of other kinds cost nothing. Scans are counted after a
+    /// restart and padding too.
     /// </summary>
     [Theory]
     [InlineData("APP1", 8_000_000, false)]
     [InlineData("APP2", 2_000_000, false)]
-    [InlineData("APP1", Texture.MaxJpegApplicationSegments + 1, false)]
-    [InlineData("APP2", Texture.MaxJpegApplicationSegments, true)]
+    [InlineData("APP0", 2_000_000, true)]
+    [InlineData("APP15", 2_000_000, true)]
     [InlineData("refinement", 98, false)]
-    [InlineData("refinement", Texture.MaxJpegScans - 1, false)]
-    [InlineData("refinement", Texture.MaxJpegScans - 2, true)]
-    [InlineData("padded refinement", Texture.MaxJpegScans - 1, false)]
-    [InlineData("padded refinement", Texture.MaxJpegScans - 2, true)]
-    public void A_jpeg_of_more_segments_or_scans_than_an_encoder_writes_is_refused_at_once(
+    [InlineData("refinement", 19, false)]
+    [InlineData("padded refinement", 19, false)]
+    public void A_jpeg_whose_notes_or_scans_cost_more_than_a_sound_one_is_refused_at_once(
         string kind, int count, bool isShown)
     {
         var file = kind switch
         {
-            "refinement" => ProgressiveJpeg.WithRefinements(isShown ? 64 : 8192, isShown ? 64 : 4096, count),
-            "padded refinement" => WithPaddedScans(ProgressiveJpeg.WithRefinements(64, 64, count)),
-            _ => WithEmptySegments(Halves(), kind == "APP1" ? (byte)0xE1 : (byte)0xE2, count - 1),
+            "refinement" => ProgressiveJpeg.WithRefinements(8192, 4096, count),
+            "padded refinement" => WithPaddedScans(ProgressiveJpeg.WithRefinements(8192, 4096, count)),
+            _ => WithSegments(Halves(), MarkerOf(kind), count, length: 0),
         };
         var (square, whole) = ((Texture?)null, (Texture?)null);
         var start = Stopwatch.GetTimestamp();
@@ -168,14 +169,62 @@ public class HostileJpegTests
         Assert.InRange(rise, 0, 50 << 20);
     }
 
+    /// <summary>
+    /// The largest picture whose coefficients the decoder may hold may come in 20 scans, and not one more, wherever
+    /// its scans begin; its notes may fill 638 segments of the two kinds kept, and not one more.
+    /// </summary>
+    [Theory]
+    [InlineData("refinement", 18, null)]
+    [InlineData("refinement", 19, "it is a JPEG file in more scans than the 20 that its size allows")]
+    [InlineData("APP1", 638, null)]
+    [InlineData("APP2", 639, "it is a JPEG file whose notes take more than 40 MB")]
+    public void The_bounds_count_the_blocks_that_scans_go_over_and_the_memory_of_notes_kept(
+        string kind, int count, string? refusal)
+    {
+        var file = kind == "refinement"
+            ? ProgressiveJpeg.WithRefinements(8192, 4096, count)
+            : WithSegments(Halves(), MarkerOf(kind), count, length: ushort.MaxValue - 2);
+
+        Assert.Equal(refusal, Texture.JpegBoundRefusal(file));
+        Assert.Equal(refusal, Texture.JpegBoundRefusal(WithPaddedScans(file)));
+    }
+
+    /// <summary>
+    /// Pictures as an encoder or an editor writes them, which cost the decoder no more than a photo's time and
+    /// memory: a progressive one of many scans, descriptions of the picture laid out over hundreds of segments, and
+    /// segments as full as they can be. Each is shown as the drawing library decodes it.
+    /// </summary>
+    [Theory]
+    [InlineData("27 scans")]
+    [InlineData("21 MB of extended descriptions")]
+    [InlineData("480 full APP1")]
+    public void A_sound_jpeg_of_many_scans_or_notes_is_shown_as_the_library_decodes_it(string kind)
+    {
+        var file = kind switch
+        {
+            "27 scans" => ProgressiveJpeg.WithRefinements(1600, 1200, 25),
+            "21 MB of extended descriptions" => WithExtendedDescription(Halves(), 22_100_000),
+            _ => WithSegments(Halves(), 0xE1, 480, length: ushort.MaxValue - 2),
+        };
+        var start = Stopwatch.GetTimestamp();
+        Texture? whole = null;
+
+        var rise = ResidentMemory.PeakRiseOfBytes(() => whole = Texture.Decode(file));
+
+        Assert.InRange(Stopwatch.GetElapsedTime(start).TotalSeconds, 0, 0.5);
+        Assert.InRange(rise, 0, 100 << 20);
+        Assert.Equal(DecodedByTheLibrary(file), whole!.Pixels.ToArray());
+        Assert.NotNull(Texture.DecodeSquare(file, maxSide: Side));
+    }
+
     [Fact]
     public void The_help_for_making_a_theme_names_the_bounds_of_a_jpeg()
     {
         var page = File.ReadAllText(Repository.PathOf("assets", "pages", "make-a-theme.html"));
         page = Regex.Replace(page, @"\s+", " ");
 
-        Assert.Contains($"at most {Texture.MaxJpegScans} scans", page);
-        Assert.Contains($"at most {Texture.MaxJpegApplicationSegments} segments", page);
+        Assert.Contains($"at most {Texture.MaxJpegScannedBytes / Texture.MaxHeldJpegBytes} scans", page);
+        Assert.Contains($"at most {Texture.MaxKeptJpegNoteBytes >> 20} MB of notes", page);
     }
 
     private static byte[] Halves()
@@ -220,14 +269,67 @@ public class HostileJpegTests
         return [.. padded];
     }
 
-    /// <summary>The JPEG with empty segments of a kind before its own, of which the encoder wrote one.</summary>
-    private static byte[] WithEmptySegments(byte[] jpeg, byte marker, int count)
+    private static byte MarkerOf(string kind) => (byte)(0xE0 + int.Parse(kind["APP".Length..]));
+
+    /// <summary>The picture's pixels as the drawing library alone decodes the whole of it.</summary>
+    private static byte[] DecodedByTheLibrary(byte[] file)
     {
-        var file = new byte[jpeg.Length + 4 * count];
-        jpeg.AsSpan(0, 2).CopyTo(file);
-        for (var i = 0; i < count; i++)
-            ((ReadOnlySpan<byte>)[0xFF, marker, 0, 2]).CopyTo(file.AsSpan(2 + 4 * i));
-        jpeg.AsSpan(2).CopyTo(file.AsSpan(2 + 4 * count));
-        return file;
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
+        Assert.Equal(SKCodecResult.Success, codec.GetPixels(info, bitmap.GetPixels()));
+        return bitmap.GetPixelSpan().ToArray();
+    }
+
+    /// <summary>The JPEG with segments of a kind before its own, each of a length of data.</summary>
+    private static byte[] WithSegments(byte[] jpeg, byte marker, int count, int length) =>
+        WithSegments(jpeg, Enumerable.Repeat((marker, new byte[length]), count));
+
+    private static byte[] WithSegments(byte[] jpeg, IEnumerable<(byte Marker, byte[] Data)> segments)
+    {
+        using var file = new MemoryStream();
+        file.Write(jpeg.AsSpan(0, 2));
+        foreach (var (marker, data) in segments)
+        {
+            file.Write([0xFF, marker, (byte)((data.Length + 2) >> 8), (byte)(data.Length + 2)]);
+            file.Write(data);
+        }
+
+        file.Write(jpeg.AsSpan(2));
+        return file.ToArray();
+    }
+
+    /// <summary>
+    /// The JPEG with a description of the picture that is too long for one segment: a short one that names the rest
+    /// by its digest, and the rest in pieces of at most 65,400 bytes, each led by its namespace, the digest, the whole
+    /// length and its own place in the whole.
+    /// </summary>
+    private static byte[] WithExtendedDescription(byte[] jpeg, int length)
+    {
+        const int Piece = 65_400;
+        var digest = "8F2A5C0D6B1E47A39C0F2D5E8B1A4C7D"u8.ToArray();
+        var main = Encoding.UTF8.GetBytes("http://ns.adobe.com/xap/1.0/\0<x:xmpmeta xmlns:x='adobe:ns:meta/'>" +
+            "<rdf:RDF xmlns:rdf='http://www.w3.org/1999/02/22-rdf-syntax-ns#'><rdf:Description " +
+            "xmlns:xmpNote='http://ns.adobe.com/xmp/note/' " +
+            $"xmpNote:HasExtendedXMP='{Encoding.ASCII.GetString(digest)}'/></rdf:RDF></x:xmpmeta>");
+        const string Note = "<rdf:li>a note</rdf:li>";
+        var whole = Encoding.ASCII.GetBytes(string.Concat(Enumerable.Repeat(Note, length / Note.Length + 1)));
+        var head = "http://ns.adobe.com/xmp/extension/\0"u8.ToArray();
+        List<(byte, byte[])> segments = [(0xE1, main)];
+        for (var at = 0; at < length; at += Piece)
+        {
+            var piece = whole.AsSpan(at, Math.Min(Piece, length - at));
+            var data = new byte[head.Length + digest.Length + 8 + piece.Length];
+            head.CopyTo(data, 0);
+            digest.CopyTo(data, head.Length);
+            BinaryPrimitives.WriteInt32BigEndian(data.AsSpan(head.Length + digest.Length), length);
+            BinaryPrimitives.WriteInt32BigEndian(data.AsSpan(head.Length + digest.Length + 4), at);
+            piece.CopyTo(data.AsSpan(head.Length + digest.Length + 8));
+            segments.Add((0xE1, data));
+        }
+
+        Assert.Equal(339, segments.Count);
+        return WithSegments(jpeg, segments);
     }
 }

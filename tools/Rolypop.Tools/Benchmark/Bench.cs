@@ -4,7 +4,8 @@ namespace Rolypop.Tools.Benchmark;
 
 /// <summary>
 /// Measures the real game on the headless host, and prints one <c>name value</c> line for each figure; then how
-/// long the picture reader takes beside the drawing library. <c>pictures</c> measures only the picture reader.
+/// long the picture reader takes beside the drawing library, and for a JPEG at the bound on scans beside the largest
+/// PNG. <c>pictures</c> measures only the picture reader.
 /// </summary>
 internal static class Bench
 {
@@ -40,6 +41,7 @@ internal static class Bench
         var worst = ratios.MaxBy(figure => figure.Ratio);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"The picture reader's worst ratio to the whole decode: {worst.Ratio:0.0#} ({worst.Kind})"));
+        Print("jpeg_at_scan_bound_over_largest_png", JpegScanBound.OverLargestPng());
     }
 
     /// <summary>The sorted times of a run's frames, and the most batches of any frame with the jar full.</summary>

@@ -9,7 +9,7 @@ public sealed class BitmapPicture(Texture source, string name = "") : Picture(na
 
     internal override void Paint(SKCanvas canvas)
     {
-        using var image = source.AsImage();
+        var image = source.AsImage();
         canvas.DrawImage(image, 0, 0, Smooth);
         GC.KeepAlive(source);
     }

@@ -19,7 +19,7 @@ public sealed class DiscPicture(Texture? square, Color ground, Color rim) : Pict
 
         if (square is not null)
         {
-            using var image = square.AsImage();
+            var image = square.AsImage();
             var cover = SKMatrix.CreateScale(Diameter / square.Width, Diameter / square.Height);
             using var shader = image.ToShader(
                 SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, BitmapPicture.Smooth, cover);

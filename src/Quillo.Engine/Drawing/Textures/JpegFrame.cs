@@ -4,8 +4,8 @@ namespace Quillo.Engine.Drawing;
 
 /// <summary>
 /// What a JPEG's markers say about the cost of decoding it, before the decoder sees it: whether the decoder must hold
-/// every block's coefficients at once, and how many bytes they take; how many scans it goes through; how many
-/// application segments it keeps; and whether the decoder can decode the frame at a smaller scale. The decoder must
+/// every block's coefficients at once, and how many bytes they take; how many scans it goes through; how much memory
+/// the notes that it keeps take; and whether the decoder can decode the frame at a smaller scale. The decoder must
 /// hold the coefficients when the picture comes in several scans, as a progressive one does, and then holds them all
 /// whatever the scale it decodes at.
 /// </summary>
@@ -16,30 +16,46 @@ namespace Quillo.Engine.Drawing;
 /// </param>
 /// <param name="Width">0 when the walk ended before the frame's header.</param>
 /// <param name="HeldCoefficientBytes">0 when the decoder decodes a band of blocks at a time.</param>
-/// <param name="Scans">Each one a pass of the decoder over the blocks of its components.</param>
-/// <param name="ApplicationSegments">
-/// The segments that carry notes such as the orientation and the colour profile, which the decoder keeps in memory.
+/// <param name="Scans">
+/// Each one a pass of the decoder over the blocks of its components, when it holds them; otherwise the first has them
+/// all, and it reads no other.
+/// </param>
+/// <param name="KeptNoteBytes">
+/// The memory that the decoder takes for the segments of notes that it keeps: those of the kinds that carry the
+/// orientation, the descriptions and the colour profile, each its bytes and a record of its own. It passes over the
+/// other kinds, which cost it nothing.
 /// </param>
 internal readonly record struct JpegFrame(
-    int Width, int Height, bool IsScalable, long HeldCoefficientBytes, int Scans, int ApplicationSegments)
+    int Width, int Height, bool IsScalable, long HeldCoefficientBytes, int Scans, long KeptNoteBytes)
 {
     private const int BytesPerBlock = 64 * sizeof(short);
     private const byte StartOfScan = 0xDA, EndOfImage = 0xD9;
 
+    /// <summary>What the decoder takes for each segment that it keeps, besides the segment's bytes.</summary>
+    private const int KeptSegmentRecordBytes = 138;
+
+    /// <summary>
+    /// The bytes of coefficients that the decoder goes over in all: those it holds, once for each scan. It never goes
+    /// back over a picture that it decodes a band at a time, whose first scan is its whole.
+    /// </summary>
+    public long ScannedCoefficientBytes => HeldCoefficientBytes * Scans;
+
     public static bool HasSignature(ReadOnlySpan<byte> file) => file is [0xFF, 0xD8, 0xFF, ..];
 
     /// <summary>
-    /// The frame of a file with the JPEG signature; null when the file is cut before its first scan, when a segment
-    /// is shorter than its own length, or when the file has a second frame. The walk ends at the end of the image, or
-    /// where the file is cut after the first scan, as the decoder's does. It also ends once there are more scans or
-    /// application segments than the bounds given, which the frame then counts, so that a file of millions of them
-    /// costs no more than one at the bounds.
+    /// The frame of a file with the JPEG signature. Null when the file is cut or ends before its first scan, when a
+    /// segment claims a length shorter than the length itself, when the frame's header is cut, has no components or
+    /// samples a component more than four times or none across or down, when a scan comes before the frame or has
+    /// an empty header, or when the file has a second frame. The walk ends at the end of the image, or where the file
+    /// is cut after the first scan, as the decoder's does. It also ends once the scans would go over more bytes of
+    /// coefficients, or the notes kept take more bytes, than the bounds given, which the frame then counts, so that a
+    /// file of millions of them costs no more than one at the bounds.
     /// </summary>
-    public static JpegFrame? Of(ReadOnlySpan<byte> file, int mostScans, int mostApplicationSegments)
+    public static JpegFrame? Of(ReadOnlySpan<byte> file, long mostScannedBytes, long mostKeptNoteBytes)
     {
         var (at, isFromBlocks) = (2, false);
         var frame = (Width: 0, Height: 0, Components: 0, IsProgressive: false, Bytes: 0L);
-        var (scans, applicationSegments, isHeldWhole) = (0, 0, false);
+        var (scans, keptNoteBytes, isHeldWhole) = (0, 0L, false);
         while (at + 4 <= file.Length)
         {
             var marker = file[at + 1];
@@ -77,9 +93,10 @@ internal readonly record struct JpegFrame(
                 frame = (read.Width, read.Height, read.Components, IsProgressive: (marker & 0x03) == 2, read.Bytes);
                 isFromBlocks = marker is 0xC0 or 0xC1 or 0xC2 or 0xC9 or 0xCA;
             }
-            else if (marker is >= 0xE0 and <= 0xEF)
+            else if (marker is KeptNotes.Exif or KeptNotes.Profile)
             {
-                if (++applicationSegments > mostApplicationSegments)
+                keptNoteBytes += KeptSegmentRecordBytes + segment.Length;
+                if (keptNoteBytes > mostKeptNoteBytes)
                     break;
             }
             else if (marker == StartOfScan)
@@ -89,7 +106,7 @@ internal readonly record struct JpegFrame(
 
                 // A first scan of fewer components than the frame means more scans follow, each of its own.
                 isHeldWhole |= scans == 0 && (frame.IsProgressive || segment[0] < frame.Components);
-                if (++scans > mostScans)
+                if (++scans * (isHeldWhole ? frame.Bytes : 0) > mostScannedBytes)
                     break;
                 at = AfterCodedData(file, at + 2 + length);
                 continue;
@@ -98,10 +115,19 @@ internal readonly record struct JpegFrame(
             at += 2 + length;
         }
 
-        var isPastBounds = scans > mostScans || applicationSegments > mostApplicationSegments;
-        return scans == 0 && !isPastBounds
+        return scans == 0 && keptNoteBytes <= mostKeptNoteBytes
             ? null
-            : new(frame.Width, frame.Height, isFromBlocks, isHeldWhole ? frame.Bytes : 0, scans, applicationSegments);
+            : new(frame.Width, frame.Height, isFromBlocks, isHeldWhole ? frame.Bytes : 0, scans, keptNoteBytes);
+    }
+
+    /// <summary>The kinds of application segment that the decoder keeps.</summary>
+    private static class KeptNotes
+    {
+        /// <summary>The orientation and the camera's notes, and descriptions of the picture.</summary>
+        public const byte Exif = 0xE1;
+
+        /// <summary>The colour profile, cut into pieces, and the list of pictures in the file.</summary>
+        public const byte Profile = 0xE2;
     }
 
     /// <summary>

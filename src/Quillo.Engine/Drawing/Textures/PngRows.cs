@@ -226,7 +226,7 @@ internal static partial class PngRows
             return filled;
         }
 
-        /// <summary>Passes over the chunks that are left, checking their checksums as any.</summary>
+        /// <summary>Passes over the chunks that are left, checking the checksum of each as of those before.</summary>
         public void PassTheRest()
         {
             while (NextChunk())

@@ -17,16 +17,19 @@ public sealed partial class Texture
     public const long MaxHeldJpegBytes = 64L << 20;
 
     /// <summary>
-    /// The most scans of a JPEG that are decoded. The decoder goes over the blocks of a scan's components for each
-    /// one, so that a file of a few kilobytes could keep it busy for seconds; an encoder writes about ten.
+    /// The most bytes of coefficients that the scans of a JPEG whose coefficients are held may go over in all, counted
+    /// once for each scan. The decoder goes over every held block of a scan's components for each one, so that a file
+    /// of a few kilobytes could keep it busy for seconds. 20 scans of the largest picture held take a little less time
+    /// than the largest PNG; a smaller picture may have more, such as the 27 of a 2-megapixel photo saved with many.
     /// </summary>
-    public const int MaxJpegScans = 24;
+    public const long MaxJpegScannedBytes = 20 * MaxHeldJpegBytes;
 
     /// <summary>
-    /// The most application segments of a JPEG that are decoded, since the decoder keeps every one in memory even
-    /// when it is empty. A colour profile is split into at most 255 of them, and the other notes take a few.
+    /// The most memory that the notes a JPEG's decoder keeps may take. It keeps only the segments that carry the
+    /// orientation, descriptions and the colour profile, each with a record of its own, so that millions of empty ones
+    /// take a gigabyte; 40 megabytes hold as many full segments as a picture of the largest size downloaded can have.
     /// </summary>
-    public const int MaxJpegApplicationSegments = 300;
+    public const long MaxKeptJpegNoteBytes = 40L << 20;
 
     /// <summary>The image in whole PNG or JPEG bytes of a sane size; null for anything else.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> bytes)
@@ -71,11 +74,12 @@ public sealed partial class Texture
     public static string? JpegBoundRefusal(ReadOnlySpan<byte> bytes) => FrameOf(bytes) switch
     {
         null => "it is a damaged JPEG file",
-        { Scans: > MaxJpegScans } => $"it is a JPEG file of more than {MaxJpegScans} scans",
-        { ApplicationSegments: > MaxJpegApplicationSegments } =>
-            $"it is a JPEG file of more than {MaxJpegApplicationSegments} segments of notes",
         { HeldCoefficientBytes: > MaxHeldJpegBytes } =>
             $"it is a JPEG file in several scans that needs more than {MaxHeldJpegBytes >> 20} MB to be read",
+        { ScannedCoefficientBytes: > MaxJpegScannedBytes, HeldCoefficientBytes: var held } =>
+            $"it is a JPEG file in more scans than the {MaxJpegScannedBytes / held} that its size allows",
+        { KeptNoteBytes: > MaxKeptJpegNoteBytes } =>
+            $"it is a JPEG file whose notes take more than {MaxKeptJpegNoteBytes >> 20} MB",
         _ => null,
     };
 
@@ -87,15 +91,15 @@ public sealed partial class Texture
         FrameOf(bytes) is { Width: > 0 } frame ? (frame.Width, frame.Height) : null;
 
     private static JpegFrame? FrameOf(ReadOnlySpan<byte> bytes) =>
-        JpegFrame.Of(bytes, MaxJpegScans, MaxJpegApplicationSegments);
+        JpegFrame.Of(bytes, MaxJpegScannedBytes, MaxKeptJpegNoteBytes);
 
     private static int SideOf(int width, int height, int maxSide) => Math.Min(Math.Min(width, height), maxSide);
 
     private static JpegFrame? JpegToDecode(ReadOnlySpan<byte> bytes) =>
         JpegFrame.HasSignature(bytes) && FrameOf(bytes) is
         {
-            HeldCoefficientBytes: <= MaxHeldJpegBytes, Scans: <= MaxJpegScans,
-            ApplicationSegments: <= MaxJpegApplicationSegments,
+            HeldCoefficientBytes: <= MaxHeldJpegBytes, ScannedCoefficientBytes: <= MaxJpegScannedBytes,
+            KeptNoteBytes: <= MaxKeptJpegNoteBytes,
         } frame ? frame : null;
 
     private static Texture? DecodeWhole(ReadOnlySpan<byte> file) => WithCodec(file, codec =>

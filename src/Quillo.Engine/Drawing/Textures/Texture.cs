@@ -12,6 +12,7 @@ public sealed partial class Texture
 
     private readonly byte[] pixels;
     private Rect? changes;
+    private SKImage? image;
 
     public Texture(int width, int height)
     {
@@ -91,13 +92,32 @@ public sealed partial class Texture
         MarkChanged(area);
     }
 
-    /// <summary>A view of the pixels, not a copy: it must not outlive the texture.</summary>
-    internal SKImage AsImage() => SKImage.FromPixels(Info, Address, Stride);
+    /// <summary>
+    /// Has the drawing library forget the smaller copies of pixels that it made to draw views smoothly at smaller
+    /// sizes, those of textures long gone among them, which it keeps until its cache is full. It makes them again for
+    /// the next such drawing of a texture still in use. Safe from any thread.
+    /// </summary>
+    public static void ForgetSmallerCopies() => SKGraphics.PurgeResourceCache();
+
+    /// <summary>
+    /// A view of the pixels, not a copy, which the texture keeps until they change: it is not to be disposed of, nor
+    /// to outlive the texture. The drawing library keeps the smaller copies that it makes to draw a view smoothly at a
+    /// smaller size long after the view is gone, so that a view made for each drawing would leave a third of the
+    /// pixels' memory behind each time.
+    /// </summary>
+    internal SKImage AsImage() => image ??= SKImage.FromPixels(Info, Address, Stride);
 
     private static SKImageInfo InfoOf(int width, int height) =>
         new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    private void MarkChanged(Rect area) => changes = changes?.Union(area) ?? area;
+    private void MarkChanged(Rect area)
+    {
+        changes = changes?.Union(area) ?? area;
+
+        // The drawing library takes the pixels of a view as fixed, and would draw the smaller copies it made before.
+        image?.Dispose();
+        image = null;
+    }
 
     private Span<byte> PixelAt(int x, int y)
     {

@@ -23,7 +23,8 @@ public static partial class ThemeImages
 
     /// <summary>
     /// The downloads and decodings under way, on the main thread. A theme's images come as a batch, whose files and
-    /// decoding may leave megabytes that the runtime would keep; they are given back once the batch is done.
+    /// decoding may leave megabytes that the runtime would keep; they are given back once the batch is done. Then too
+    /// the drawing library forgets what it made to draw images at smaller sizes, which it keeps for images gone.
     /// </summary>
     private static readonly PerLaunch<Batch> underWay = new(() => new Batch());
 
@@ -180,7 +181,13 @@ public static partial class ThemeImages
     /// <summary>Ends a piece of the batch of the launch in which it began, which a relaunch may have left.</summary>
     private static void End(Batch batch)
     {
-        if (--batch.count > 0 || batch != underWay.Value || batch.garbage < GarbageWorthCompacting)
+        if (--batch.count > 0 || batch != underWay.Value)
+            return;
+
+        // The images that a batch replaces are gone, but not what the drawing library made to draw them at a ball's
+        // size; it makes that again for those still shown.
+        Texture.ForgetSmallerCopies();
+        if (batch.garbage < GarbageWorthCompacting)
             return;
 
         // Collecting stops every thread, so it waits for the end of a frame rather than for the decoder.

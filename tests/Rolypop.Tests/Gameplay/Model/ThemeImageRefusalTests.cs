@@ -28,12 +28,12 @@ public sealed class ThemeImageRefusalTests
             "it is a JPEG file in several scans that needs more than 64 MB to be read"
         },
         {
-            "a JPEG of many scans", ProgressiveJpeg.WithRefinements(16, 16, 30),
-            "it is a JPEG file of more than 24 scans"
+            "a JPEG of many scans", ProgressiveJpeg.WithRefinements(8192, 4096, 30),
+            "it is a JPEG file in more scans than the 20 that its size allows"
         },
         {
-            "a JPEG of many notes", [0xFF, 0xD8, .. Repeat([0xFF, 0xE1, 0, 2], 301), .. LosslessJpeg.Flat(8, 8)[2..]],
-            "it is a JPEG file of more than 300 segments of notes"
+            "a JPEG of many notes", [0xFF, 0xD8, .. Repeat([0xFF, 0xE1, 0, 2], 400_000), .. LosslessJpeg.Flat(8, 8)[2..]],
+            "it is a JPEG file whose notes take more than 40 MB"
         },
         {
             "a hierarchical JPEG", WithFrame(Jpeg, 0xC5),

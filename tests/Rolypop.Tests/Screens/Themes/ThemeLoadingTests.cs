@@ -99,7 +99,7 @@ public sealed class ThemeLoadingTests : IDisposable
     [InlineData("a hostile image wanting a dictionary", "@g.theme.image.error", "it is a damaged PNG file")]
     [InlineData("a hostile image with a giant chunk after its rows", "@g.theme.image.error", "it is a damaged PNG")]
     [InlineData("a hostile JPEG of a million empty notes", "@g.theme.image.error",
-        "it is a JPEG file of more than 300 segments of notes")]
+        "it is a JPEG file whose notes take more than 40 MB")]
     [InlineData("a disk that refuses", "@g.theme.image.error", "it cannot be kept in the data folder")]
     [InlineData("a local file", "@g.theme.image.error", "it did not download: Only http")]
     [InlineData("a redirect to a local file", "@g.theme.image.error", "it did not download: Only http")]
