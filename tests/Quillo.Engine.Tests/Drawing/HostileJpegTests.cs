@@ -217,6 +217,28 @@ public class HostileJpegTests
         Assert.NotNull(Texture.DecodeSquare(file, maxSide: Side));
     }
 
+    /// <summary>
+    /// The decoder would hold every note of the kinds it keeps, so those that do not show are left out of what it
+    /// reads; the note that turns the picture stays.
+    /// </summary>
+    [Fact]
+    public void A_photo_of_many_notes_is_turned_as_noted_and_decoded_without_holding_the_rest()
+    {
+        byte[] turn =
+        [
+            .. "Exif\0\0MM\0*"u8, 0, 0, 0, 8, 0, 1, 0x01, 0x12, 0, 3, 0, 0, 0, 1, 0, 6, 0, 0, 0, 0, 0, 0,
+        ];
+        var turned = WithSegments(LeftAndRight(), [(0xE1, turn)]);
+        var flooded = WithSegments(turned, 0xE1, 480, length: ushort.MaxValue - 2);
+        Texture? square = null;
+
+        var rise = ResidentMemory.PeakRiseOfBytes(() => square = Texture.DecodeSquare(flooded, maxSide: Side));
+
+        Assert.InRange(rise, 0, 16 << 20);
+        Assert.Equal(Texture.DecodeSquare(turned, maxSide: Side)!.Pixels.ToArray(), square!.Pixels.ToArray());
+        Assert.NotEqual(Texture.DecodeSquare(LeftAndRight(), maxSide: Side)!.Pixels.ToArray(), square.Pixels.ToArray());
+    }
+
     [Fact]
     public void The_help_for_making_a_theme_names_the_bounds_of_a_jpeg()
     {
@@ -234,6 +256,19 @@ public class HostileJpegTests
         {
             for (var x = 0; x < bitmap.Width; x++)
                 bitmap.SetPixel(x, y, HalvesColour(x));
+        }
+
+        using var data = bitmap.Encode(SKEncodedImageFormat.Jpeg, 90);
+        return data.ToArray();
+    }
+
+    private static byte[] LeftAndRight()
+    {
+        using var bitmap = new SKBitmap(64, 64);
+        for (var y = 0; y < bitmap.Height; y++)
+        {
+            for (var x = 0; x < bitmap.Width; x++)
+                bitmap.SetPixel(x, y, x < 32 ? new SKColor(240, 110, 80) : new SKColor(40, 160, 200));
         }
 
         using var data = bitmap.Encode(SKEncodedImageFormat.Jpeg, 90);

@@ -36,7 +36,7 @@ public sealed partial class Texture
     {
         if (PngChunks.HasSignature(bytes))
             return PngChunks.Of(bytes) is { } png ? DecodeWhole(png.OnlyWhatTheLibraryNeeds(bytes)) : null;
-        return JpegToDecode(bytes) is not null ? DecodeWhole(bytes) : null;
+        return JpegToDecode(bytes) is { } frame ? DecodeWhole(WhatTheLibraryNeeds(bytes, frame)) : null;
     }
 
     /// <summary>
@@ -60,7 +60,7 @@ public sealed partial class Texture
             return Upright(ShrunkMiddle(bytes, png, side), side, SKEncodedOrigin.TopLeft);
         }
 
-        return JpegToDecode(bytes) is { } frame ? WithCodec(bytes, codec =>
+        return JpegToDecode(bytes) is { } frame ? WithCodec(WhatTheLibraryNeeds(bytes, frame), codec =>
         {
             var side = SideOf(codec.Info.Width, codec.Info.Height, maxSide);
             return Upright(ShrunkMiddle(codec, frame, side), side, codec.EncodedOrigin);
@@ -101,6 +101,13 @@ public sealed partial class Texture
             HeldCoefficientBytes: <= MaxHeldJpegBytes, ScannedCoefficientBytes: <= MaxJpegScannedBytes,
             KeptNoteBytes: <= MaxKeptJpegNoteBytes,
         } frame ? frame : null;
+
+    /// <summary>
+    /// The JPEG, or a copy of it without the notes that do not show, when the decoder would keep a megabyte of them
+    /// for nothing: a file of thirty megabytes of them would cost as much again while it is decoded.
+    /// </summary>
+    private static ReadOnlySpan<byte> WhatTheLibraryNeeds(ReadOnlySpan<byte> bytes, JpegFrame frame) =>
+        frame.KeptNoteBytes > JpegNotes.WorthDropping ? JpegNotes.WithOnlyThoseThatShow(bytes) : bytes;
 
     private static Texture? DecodeWhole(ReadOnlySpan<byte> file) => WithCodec(file, codec =>
     {
