@@ -96,7 +96,8 @@ public static partial class ThemeImages
 
         void Examine(byte[] bytes, Batch batch)
         {
-            // The transfer held the body once as it came and once more as it was handed over.
+            // A body whose length the server did not declare was held in pieces as it came, and then whole; one whose
+            // length it declared, only whole. Counting both kinds twice errs towards giving memory back.
             batch.garbage += 2L * bytes.Length;
             Fit(() => bytes, (image, refusal) =>
             {
