@@ -126,6 +126,20 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void Changes_first_refused_at_quitting_are_logged_once_as_not_saved()
+    {
+        app.AllowError("could not be saved");
+        app.Sql(RefuseB);
+        Store.Write("a", 1);
+        Store.Write("b", 2);
+
+        app.Quit();
+
+        Assert.Equal(1, app.TimesLogged("could not be saved before quitting"));
+        Assert.Equal(0, app.TimesLogged("later try"));
+    }
+
+    [Fact]
     public void A_launch_reads_a_store_that_another_program_holds_and_is_refused_only_when_it_cannot_read_it()
     {
         Store.Write("a", 1);
