@@ -61,11 +61,7 @@ public sealed class PreferenceStoreTests : IDisposable
     [Fact]
     public void A_failed_commit_writes_nothing_is_logged_once_and_goes_out_later()
     {
-        app.AllowError("could not be saved");
-        app.Sql(RefuseB);
-
-        Store.Write("a", 1);
-        Store.Write("b", 2);
+        WriteTwoOfWhichOneIsRefused();
         app.Run(3);
         Assert.Equal("", StoredRows);
         Assert.Equal(2, Store.ReadInt("b"));
@@ -128,11 +124,7 @@ public sealed class PreferenceStoreTests : IDisposable
     [Fact]
     public void Changes_first_refused_at_quitting_are_logged_once_as_not_saved()
     {
-        app.AllowError("could not be saved");
-        app.Sql(RefuseB);
-        Store.Write("a", 1);
-        Store.Write("b", 2);
-
+        WriteTwoOfWhichOneIsRefused();
         app.Quit();
 
         Assert.Equal(1, app.TimesLogged("could not be saved before quitting"));
@@ -233,6 +225,15 @@ public sealed class PreferenceStoreTests : IDisposable
             Store.ReadInt("a");
             Store.CommitFrame();
         }
+    }
+
+    /// <summary>Writes two changes, of which the file refuses the second, and with it the commit of both.</summary>
+    private void WriteTwoOfWhichOneIsRefused()
+    {
+        app.AllowError("could not be saved");
+        app.Sql(RefuseB);
+        Store.Write("a", 1);
+        Store.Write("b", 2);
     }
 
     /// <summary>The longest of so many frames, in seconds of the wall clock.</summary>
