@@ -8,13 +8,24 @@ public static class WebAddress
     /// <summary>The address as it may stand in a log: without the user and password it may carry.</summary>
     public static string Printable(string address)
     {
+        var (start, at) = FindUser(address);
+        return at < 0 ? address : string.Concat(address.AsSpan(0, start), address.AsSpan(at + 1));
+    }
+
+    /// <summary>Whether an address has a user, and perhaps a password, before its host.</summary>
+    public static bool NamesUser(string address) => FindUser(address).At >= 0;
+
+    /// <summary>
+    /// Where the address's server part begins, and where the @ that ends a user part in it stands; -1 for none.
+    /// </summary>
+    private static (int Start, int At) FindUser(string address)
+    {
         var scheme = address.IndexOf("://", StringComparison.Ordinal);
         var start = scheme < 0 ? 0 : scheme + "://".Length;
         var authorityEnd = address.IndexOfAny(['/', '?', '#'], start);
         var authority = address.AsSpan(start, (authorityEnd < 0 ? address.Length : authorityEnd) - start);
-        var user = authority.LastIndexOf('@');
-        return user < 0 ? address : string.Concat(address.AsSpan(0, start), authority[(user + 1)..],
-            authorityEnd < 0 ? "" : address.AsSpan(authorityEnd));
+        var at = authority.LastIndexOf('@');
+        return (start, at < 0 ? -1 : start + at);
     }
 
     /// <summary>Why an address cannot be fetched, in a clause with no full stop; null when it may be.</summary>

@@ -58,12 +58,12 @@ public sealed class PreferenceStore
     internal void CommitFrame()
     {
         if (lastFailure is null || Clock.RealNow - lastFailure >= RetrySeconds)
-            Commit(TimeSpan.Zero);
+            Commit(isQuitting: false);
     }
 
     internal void Close()
     {
-        if (!Commit(QuitWait))
+        if (!Commit(isQuitting: true))
             Log.Error($"The preferences could not be saved before quitting, {refusal}. Not saved: {Unsaved()}.");
         database.Dispose();
     }
@@ -76,16 +76,19 @@ public sealed class PreferenceStore
             unsaved[key] = values[key] = value;
     }
 
-    /// <summary>Writes what is unsaved, which stays so if the file refuses it or another program holds it.</summary>
-    private bool Commit(TimeSpan wait)
+    /// <summary>
+    /// Writes what is unsaved, which stays so if the file refuses it or another program holds it. Quitting waits a
+    /// little for the other program, and says itself what was lost, as nothing is kept for later then.
+    /// </summary>
+    private bool Commit(bool isQuitting)
     {
         if (unsaved.Count == 0 && !clearIsUnsaved)
             return true;
 
         try
         {
-            if (!database.TryWrite(unsaved, clearIsUnsaved, wait))
-                return NoteLocked();
+            if (!database.TryWrite(unsaved, clearIsUnsaved, isQuitting ? QuitWait : TimeSpan.Zero))
+                return NoteLocked(isQuitting);
 
             if (isLocked)
                 Log.Info("The preferences are saved, now that the other program has let go of them.");
@@ -95,16 +98,16 @@ public sealed class PreferenceStore
         }
         catch (SqliteException exception)
         {
-            if (lastFailure is null)
+            if (lastFailure is null && !isQuitting)
                 Log.Error($"The preferences could not be saved and are kept for a later try. {exception.Message}");
             (lastFailure, refusal) = (Clock.RealNow, $"as the file refused them ({exception.Message})");
             return false;
         }
     }
 
-    private bool NoteLocked()
+    private bool NoteLocked(bool isQuitting)
     {
-        if (!isLocked)
+        if (!isLocked && !isQuitting)
             Log.Warning("Another program holds the preferences, which are kept until it lets go and saved then.");
         (isLocked, refusal) = (true, "as another program holds them");
         return false;

@@ -61,11 +61,7 @@ public sealed class PreferenceStoreTests : IDisposable
     [Fact]
     public void A_failed_commit_writes_nothing_is_logged_once_and_goes_out_later()
     {
-        app.AllowError("could not be saved");
-        app.Sql(RefuseB);
-
-        Store.Write("a", 1);
-        Store.Write("b", 2);
+        WriteTwoOfWhichOneIsRefused();
         app.Run(3);
         Assert.Equal("", StoredRows);
         Assert.Equal(2, Store.ReadInt("b"));
@@ -122,6 +118,16 @@ public sealed class PreferenceStoreTests : IDisposable
         string[] told = [.. app.Logged.Select(entry => entry.Message).Where(text => text.Contains("Not saved"))];
         Assert.Equal(lost is null ? 0 : 1, told.Length);
         Assert.All(told, text => Assert.Contains(lost!, text));
+        Assert.Equal(0, app.TimesLogged("later try"));
+    }
+
+    [Fact]
+    public void Changes_first_refused_at_quitting_are_logged_once_as_not_saved()
+    {
+        WriteTwoOfWhichOneIsRefused();
+        app.Quit();
+
+        Assert.Equal(1, app.TimesLogged("could not be saved before quitting"));
         Assert.Equal(0, app.TimesLogged("later try"));
     }
 
@@ -219,6 +225,15 @@ public sealed class PreferenceStoreTests : IDisposable
             Store.ReadInt("a");
             Store.CommitFrame();
         }
+    }
+
+    /// <summary>Writes two changes, of which the file refuses the second, and with it the commit of both.</summary>
+    private void WriteTwoOfWhichOneIsRefused()
+    {
+        app.AllowError("could not be saved");
+        app.Sql(RefuseB);
+        Store.Write("a", 1);
+        Store.Write("b", 2);
     }
 
     /// <summary>The longest of so many frames, in seconds of the wall clock.</summary>

@@ -121,7 +121,7 @@ internal readonly record struct JpegFrame(
     }
 
     /// <summary>The kinds of application segment that the decoder keeps.</summary>
-    private static class KeptNotes
+    internal static class KeptNotes
     {
         /// <summary>The orientation and the camera's notes, and descriptions of the picture.</summary>
         public const byte Exif = 0xE1;

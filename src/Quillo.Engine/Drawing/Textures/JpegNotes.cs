@@ -12,7 +12,7 @@ internal static class JpegNotes
     /// <summary>Notes worth a copy of the file without them; most photos carry a few kilobytes.</summary>
     public const long WorthDropping = 1 << 20;
 
-    private const byte Exif = 0xE1, Profile = 0xE2, StartOfScan = 0xDA;
+    private const byte StartOfScan = 0xDA;
 
     private static ReadOnlySpan<byte> ExifHead => "Exif\0\0"u8;
 
@@ -67,12 +67,12 @@ internal static class JpegNotes
         var data = segment[4..];
         switch (segment[1])
         {
-            case Exif when data.StartsWith(ExifHead) && !hasOrientation:
+            case JpegFrame.KeptNotes.Exif when data.StartsWith(ExifHead) && !hasOrientation:
                 hasOrientation = true;
                 return true;
-            case Exif:
+            case JpegFrame.KeptNotes.Exif:
                 return false;
-            case Profile:
+            case JpegFrame.KeptNotes.Profile:
                 return data.StartsWith(ProfileHead);
             default:
                 return true;

@@ -35,7 +35,8 @@ public static partial class RequestUtil
     /// long text runs on another thread: the reading of the file or of the body, the writing of the cache and the
     /// given reading of the text. The callback has what that reading made of it on the main thread, or null when no
     /// text came or when that reading threw. A cached file that is no regular file, or larger than a download of a
-    /// text may be, is refused with a line in the log, removed where it can be, and downloaded again.
+    /// text may be, is refused with a line in the log, removed where it can be, and downloaded again; a file whose path
+    /// is the address is refused and left as it is.
     /// </summary>
     /// <param name="read">Runs on another thread, so it touches nothing that the main thread uses.</param>
     public static void Text<T>(string url, string? cacheFilepath, Func<string, T> read, Action<T?>? callback)
@@ -51,6 +52,14 @@ public static partial class RequestUtil
             if (cached?.Refusal is not { } refusal)
             {
                 callback?.Invoke(cached?.Read);
+                return;
+            }
+
+            if (file != cacheFilepath)
+            {
+                // The address is itself the path of a file, which is the caller's to keep, and nothing to download.
+                Log.Warning($"The file {Path.GetFileName(file)} was refused: {refusal}.");
+                callback?.Invoke(null);
                 return;
             }
 

@@ -76,6 +76,11 @@ public static partial class ThemeImages
         void Download()
         {
             var batch = Begin();
+            var isEnded = false;
+
+            // A download that is cut off gives no answer, and would otherwise hold its batch open for the launch.
+            // The token fires on the main thread, as the loader ends a load there.
+            var cutOff = wanted.Register(EndPiece);
             RequestUtil.Picture(address, wanted, (bytes, failure) =>
             {
                 try
@@ -89,9 +94,18 @@ public static partial class ThemeImages
                 }
                 finally
                 {
-                    End(batch);
+                    cutOff.Dispose();
+                    EndPiece();
                 }
             });
+
+            void EndPiece()
+            {
+                if (isEnded)
+                    return;
+                isEnded = true;
+                End(batch);
+            }
         }
 
         void Examine(byte[] bytes, Batch batch)

@@ -20,13 +20,7 @@ public static partial class ThemeAddresses
     /// Whether an address has a user, and perhaps a password, before its host. None is ever sent, and an address
     /// that has one is kept out of the log and the store, where the password would stand in plain text.
     /// </summary>
-    public static bool NamesUser(string address)
-    {
-        var schemeEnd = address.IndexOf("://", StringComparison.Ordinal);
-        var rest = address.AsSpan(schemeEnd < 0 ? 0 : schemeEnd + 3);
-        var hostEnd = rest.IndexOfAny('/', '?', '#');
-        return (hostEnd < 0 ? rest : rest[..hostEnd]).Contains('@');
-    }
+    public static bool NamesUser(string address) => WebAddress.NamesUser(address);
 
     /// <summary>The toast and the reason that refuse a typed address; null for one that can be loaded.</summary>
     /// <param name="key">The theme's key, the path of a file in the data folder, which the store must hold too.</param>

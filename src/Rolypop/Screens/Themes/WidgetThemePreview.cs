@@ -31,7 +31,7 @@ public sealed class WidgetThemePreview : Behaviour
             return;
         }
 
-        loading?.Cancel();
+        StopLoading();
         loading = CancellationTokenSource.CreateLinkedTokenSource(Owner.Lifetime);
         widLoading.SetActive(true);
         ThemeImages.Fetch(url, loading.Token, (image, refusal) =>
@@ -49,7 +49,7 @@ public sealed class WidgetThemePreview : Behaviour
         if (url == "")
             return;
 
-        loading?.Cancel();
+        StopLoading();
         if (removeSavedImage)
             ThemeImages.Discard(url);
 
@@ -76,6 +76,17 @@ public sealed class WidgetThemePreview : Behaviour
     }
 
     protected override void OnCreate() => mainTexture = texUnit.Picture;
+
+    /// <summary>
+    /// Ends the load under way. Its source is let go of too, or its link to the owner's lifetime would stay for as
+    /// long as the owner, one for each load.
+    /// </summary>
+    private void StopLoading()
+    {
+        loading?.Cancel();
+        loading?.Dispose();
+        loading = null;
+    }
 
     private void Show(Picture? image)
     {

@@ -45,6 +45,18 @@ public sealed class RequestUtilTests : NetworkTest
     }
 
     [Fact]
+    public void A_local_file_given_as_the_address_is_refused_but_kept()
+    {
+        var file = Path.Combine(Program.Host.DataFolder, "feed.json");
+        HostileFile.Huge.Make(file);
+
+        Assert.Null(Answer<string?>(done => RequestUtil.Text(file, done)));
+
+        Assert.True(File.Exists(file));
+        Assert.Empty(Server.Requests);
+    }
+
+    [Fact]
     public void The_operations_for_outside_addresses_read_no_local_file_and_bytes_report_their_failure()
     {
         var analytics = new RecordingAnalytics();

@@ -14,7 +14,22 @@ public sealed class ThemeImageMemoryTests : IDisposable
     /// full, after the pictures have gone, as those of a loader's previews go before a run reads its theme again.
     /// </summary>
     [Fact]
-    public void Once_images_are_read_nothing_drawn_of_pictures_gone_is_kept()
+    public void Once_images_are_read_nothing_drawn_of_pictures_gone_is_kept() => AssertReadingForgetsWhatWasDrawn();
+
+    [Fact]
+    public void A_download_cut_off_leaves_nothing_that_keeps_later_reads_from_forgetting_what_was_drawn()
+    {
+        using var server = new LoopbackServer();
+        using var abandoned = new CancellationTokenSource();
+        ThemeImages.Fetch(server.Serve("/silent.png", Reply.Silence), abandoned.Token, (_, _) => { });
+        game.AwaitBackground(() => server.OpenConnections == 1);
+        abandoned.Cancel();
+        game.AwaitBackground(() => server.OpenConnections == 0);
+
+        AssertReadingForgetsWhatWasDrawn();
+    }
+
+    private void AssertReadingForgetsWhatWasDrawn()
     {
         var address = SampleTheme.Install()[^1];
         DrawPicturesThatGo(count: 20);
