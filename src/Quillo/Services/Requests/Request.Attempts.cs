@@ -6,7 +6,8 @@ namespace Quillo.Services;
 public sealed partial class Request
 {
     private const int ShortestAddress = 10;
-    private const int MaxTextLength = 4 << 20;
+    /// <summary>As much as a download of a text may bring, and so as much as its cache can hold.</summary>
+    internal const int MaxTextLength = 4 << 20;
 
     private int TimeLimit => responseType != ResponseType.ResourcePack ? TIME_OUT
         : isFontBundle ? TIME_OUT_FONT_BUNDLE

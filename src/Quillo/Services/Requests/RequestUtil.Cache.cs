@@ -6,9 +6,6 @@ namespace Quillo.Services;
 // A cached file is used for as long as it exists. To renew a download, change its address.
 public static partial class RequestUtil
 {
-    /// <summary>As much as a download of a text may bring.</summary>
-    private const int MaxCachedTextBytes = 4 << 20;
-
     /// <summary>The file that caches an address, in the given folder or else in the data folder.</summary>
     public static string GetCacheFilepath(string url, string? path = "")
     {
@@ -126,7 +123,7 @@ public static partial class RequestUtil
         string text;
         try
         {
-            text = RegularFile.ReadAllText(file, MaxCachedTextBytes);
+            text = RegularFile.ReadAllText(file, Request.MaxTextLength);
         }
         catch (Exception failure) when (FileFailure.Covers(failure))
         {
