@@ -29,7 +29,8 @@ internal readonly record struct JpegFrame(
     int Width, int Height, bool IsScalable, long HeldCoefficientBytes, int Scans, long KeptNoteBytes)
 {
     private const int BytesPerBlock = 64 * sizeof(short);
-    private const byte StartOfScan = 0xDA, EndOfImage = 0xD9;
+    internal const byte StartOfScan = 0xDA;
+    private const byte EndOfImage = 0xD9;
 
     /// <summary>What the decoder takes for each segment that it keeps, besides the segment's bytes.</summary>
     private const int KeptSegmentRecordBytes = 138;
@@ -58,22 +59,15 @@ internal readonly record struct JpegFrame(
         var (scans, keptNoteBytes, isHeldWhole) = (0, 0L, false);
         while (at + 4 <= file.Length)
         {
-            var marker = file[at + 1];
-            if (file[at] != 0xFF || marker is 0xFF or 0x00)
+            if (LoneBytesAt(file, at) is > 0 and var lone)
             {
-                // Markers may be padded with any number of 0xFF, and the decoder passes over stray bytes between them.
-                at++;
+                at += lone;
                 continue;
             }
 
+            var marker = file[at + 1];
             if (marker == EndOfImage)
                 break;
-            if (marker is >= 0xD0 and <= 0xD7 or 0x01)
-            {
-                // Markers that stand alone, with no length.
-                at += 2;
-                continue;
-            }
 
             var length = BinaryPrimitives.ReadUInt16BigEndian(file[(at + 2)..]);
             if (length < 2)
@@ -119,6 +113,16 @@ internal readonly record struct JpegFrame(
             ? null
             : new(frame.Width, frame.Height, isFromBlocks, isHeldWhole ? frame.Bytes : 0, scans, keptNoteBytes);
     }
+
+    /// <summary>
+    /// How many bytes at a place of a file stand on their own, with no length: 1 for a stray byte or padding, since
+    /// markers may be padded with any number of 0xFF and the decoder passes over stray bytes between them; 2 for a
+    /// marker that stands alone; 0 where a marker with a length begins.
+    /// </summary>
+    internal static int LoneBytesAt(ReadOnlySpan<byte> file, int at) =>
+        file[at] != 0xFF || file[at + 1] is 0xFF or 0x00 ? 1
+        : file[at + 1] is >= 0xD0 and <= 0xD7 or 0x01 ? 2
+        : 0;
 
     /// <summary>The kinds of application segment that the decoder keeps.</summary>
     internal static class KeptNotes

@@ -12,8 +12,6 @@ internal static class JpegNotes
     /// <summary>Notes worth a copy of the file without them; most photos carry a few kilobytes.</summary>
     public const long WorthDropping = 1 << 20;
 
-    private const byte StartOfScan = 0xDA;
-
     private static ReadOnlySpan<byte> ExifHead => "Exif\0\0"u8;
 
     private static ReadOnlySpan<byte> ProfileHead => "ICC_PROFILE\0"u8;
@@ -28,7 +26,7 @@ internal static class JpegNotes
     {
         List<(int Start, int Length)> parts = [(0, 2)];
         var (at, hasOrientation) = (2, false);
-        while (at + 4 <= file.Length && !(file[at] == 0xFF && file[at + 1] == StartOfScan))
+        while (at + 4 <= file.Length && !(file[at] == 0xFF && file[at + 1] == JpegFrame.StartOfScan))
         {
             var size = SegmentSize(file, at);
             if (Shows(file.Slice(at, size), ref hasOrientation))
@@ -48,16 +46,13 @@ internal static class JpegNotes
         return kept;
     }
 
-    /// <summary>The bytes of what starts at a place: a segment with its marker, a lone marker, or a stray byte.</summary>
-    private static int SegmentSize(ReadOnlySpan<byte> file, int at)
-    {
-        var marker = file[at + 1];
-        if (file[at] != 0xFF || marker is 0xFF or 0x00)
-            return 1;
-        if (marker is >= 0xD0 and <= 0xD7 or 0x01)
-            return 2;
-        return Math.Min(2 + BinaryPrimitives.ReadUInt16BigEndian(file[(at + 2)..]), file.Length - at);
-    }
+    /// <summary>
+    /// The bytes of what starts at a place: a segment with its marker, a lone marker, or a stray byte.
+    /// </summary>
+    private static int SegmentSize(ReadOnlySpan<byte> file, int at) =>
+        JpegFrame.LoneBytesAt(file, at) is > 0 and var lone
+            ? lone
+            : Math.Min(2 + BinaryPrimitives.ReadUInt16BigEndian(file[(at + 2)..]), file.Length - at);
 
     private static bool Shows(ReadOnlySpan<byte> segment, ref bool hasOrientation)
     {
