@@ -32,7 +32,8 @@ public sealed class ThemeImageRefusalTests
             "it is a JPEG file in more scans than the 20 that its size allows"
         },
         {
-            "a JPEG of many notes", [0xFF, 0xD8, .. Repeat([0xFF, 0xE1, 0, 2], 400_000), .. LosslessJpeg.Flat(8, 8)[2..]],
+            "a JPEG of many notes",
+            [0xFF, 0xD8, .. Repeat([0xFF, 0xE1, 0, 2], 400_000), .. LosslessJpeg.Flat(8, 8)[2..]],
             "it is a JPEG file whose notes take more than 40 MB"
         },
         {
